@@ -1,0 +1,82 @@
+using ZozaOffice.Engine.Persistence;
+
+namespace ZozaOffice.Engine;
+
+/// <summary>Marks a wired field that may stay unset.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class OptionalAttribute : Attribute { }
+
+/// <summary>Marks the field whose value tells several instances of one behaviour apart ("Persona", "Opcion").</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class KeyAttribute : Attribute { }
+
+/// <summary>A piece of game logic attached to a scene object.</summary>
+public abstract class Behaviour
+{
+    GameObject? gameObject;
+    internal bool Started;
+    internal readonly List<Routine> Routines = new();
+
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+    public Scene Scene => GameObject.Scene;
+    public Director Director => Scene.Director;
+    public SaveStore Store => Scene.Director.Store;
+    /// <summary>Duration of the last frame in seconds of game time.</summary>
+    public float DeltaTime => Scene.DeltaTime;
+    public bool IsActive => gameObject != null && gameObject.ActiveInHierarchy;
+
+    internal void Attach(GameObject o)
+    {
+        if (gameObject != null) throw new InvalidOperationException($"{GetType().Name} is already attached to {gameObject.Name}");
+        gameObject = o;
+    }
+
+    public virtual void Start() { }
+    public virtual void OnEnable() { }
+    public virtual void OnDisable() { }
+    public virtual void Update() { }
+    public virtual void OnGui() { }
+
+    /// <summary>Starts a timed routine under a name; it runs at once up to its first wait.
+    /// Each yielded value is a wait in seconds (0 = the next frame).</summary>
+    public RoutineHandle StartRoutine(string name, IEnumerator<float> routine) => Scene.StartRoutine(this, name, routine);
+
+    /// <summary>Stops every routine of that name on this behaviour.</summary>
+    public void StopRoutine(string name) => Scene.StopRoutines(this, name);
+
+    public void StopRoutine(RoutineHandle handle) => Scene.StopRoutine(this, handle);
+
+    public void StopAllRoutines() => Scene.StopAllRoutines(this);
+
+    public bool IsRoutineRunning(string name)
+    {
+        for (int i = 0; i < Routines.Count; i++)
+            if (!Routines[i].Dead && Routines[i].Name == name) return true;
+        return false;
+    }
+
+    /// <summary>Runs the public parameterless operation of that name on every behaviour of the target.</summary>
+    public bool Send(GameObject target, string message) => Scene.Send(target, message);
+
+    /// <summary>A whole number from min included to max excluded, through the scene's random source.</summary>
+    public int RandomRange(int min, int maxExclusive) => Director.Random.Range(this, min, maxExclusive);
+
+    /// <summary>The value of the field marked [Key], if any.</summary>
+    public int? InstanceKey => KeyCache.Get(this);
+}
+
+/// <summary>Handle of a timed routine; ids are never reused, so a stale handle stops nothing.</summary>
+public readonly record struct RoutineHandle(long Id)
+{
+    public bool IsValid => Id != 0;
+}
+
+internal sealed class Routine
+{
+    public required string Name;
+    public required IEnumerator<float> Body;
+    public long Id;
+    public double ResumeAt;
+    public long LastFrame;
+    public bool Dead;
+}

@@ -1,0 +1,131 @@
+using ZozaOffice.Engine.Persistence;
+
+namespace ZozaOffice.Engine;
+
+/// <summary>Builds a scene by name; the game registers one per scene.</summary>
+public delegate void SceneBuilder(Scene scene);
+
+/// <summary>A scene being loaded in the background, for a loading screen.</summary>
+public sealed class AsyncLoad
+{
+    internal Scene? Built;
+    internal double Elapsed;
+    public string SceneName { get; }
+    /// <summary>0 to 0.9 while activation is held back, 1 once the scene is active.</summary>
+    public float Progress { get; internal set; }
+    public bool AllowSceneActivation { get; set; }
+    public bool IsDone { get; internal set; }
+    internal AsyncLoad(string name) => SceneName = name;
+}
+
+/// <summary>Owns the running scene and the services every scene shares: store, random source, input, clock, log.</summary>
+public sealed class Director
+{
+    readonly Dictionary<string, SceneBuilder> builders = new(StringComparer.Ordinal);
+    string? pendingLoad;
+    AsyncLoad? asyncLoad;
+
+    public SaveStore Store { get; set; }
+    public GameRandom Random { get; }
+    public InputState Input { get; } = new();
+    /// <summary>The device's local date and time; tests replace it.</summary>
+    public Func<DateTime> Now { get; set; } = () => DateTime.Now;
+    public Action<string> Log { get; set; } = line => Console.Error.WriteLine(line);
+    public bool DevMode { get; set; }
+    public bool QuitRequested { get; private set; }
+    public Scene? Current { get; private set; }
+    public int ErrorCount { get; private set; }
+    /// <summary>Shortest time a background load takes, so a loading screen is seen rather than flashed.</summary>
+    public double MinimumLoadSeconds { get; set; } = 0.6;
+    /// <summary>Raised after a new scene has begun.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    public Director(SaveStore store, int seed = 0)
+    {
+        Store = store;
+        Random = new GameRandom(seed);
+    }
+
+    public void Register(string name, SceneBuilder builder) => builders[name] = builder;
+
+    public bool HasScene(string name) => builders.ContainsKey(name);
+
+    public IEnumerable<string> SceneNames => builders.Keys;
+
+    /// <summary>Builds and validates a scene without running it; a broken wire throws here.</summary>
+    public Scene Build(string name)
+    {
+        if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"unknown scene \"{name}\"");
+        var scene = new Scene(this, name);
+        build(scene);
+        scene.Validate();
+        return scene;
+    }
+
+    /// <summary>Loads a scene; inside a frame the switch happens when the frame ends.</summary>
+    public void LoadScene(string name)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"unknown scene \"{name}\"");
+        if (inTick) { pendingLoad = name; return; }
+        Switch(Build(name));
+    }
+
+    /// <summary>Starts loading a scene in the background; it replaces the current one once allowed.</summary>
+    public AsyncLoad LoadSceneAsync(string name)
+    {
+        if (!builders.ContainsKey(name)) throw new ArgumentException($"unknown scene \"{name}\"");
+        asyncLoad = new AsyncLoad(name);
+        return asyncLoad;
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    bool inTick;
+
+    /// <summary>Advances the running scene by one frame of dt seconds.</summary>
+    public void Tick(double dt)
+    {
+        if (Current == null && pendingLoad != null) { var n = pendingLoad; pendingLoad = null; Switch(Build(n)); }
+        inTick = true;
+        try { Current?.Tick(dt); }
+        finally { inTick = false; }
+        Input.EndFrame();
+        if (asyncLoad != null) StepAsync(dt);
+        if (pendingLoad != null)
+        {
+            var name = pendingLoad;
+            pendingLoad = null;
+            Switch(Build(name));
+        }
+    }
+
+    void StepAsync(double dt)
+    {
+        var load = asyncLoad!;
+        load.Built ??= Build(load.SceneName);
+        load.Elapsed += dt;
+        load.Progress = MinimumLoadSeconds <= 0 ? 0.9f : (float)Math.Min(0.9, load.Elapsed / MinimumLoadSeconds * 0.9);
+        if (load.Progress >= 0.9f && load.AllowSceneActivation)
+        {
+            asyncLoad = null;
+            load.Progress = 1f;
+            load.IsDone = true;
+            Switch(load.Built);
+        }
+    }
+
+    void Switch(Scene next)
+    {
+        Current?.End();
+        asyncLoad = null;
+        Current = next;
+        next.Begin();
+        SceneLoaded?.Invoke(next);
+    }
+
+    internal void ReportError(Scene scene, Behaviour b, Exception e)
+    {
+        ErrorCount++;
+        Log($"error in scene \"{scene.Name}\", {b.GetType().Name} on \"{b.GameObject.Name}\": {e}");
+    }
+}
