@@ -1,0 +1,22 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Core;
+
+/// <summary>A label that shows its Spanish or English text by the stored language.</summary>
+public sealed class IdiomaTextoControlador : Behaviour
+{
+    public int IdiomaNum;
+    public string EnglishText = "";
+    public string EspañolText = "";
+    Label label = null!;
+
+    public override void Start() => label = GameObject.Get<Label>() ?? throw new InvalidOperationException($"{GameObject.Name} has no label");
+
+    public override void Update()
+    {
+        IdiomaNum = Store.GetInt("IdiomaNum", 0);
+        if (IdiomaNum == 0) label.Text = EspañolText;
+        else if (IdiomaNum == 1) label.Text = EnglishText;
+    }
+}
