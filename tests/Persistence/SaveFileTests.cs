@@ -1,0 +1,178 @@
+using Xunit;
+using System.Text;
+using System.Text.Json;
+using ZozaOffice.Engine.Persistence;
+
+namespace ZozaOffice.Tests.Persistence;
+
+public class SaveFileTests
+{
+    private static SaveStore RoundTrip(SaveStore store, TempFolder folder)
+    {
+        File.WriteAllText(folder.SavePath, SaveFile.Serialize(store));
+        Assert.True(SaveFile.TryLoad(folder.SavePath, out var loaded, out var error), error?.Message);
+        return loaded;
+    }
+
+    [Fact]
+    public void DocumentHasTheThreeSectionsAndShortFloats()
+    {
+        var store = new SaveStore();
+        store.SetInt("Oficina", 1);
+        store.SetFloat("ZozaDevev", 1510.5f);
+        store.SetFloat("estadoMenu", 1.201f);
+        store.SetString("Nombre5", "Ana");
+
+        using var doc = JsonDocument.Parse(SaveFile.Serialize(store));
+        var root = doc.RootElement;
+
+        Assert.Equal(1, root.GetProperty("version").GetInt32());
+        Assert.Equal(1, root.GetProperty("ints").GetProperty("Oficina").GetInt32());
+        Assert.Equal("1510.5", root.GetProperty("floats").GetProperty("ZozaDevev").GetRawText());
+        Assert.Equal("1.201", root.GetProperty("floats").GetProperty("estadoMenu").GetRawText());
+        Assert.Equal("Ana", root.GetProperty("strings").GetProperty("Nombre5").GetString());
+    }
+
+    [Fact]
+    public void MenuStateKeepsItsExactValueThroughTheFile()
+    {
+        using var folder = new TempFolder();
+        var store = new SaveStore();
+        store.SetFloat("estadoMenu", 1.201f);
+
+        var loaded = RoundTrip(store, folder);
+
+        Assert.True(loaded.GetFloat("estadoMenu") == 1.201f);
+        Assert.False(loaded.GetFloat("estadoMenu") == 1.2f);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.201f)]
+    [InlineData(5.41f)]
+    [InlineData(-0f)]
+    [InlineData(1e7f)]
+    [InlineData(16777217f)]
+    [InlineData(float.Epsilon)]
+    [InlineData(float.MaxValue)]
+    [InlineData(float.MinValue)]
+    [InlineData(1.17549435E-38f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void FloatsRoundTripBitForBit(float value)
+    {
+        using var folder = new TempFolder();
+        var store = new SaveStore();
+        store.SetFloat("v", value);
+
+        var loaded = RoundTrip(store, folder);
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(loaded.GetFloat("v", 42f)));
+    }
+
+    [Fact]
+    public void IntsAndStringsRoundTrip()
+    {
+        using var folder = new TempFolder();
+        var store = new SaveStore();
+        store.SetInt("min", int.MinValue);
+        store.SetInt("max", int.MaxValue);
+        store.SetInt("Cuadro1", -1);
+        store.SetString("Nombre5", "Íñigo \"el Zorro\" Peña\\\n\t😀");
+        store.SetString("Nombre1", "");
+        store.SetString("clave con espacios y ñ", "x");
+
+        var loaded = RoundTrip(store, folder);
+
+        Assert.True(loaded.ContentEquals(store));
+        Assert.Contains("Peña", File.ReadAllText(folder.SavePath, Encoding.UTF8));
+    }
+
+    [Fact]
+    public void MissingFileIsAFreshGame()
+    {
+        using var folder = new TempFolder();
+
+        Assert.True(SaveFile.TryLoad(folder.SavePath, out var store, out var error));
+        Assert.Null(error);
+        Assert.True(store.IsEmpty);
+        Assert.Empty(folder.FileNames());
+    }
+
+    [Theory]
+    [InlineData("{\"version\": 1}")]
+    [InlineData("\uFEFF{\"version\": 1, \"ints\": {}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"version\": 1, \"extra\": [1, 2], \"ints\": {\"a\": 1}}")]
+    public void LenientWhereNothingIsLost(string content)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.SavePath, content, new UTF8Encoding(false));
+
+        Assert.True(SaveFile.TryLoad(folder.SavePath, out _, out var error), error?.Message);
+    }
+
+    public static TheoryData<string, byte[], string> DamagedFiles()
+    {
+        var cases = new TheoryData<string, byte[], string>();
+        void Add(string label, string content, string reason) => cases.Add(label, Encoding.UTF8.GetBytes(content), reason);
+
+        Add("empty", "", "empty");
+        Add("blank", " \n ", "empty");
+        Add("truncated", "{ \"version\": 1,\n  \"ints\": { \"Oficina\": 1", "not valid JSON (line 2)");
+        Add("not JSON", "Oficina=1", "not valid JSON (line 1)");
+        Add("zeroed by a crash", "\0\0\0\0", "not valid JSON");
+        Add("array root", "[1, 2]", "not a save document");
+        Add("no version", "{ \"ints\": {} }", "no \"version\"");
+        Add("unknown version", "{ \"version\": 2 }", "unknown version 2");
+        Add("version as text", "{ \"version\": \"1\" }", "unknown version \"1\"");
+        Add("section not object", "{ \"version\": 1, \"ints\": [] }", "\"ints\" is not an object");
+        Add("strings not object", "{ \"version\": 1, \"strings\": \"Ana\" }", "\"strings\" is not an object");
+        Add("int with fraction", "{ \"version\": 1, \"ints\": { \"Oficina\": 1.5 } }", "ints.Oficina is not a 32-bit integer");
+        Add("int too big", "{ \"version\": 1, \"ints\": { \"Oficina\": 2147483648 } }", "ints.Oficina is not a 32-bit integer");
+        Add("int as text", "{ \"version\": 1, \"ints\": { \"Oficina\": \"1\" } }", "ints.Oficina is not a 32-bit integer");
+        Add("float as text", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": \"mucho\" } }", "floats.ZozaDevev is not a number");
+        Add("float nan lower case", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": \"nan\" } }", "floats.ZozaDevev is not a number");
+        Add("float out of range", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": 1e39 } }", "floats.ZozaDevev is not a number");
+        Add("float as bool", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": true } }", "floats.ZozaDevev is not a number");
+        Add("string as number", "{ \"version\": 1, \"strings\": { \"Nombre5\": 5 } }", "strings.Nombre5 is not a string");
+        Add("string as null", "{ \"version\": 1, \"strings\": { \"Nombre5\": null } }", "strings.Nombre5 is not a string");
+        cases.Add("latin-1 text", [.. "{ \"version\": 1, \"strings\": { \"Nombre5\": \""u8, 0xD1, .. "o\" } }"u8], "not valid UTF-8");
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void DamagedFileIsReportedByPathAndLeftAsItWas(string label, byte[] content, string reason)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.SavePath, content);
+
+        Assert.False(SaveFile.TryLoad(folder.SavePath, out var store, out var error), label);
+
+        Assert.NotNull(error);
+        Assert.Equal(folder.SavePath, error.Path);
+        Assert.Contains(reason, error.Reason);
+        Assert.StartsWith($"save file {folder.SavePath} is damaged: ", error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.True(store.IsEmpty);
+
+        // The game keeps running with a store of its own; the flusher must not save over the file.
+        store.SetInt("Oficina", 1);
+        using (var flusher = new SaveFlusher(store, folder.SavePath))
+        {
+            flusher.FlushNow();
+            Thread.Sleep(300);
+        }
+
+        Assert.Equal(content, File.ReadAllBytes(folder.SavePath));
+        Assert.Equal(["save.json"], folder.FileNames());
+    }
+
+    [Fact]
+    public void UnreadableMessageIsOneLineNamingTheFile()
+    {
+        var error = new SaveLoadError("/x/save.json", "not valid JSON (line 1)");
+        Assert.Equal("save file /x/save.json is damaged: not valid JSON (line 1)", error.Message);
+    }
+}

@@ -1,0 +1,126 @@
+using Xunit;
+using ZozaOffice.Engine.Persistence;
+
+namespace ZozaOffice.Tests.Persistence;
+
+public class SaveStoreTests
+{
+    [Fact]
+    public void AbsentKeysReadAsTheReadersDefault()
+    {
+        var store = new SaveStore();
+
+        Assert.Equal(0, store.GetInt("Oficina"));
+        Assert.Equal(0f, store.GetFloat("ZozaDevev"));
+        Assert.Equal("", store.GetString("Nombre3"));
+        // The same absent key, read by different behaviours with their own defaults.
+        Assert.Equal(1, store.GetInt("OpcionContrato", 1));
+        Assert.Equal(0, store.GetInt("OpcionContrato"));
+        Assert.Equal(1f, store.GetFloat("ContratoProceso", 1f));
+        Assert.Equal(-1, store.GetInt("Cuadro2", -1));
+        Assert.Equal("SITIO LIBRE", store.GetString("Nombre2", "SITIO LIBRE"));
+        Assert.False(store.HasKey("Oficina"));
+    }
+
+    [Fact]
+    public void KeysAreExactAndKindsAreSeparate()
+    {
+        var store = new SaveStore();
+        store.SetFloat("estadoMenu", 5.41f);
+        store.SetInt("pc1", 3);
+
+        Assert.Equal(0f, store.GetFloat("EstadoMenu"));
+        Assert.Equal(0, store.GetInt("PC1"));
+        Assert.Equal(7, store.GetInt("estadoMenu", 7));
+        Assert.Equal(3, store.GetInt("pc1", 9));
+        Assert.Equal(5.41f, store.GetFloat("estadoMenu", 9f));
+    }
+
+    [Fact]
+    public void FloatsStaySinglePrecision()
+    {
+        var store = new SaveStore();
+        store.SetFloat("estadoMenu", 1.201f);
+
+        Assert.True(store.GetFloat("estadoMenu") == 1.201f);
+        Assert.False(store.GetFloat("estadoMenu") == 1.2f);
+    }
+
+    [Fact]
+    public void DeleteAllLeavesOnlyDefaults()
+    {
+        var store = new SaveStore();
+        store.SetInt("Oficina", 2);
+        store.SetFloat("ZozaDevev", 1510.5f);
+        store.SetString("Nombre5", "Ana");
+
+        store.DeleteAll();
+
+        Assert.Equal(0, store.GetInt("Oficina"));
+        Assert.Equal(1, store.GetInt("Oficina", 1));
+        Assert.Equal(0f, store.GetFloat("ZozaDevev"));
+        Assert.Equal("", store.GetString("Nombre5"));
+        Assert.False(store.HasKey("Oficina"));
+        Assert.False(store.HasKey("ZozaDevev"));
+        Assert.False(store.HasKey("Nombre5"));
+    }
+
+    [Fact]
+    public void VersionCountsRealChangesOnly()
+    {
+        var store = new SaveStore();
+        long v0 = store.Version;
+        store.DeleteAll();
+        Assert.Equal(v0, store.Version);
+
+        store.SetInt("Oficina", 1);
+        store.SetFloat("ZozaDevev", 0f);
+        store.SetString("Nombre5", "");
+        long v1 = store.Version;
+        Assert.True(v1 > v0, "writing a new key, even with the default value, is a change");
+
+        store.SetInt("Oficina", 1);
+        store.SetFloat("ZozaDevev", 0f);
+        store.SetString("Nombre5", "");
+        store.SetFloat("Rate", float.NaN);
+        long v2 = store.Version;
+        store.SetFloat("Rate", float.NaN);
+        Assert.Equal(v2, store.Version);
+        Assert.Equal(v1 + 1, v2);
+
+        store.SetFloat("ZozaDevev", -0f);
+        Assert.True(store.Version > v2, "-0 is written differently from 0");
+        long v3 = store.Version;
+        store.DeleteAll();
+        Assert.True(store.Version > v3);
+    }
+
+    [Fact]
+    public void ReadsStayConsistentWhileAnotherThreadSerializes()
+    {
+        var store = new SaveStore();
+        using var stop = new CancellationTokenSource();
+        Exception? failure = null;
+        var reader = new Thread(() =>
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                    SaveFile.Serialize(store);
+            }
+            catch (Exception e) { failure = e; }
+        });
+        reader.Start();
+
+        for (int i = 0; i < 20000 && failure is null; i++)
+        {
+            store.SetFloat("Sueldo" + (i % 500), i);
+            store.SetInt("Desbloquear" + i, 1);
+            if (i % 5000 == 4999) store.DeleteAll();
+        }
+        stop.Cancel();
+        reader.Join();
+
+        Assert.Null(failure);
+    }
+}
