@@ -80,6 +80,15 @@ public sealed class Director
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Ends the running scene for good, as closing the program does.</summary>
+    public void Shutdown()
+    {
+        Current?.End();
+        Current = null;
+        asyncLoad = null;
+        pendingLoad = null;
+    }
+
     bool inTick;
 
     /// <summary>Advances the running scene by one frame of dt seconds.</summary>

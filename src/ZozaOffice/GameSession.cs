@@ -1,0 +1,41 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.Persistence;
+using ZozaOffice.Game;
+
+namespace ZozaOffice;
+
+/// <summary>The save file could not be read; the message names the file and what is wrong.</summary>
+public sealed class SaveDamagedException(SaveLoadError error) : Exception(error.Message)
+{
+    public SaveLoadError Error { get; } = error;
+}
+
+/// <summary>One run of the program: the store loaded from its file, its flusher and the director.</summary>
+public sealed class GameSession : IDisposable
+{
+    public string SavePath { get; }
+    public SaveStore Store { get; }
+    public SaveFlusher Flusher { get; }
+    public Director Director { get; }
+
+    GameSession(string savePath, SaveStore store, int seed, bool dev)
+    {
+        SavePath = savePath;
+        Store = store;
+        Flusher = new SaveFlusher(store, savePath);
+        Director = new Director(store, seed) { DevMode = dev };
+        GameScenes.Register(Director);
+    }
+
+    /// <summary>Loads the store from the file; a damaged file throws and is left untouched.</summary>
+    public static GameSession Open(string savePath, int seed, bool dev)
+    {
+        if (!SaveFile.TryLoad(savePath, out var store, out var error)) throw new SaveDamagedException(error!);
+        return new GameSession(savePath, store, seed, dev);
+    }
+
+    /// <summary>Starts over from a store the caller already chose (the backup, or a fresh one).</summary>
+    public static GameSession FromStore(string savePath, SaveStore store, int seed, bool dev) => new(savePath, store, seed, dev);
+
+    public void Dispose() => Flusher.Dispose();
+}

@@ -1,0 +1,63 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Scenario;
+
+/// <summary>What a scenario drives: headless, or the real window.</summary>
+public interface IScenarioHost
+{
+    Director Director { get; }
+    /// <summary>One frame of exactly 1/60 s.</summary>
+    void Advance();
+    /// <summary>Closes and starts the program again: flush, reload the store from disk, load the scene that was running.</summary>
+    void Restart();
+    bool CanScreenshot { get; }
+    void Screenshot(string path);
+}
+
+/// <summary>Runs scenes without a window, on the manual clock.</summary>
+public sealed class HeadlessHost : IScenarioHost, IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+    readonly string savePath;
+    readonly int seed;
+    readonly bool dev;
+    public GameSession Session { get; private set; }
+    public Director Director => Session.Director;
+    /// <summary>Errors the engine logged over every session of this host.</summary>
+    public int ErrorCount => errorsBefore + Director.ErrorCount;
+    public List<string> Errors { get; } = new();
+    int errorsBefore;
+
+    public HeadlessHost(string savePath, int seed, bool dev = false)
+    {
+        this.savePath = savePath;
+        this.seed = seed;
+        this.dev = dev;
+        Session = Open();
+        Director.LoadScene(Game.SceneNames.Inicio);
+    }
+
+    GameSession Open()
+    {
+        var s = GameSession.Open(savePath, seed, dev);
+        s.Director.Log = line => { Errors.Add(line); Console.Error.WriteLine(line); };
+        return s;
+    }
+
+    public void Advance() => Director.Tick(FrameSeconds);
+
+    public void Restart()
+    {
+        var running = Director.Current?.Name ?? Game.SceneNames.Inicio;
+        errorsBefore += Director.ErrorCount;
+        Director.Shutdown();
+        Session.Dispose();
+        Session = Open();
+        Director.LoadScene(running);
+    }
+
+    public bool CanScreenshot => false;
+    public void Screenshot(string path) { }
+
+    public void Dispose() => Session.Dispose();
+}
