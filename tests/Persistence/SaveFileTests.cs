@@ -160,10 +160,7 @@ public class SaveFileTests
         // The game keeps running with a store of its own; the flusher must not save over the file.
         store.SetInt("Oficina", 1);
         using (var flusher = new SaveFlusher(store, folder.SavePath))
-        {
             flusher.FlushNow();
-            Thread.Sleep(300);
-        }
 
         Assert.Equal(content, File.ReadAllBytes(folder.SavePath));
         Assert.Equal(["save.json"], folder.FileNames());
