@@ -25,7 +25,13 @@ public sealed class GameSession : IDisposable
         Flusher = new SaveFlusher(store, savePath);
         Director = new Director(store, seed) { DevMode = dev };
         GameScenes.Register(Director);
+        // A terminated or interrupted process still gets its last changes to disk.
+        AppDomain.CurrentDomain.ProcessExit += FlushOnExit;
+        Console.CancelKeyPress += FlushOnCancel;
     }
+
+    void FlushOnExit(object? sender, EventArgs e) => Flusher.FlushNow();
+    void FlushOnCancel(object? sender, ConsoleCancelEventArgs e) => Flusher.FlushNow();
 
     /// <summary>Loads the store from the file; a damaged file throws and is left untouched.</summary>
     public static GameSession Open(string savePath, int seed, bool dev)
@@ -37,5 +43,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Starts over from a store the caller already chose (the backup, or a fresh one).</summary>
     public static GameSession FromStore(string savePath, SaveStore store, int seed, bool dev) => new(savePath, store, seed, dev);
 
-    public void Dispose() => Flusher.Dispose();
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
+        Console.CancelKeyPress -= FlushOnCancel;
+        Flusher.Dispose();
+    }
 }
