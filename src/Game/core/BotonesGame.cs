@@ -1,0 +1,24 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Core;
+
+/// <summary>Opens and closes the main buttons, and covers them while an operation is prepared or runs.</summary>
+public sealed class BotonesGame : Behaviour
+{
+    public GameObject Botones = null!, BotonesFake = null!;
+    public float TipoProceso;
+
+    public override void Start()
+    {
+        Botones.SetActive(false);
+        BotonesFake.SetActive(false);
+    }
+
+    public override void Update()
+    {
+        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        BotonesFake.SetActive(TipoProceso > 0f);
+    }
+
+    public void Activar() => Botones.SetActive(!Botones.ActiveSelf);
+}

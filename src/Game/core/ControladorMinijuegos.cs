@@ -1,0 +1,69 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Core;
+
+/// <summary>Shows the minigame of the running operation, passes minigame results on to the runs,
+/// and plays the number minigame of a hack.</summary>
+public sealed class ControladorMinijuegos : Behaviour
+{
+    static readonly string[] Digitos = ["0", "1", "2", "3", "4"];
+
+    public GameObject CrearVirus = null!, Hackear = null!, GranHackeo = null!, Contrato = null!, Investigacion = null!;
+    public GameObject ControladorVirus = null!, ControladorHackear = null!, ControladorGranHackeo = null!, ControladorContrato = null!;
+    public GameObject ZonaCamara = null!;
+    public float TipoProceso, ProcesoDesbloqueo;
+    public int NumeroAleatorio, NumeroBueno;
+    public Label NumeroHackear = null!;
+
+    public override void Start() => NuevoNumero();
+
+    public override void Update()
+    {
+        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        ZonaCamara.SetActive(!(TipoProceso >= 1f && TipoProceso <= 3f));
+        CrearVirus.SetActive(TipoProceso == 1f);
+        Hackear.SetActive(TipoProceso == 2f);
+        GranHackeo.SetActive(TipoProceso == 3f);
+        Contrato.SetActive(TipoProceso == 4f);
+        Investigacion.SetActive(TipoProceso == 5f);
+    }
+
+    void NuevoNumero()
+    {
+        NumeroAleatorio = RandomRange(1, 5);
+        NumeroHackear.Text = Digitos[NumeroAleatorio];
+    }
+
+    void Pulsar(int numero)
+    {
+        NumeroBueno = numero;
+        Send(ControladorHackear, NumeroBueno == NumeroAleatorio ? "SumarHackeoProceso" : "RestarHackeoProceso");
+        NuevoNumero();
+    }
+
+    public void Numero1() => Pulsar(1);
+    public void Numero2() => Pulsar(2);
+    public void Numero3() => Pulsar(3);
+    public void Numero4() => Pulsar(4);
+
+    public void SumarVirusProceso() => Send(ControladorVirus, "SumarVirusProceso");
+    public void SumarHackeoProceso() => Send(ControladorHackear, "SumarHackeoProceso");
+    public void RestarHackeoProceso() => Send(ControladorHackear, "RestarHackeoProceso");
+    public void SumarGranHackeoProceso() => Send(ControladorGranHackeo, "SumarGranHackeoProceso");
+    public void RestarGranHackeoProceso() => Send(ControladorGranHackeo, "RestarGranHackeoProceso");
+    public void SumarContratoProceso() => Send(ControladorContrato, "SumarContratoProceso");
+    public void RestarContratoProceso() => Send(ControladorContrato, "RestarContratoProceso");
+
+    public void SumarProcesoInvestigacion()
+    {
+        ProcesoDesbloqueo = Store.GetFloat("ProcesoDesbloqueo") + 3f;
+        Store.SetFloat("ProcesoDesbloqueo", ProcesoDesbloqueo);
+    }
+
+    public void RestarProcesoInvestigacion()
+    {
+        ProcesoDesbloqueo = Store.GetFloat("ProcesoDesbloqueo") - 3f;
+        Store.SetFloat("ProcesoDesbloqueo", ProcesoDesbloqueo);
+    }
+}

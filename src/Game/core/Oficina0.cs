@@ -1,0 +1,70 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Core;
+
+/// <summary>The new-game setup: three panels that run while no office exists yet.</summary>
+public sealed class Oficina0 : Behaviour, IWired
+{
+    public int Oficina;
+    public int Fase = 1;
+    public GameObject Habitacion0 = null!, Datos = null!, Botones = null!, Mesa5 = null!, ControladorRopa = null!;
+    public GameObject Menu1 = null!, Menu2 = null!, Menu3 = null!;
+    public string TheName = "";
+    public GameObject InputField = null!;
+
+    public override void Start()
+    {
+        Fase = Store.GetInt("Fase", 1);
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return 0.5f;
+            Pasada();
+        }
+    }
+
+    void Pasada()
+    {
+        Oficina = Store.GetInt("Oficina", 0);
+        bool sinOficina = Oficina == 0;
+        if (sinOficina) Store.SetInt("TutorialActual", 0);
+        ControladorRopa.SetActive(sinOficina);
+        Habitacion0.SetActive(sinOficina);
+        Datos.SetActive(!sinOficina);
+        Botones.SetActive(!sinOficina);
+        Mesa5.SetActive(!sinOficina);
+
+        Menu1.SetActive(Fase == 1);
+        Menu2.SetActive(Fase == 2);
+        Menu3.SetActive(Fase == 3);
+
+        if (Fase > 3)
+        {
+            Store.SetInt("Oficina", 1);
+            Store.SetInt("TutorialActual", 1);
+            Fase = 0;
+            Store.SetInt("Fase", Fase);
+        }
+    }
+
+    public void Siguiente() => Fase++;
+
+    public void Anterior() => Fase--;
+
+    public void GuardarNombre()
+    {
+        TheName = InputField.Get<TextInput>()!.Text;
+        Store.SetString("Nombre5", TheName);
+    }
+
+    public void CheckWiring(List<string> problems)
+    {
+        if (InputField != null && InputField.Get<TextInput>() == null)
+            problems.Add($"Oficina0.InputField (\"{InputField.Name}\") has no text input");
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Core;
+
+/// <summary>Keeps the menu roots that are not in use switched off, and shows the smoothed frame time.</summary>
+public sealed class Optimizacion : Behaviour, IWired
+{
+    float deltaTime;
+    public GameObject Botones = null!, Hackear01 = null!, Contrato02 = null!, Contratar05 = null!;
+    public float estadoMenu, TipoProceso;
+    Label? texto;
+
+    public float FrameTime => deltaTime;
+
+    public override void Start() => texto = GameObject.GetInChildren<Label>();
+
+    public override void Update()
+    {
+        deltaTime += (DeltaTime - deltaTime) * 0.1f;
+        estadoMenu = Store.GetFloat("estadoMenu", estadoMenu);
+        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        bool botones = Botones.ActiveInHierarchy;
+        Hackear01.SetActive(botones || (estadoMenu >= 1f && estadoMenu <= 1.31f));
+        Contrato02.SetActive(botones || (estadoMenu >= 2f && estadoMenu <= 2.11f));
+        Contratar05.SetActive(botones || (estadoMenu >= 5f && estadoMenu <= 5.41f));
+    }
+
+    public override void OnGui()
+    {
+        // a still frame (paused, or the very first) has no rate to show
+        if (texto == null || deltaTime <= 0f) return;
+        Span<char> buf = stackalloc char[48];
+        int n = 0;
+        var inv = CultureInfo.InvariantCulture;
+        (deltaTime * 1000f).TryFormat(buf, out int w, "0.0", inv); n += w;
+        " ms (".AsSpan().CopyTo(buf[n..]); n += 5;
+        (1f / deltaTime).TryFormat(buf[n..], out w, "0", inv); n += w;
+        " fps)".AsSpan().CopyTo(buf[n..]); n += 5;
+        // build a new string only when what is shown changes
+        if (!buf[..n].SequenceEqual(texto.Text)) texto.Text = new string(buf[..n]);
+    }
+
+    public void CheckWiring(List<string> problems)
+    {
+        if (GameObject.Children.Count == 0 || FindLabel(GameObject) == null)
+            problems.Add($"Optimizacion on \"{GameObject.Name}\" has no label among its children");
+    }
+
+    static Label? FindLabel(GameObject o)
+    {
+        foreach (var c in o.Children)
+        {
+            var l = c.Get<Label>() ?? FindLabel(c);
+            if (l != null) return l;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Presentation;
+
+/// <summary>Draws the office arrival animation: a banner that slides in, holds and slides out
+/// while its animator is in the state "Animation".</summary>
+public sealed class AnimacionOficina : Behaviour
+{
+    public const float Duracion = 2.5f;
+    const float Deslizar = 0.4f;
+
+    static readonly string[][] Titulos =
+    [
+        ["OFICINA 1", "OFICINA 2", "OFICINA 3"],
+        ["OFFICE 1", "OFFICE 2", "OFFICE 3"],
+    ];
+
+    public Animator Animador = null!;
+    /// <summary>The banner, shown only while the animation plays.</summary>
+    public GameObject Cartel = null!;
+    public Label Titulo = null!;
+    public Image Fondo = null!;
+
+    int reproducciones = -1;
+    Vector2 reposo;
+    byte alfaFondo;
+
+    public override void Start()
+    {
+        reposo = Cartel.Position;
+        alfaFondo = Fondo.Color.A;
+        Cartel.SetActive(false);
+    }
+
+    public override void Update()
+    {
+        bool enCurso = Animador.State == "Animation" && Animador.StateTime < Duracion;
+        Cartel.SetActive(enCurso);
+        if (!enCurso) return;
+        if (reproducciones != Animador.PlayCount)
+        {
+            reproducciones = Animador.PlayCount;
+            int oficina = Math.Clamp(Store.GetInt("Oficina", 1), 1, 3);
+            int idioma = Store.GetInt("IdiomaNum", 0) == 1 ? 1 : 0;
+            Titulo.Text = Titulos[idioma][oficina - 1];
+        }
+        float t = Animador.StateTime;
+        float x;
+        if (t < Deslizar) x = -Camera2D.CanvasWidth * Suave(1f - t / Deslizar);
+        else if (t > Duracion - Deslizar) x = Camera2D.CanvasWidth * Suave((t - (Duracion - Deslizar)) / Deslizar);
+        else x = 0f;
+        Cartel.Position = reposo + new Vector2(x, 0f);
+        float a = t < Deslizar ? t / Deslizar : t > Duracion - Deslizar ? (Duracion - t) / Deslizar : 1f;
+        Fondo.Color = Fondo.Color.WithAlpha((byte)(alfaFondo * Math.Clamp(a, 0f, 1f)));
+    }
+
+    static float Suave(float u) => u * u * (3f - 2f * u);
+}

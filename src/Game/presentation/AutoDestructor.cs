@@ -1,0 +1,25 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Presentation;
+
+/// <summary>Removes its object after a few seconds.</summary>
+public sealed class AutoDestructor : Behaviour
+{
+    public int TiempoEsp = 4;
+
+    public override void Start() => StartRoutine("Cuenta", Cuenta());
+
+    IEnumerator<float> Cuenta()
+    {
+        while (true)
+        {
+            yield return 1f;
+            TiempoEsp--;
+        }
+    }
+
+    public override void Update()
+    {
+        if (TiempoEsp <= 0) Scene.Destroy(GameObject);
+    }
+}

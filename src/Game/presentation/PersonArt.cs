@@ -1,0 +1,192 @@
+using System.Numerics;
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Presentation;
+
+/// <summary>A person made of the four look parts, each variant its own object, so that a figure
+/// behaviour shows a look by switching variants on and off.</summary>
+public sealed class PersonFigure
+{
+    public required GameObject Root;
+    public required GameObject PiernasG, TorsoG, OjosG, PeloG;
+    /// <summary>Variant objects by number (index 0 unused): hair 1-13, eyes 1-6, torso 1-5, legs 1-6.</summary>
+    public readonly GameObject[] Pelo = new GameObject[14], Ojos = new GameObject[7], Torso = new GameObject[6], Piernas = new GameObject[7];
+}
+
+/// <summary>Pixel-art persons drawn from shapes on a 16 x 28 grid. Works in both spaces: on screen
+/// the root's position is the figure's top-left corner; in the world it is the figure's centre.</summary>
+public static class PersonArt
+{
+    public const int Columnas = 16, Filas = 28;
+    public const int Peinados = 13, Miradas = 6, Torsos = 5, Pantalones = 6;
+
+    static readonly Color Piel = Color.Hex(0xf0c08a), PielSombra = Color.Hex(0xd69f6a), Boca = Color.Hex(0x8a3b3b);
+    static readonly Color Negro = Color.Hex(0x1b1b22), Blanco = Color.Hex(0xf4f4f4);
+
+    /// <summary>Builds a figure; cell is the size of one grid cell (pixels on screen, units in the world).
+    /// Every variant is built shown; the figure behaviour picks the ones to show.</summary>
+    public static PersonFigure Build(Scene s, GameObject? parent, string name, Space space, Vector2 position, float cell,
+        string layer = "Default", int order = 0)
+    {
+        var g = new Grid(space, cell);
+        var root = s.Create(name, parent, space);
+        root.Position = position;
+        root.Size = new Vector2(Columnas * cell, Filas * cell);
+        var piernasG = Group(s, root, "PiernasG");
+        var torsoG = Group(s, root, "TorsoG");
+        var ojosG = Group(s, root, "OjosG");
+        var peloG = Group(s, root, "PeloG");
+        var f = new PersonFigure { Root = root, PiernasG = piernasG, TorsoG = torsoG, OjosG = ojosG, PeloG = peloG };
+
+        for (int i = 1; i <= Pantalones; i++) Legs(g, Part(s, piernasG, "Piernas" + i, layer, order), i);
+        for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = piernasG.Children[i - 1];
+
+        var brazos = Part(s, torsoG, "Manos", layer, order + 1);
+        brazos.Add(g.Box(7, 11, 2, 1, PielSombra)).Add(g.Box(1, 19, 2, 2, Piel)).Add(g.Box(13, 19, 2, 2, Piel));
+        for (int i = 1; i <= Torsos; i++) f.Torso[i] = Shirt(g, Part(s, torsoG, "Torso" + i, layer, order + 1), i).GameObject;
+
+        var cara = Part(s, ojosG, "Cara", layer, order + 2);
+        cara.Add(g.Box(4, 2, 8, 9, Piel)).Add(g.Box(3, 6, 1, 2, PielSombra)).Add(g.Box(12, 6, 1, 2, PielSombra))
+            .Add(g.Box(7, 9, 2, 1, Boca));
+        for (int i = 1; i <= Miradas; i++) f.Ojos[i] = Eyes(g, Part(s, ojosG, "Ojos" + i, layer, order + 3), i).GameObject;
+
+        for (int i = 1; i <= Peinados; i++) f.Pelo[i] = Hair(g, Part(s, peloG, "Pelo" + i, layer, order + 4), i).GameObject;
+        return f;
+    }
+
+    static GameObject Group(Scene s, GameObject root, string name)
+    {
+        var o = s.Create(name, root);
+        o.Size = root.Size;
+        return o;
+    }
+
+    static Sprite Part(Scene s, GameObject group, string name, string layer, int order)
+    {
+        var o = s.Create(name, group);
+        o.Size = group.Size;
+        return o.Add(new Sprite { SortingLayer = layer, SortingOrder = order });
+    }
+
+    /// <summary>Grid cells (x right, y down from the top-left) to shapes in the figure's own space.</summary>
+    readonly struct Grid(Space space, float cell)
+    {
+        public Prim Box(float x, float y, float w, float h, Color c) => space == Space.Screen
+            ? Prim.Box(x * cell, y * cell, w * cell, h * cell, c)
+            : Prim.Box((x - Columnas / 2f) * cell, (Filas / 2f - y - h) * cell, w * cell, h * cell, c);
+
+        public Prim Dot(float cx, float cy, float r, Color c) => Prim.Dot(X(cx), Y(cy), r * cell, c);
+
+        public Prim Tri(float ax, float ay, float bx, float by, float cx, float cy, Color c) =>
+            Prim.Tri(new(X(ax), Y(ay)), new(X(bx), Y(by)), new(X(cx), Y(cy)), c);
+
+        float X(float x) => space == Space.Screen ? x * cell : (x - Columnas / 2f) * cell;
+        float Y(float y) => space == Space.Screen ? y * cell : (Filas / 2f - y) * cell;
+    }
+
+    static void Legs(Grid g, Sprite p, int v)
+    {
+        // trousers, then shoes; shorts and the skirt leave the shins bare
+        (int tela, int zapato, int largo) = v switch
+        {
+            1 => (0x3b5b9a, 0x1b1b22, 6), // jeans
+            2 => (0x26262e, 0x101014, 6), // black trousers
+            3 => (0xb59b6a, 0x6b4a2b, 2), // shorts
+            4 => (0xb83a4b, 0x2a1a1a, 2), // skirt
+            5 => (0x80838c, 0xf2f2f2, 6), // joggers
+            _ => (0x6b4a30, 0x2e1d12, 6), // brown trousers
+        };
+        var c = Color.Hex((uint)tela);
+        if (v == 4) p.Add(g.Box(3, 20, 10, 3, c));
+        else p.Add(g.Box(4, 20, 8, 1, c)).Add(g.Box(4, 21, 3, largo - 1, c)).Add(g.Box(9, 21, 3, largo - 1, c));
+        if (largo < 6) p.Add(g.Box(4, 20 + largo, 3, 6 - largo, Piel)).Add(g.Box(9, 20 + largo, 3, 6 - largo, Piel));
+        if (v == 5) p.Add(g.Box(4, 25, 3, 1, Color.Hex(0x5d6068))).Add(g.Box(9, 25, 3, 1, Color.Hex(0x5d6068)));
+        var z = Color.Hex((uint)zapato);
+        p.Add(g.Box(3, 26, 4, 2, z)).Add(g.Box(9, 26, 4, 2, z));
+    }
+
+    static Sprite Shirt(Grid g, Sprite p, int v)
+    {
+        (int tela, int detalle) = v switch
+        {
+            1 => (0x22252e, 0x39d98a), // hacker hoodie
+            2 => (0xc8413b, 0xe8e0d0), // red tee
+            3 => (0x2c3e66, 0xf4f4f4), // suit
+            4 => (0x3f9a52, 0x2f7a40), // green tee
+            _ => (0x6a3fa0, 0xe8e0f0), // purple hoodie
+        };
+        var c = Color.Hex((uint)tela);
+        var d = Color.Hex((uint)detalle);
+        p.Add(g.Box(3, 12, 10, 8, c)).Add(g.Box(1, 12, 2, 7, c)).Add(g.Box(13, 12, 2, 7, c));
+        switch (v)
+        {
+            case 1: p.Add(g.Box(3, 15, 10, 1, d)).Add(g.Box(5, 11, 6, 1, c)); break;
+            case 2: p.Add(g.Box(6, 12, 4, 1, d)).Add(g.Box(1, 16, 2, 3, Piel)).Add(g.Box(13, 16, 2, 3, Piel)); break;
+            case 3:
+                p.Add(g.Tri(6, 12, 10, 12, 8, 16, d)).Add(g.Box(7.5f, 13, 1, 4, Color.Hex(0xb83a4b)))
+                 .Add(g.Box(3, 19, 10, 1, Color.Hex(0x1f2c4a)));
+                break;
+            case 4: p.Add(g.Box(6, 12, 4, 1, d)).Add(g.Box(1, 16, 2, 3, Piel)).Add(g.Box(13, 16, 2, 3, Piel)).Add(g.Dot(8, 15.5f, 1.2f, d)); break;
+            default: p.Add(g.Box(6, 13, 1, 3, d)).Add(g.Box(9, 13, 1, 3, d)).Add(g.Box(5, 17, 6, 2, Color.Hex(0x5a3388))); break;
+        }
+        return p;
+    }
+
+    static Sprite Eyes(Grid g, Sprite p, int v)
+    {
+        switch (v)
+        {
+            case 1: p.Add(g.Box(5, 6, 1, 2, Negro)).Add(g.Box(10, 6, 1, 2, Negro)); break;
+            case 2: // round glasses
+                p.Add(g.Box(4.5f, 5.5f, 3, 3, Negro)).Add(g.Box(8.5f, 5.5f, 3, 3, Negro))
+                 .Add(g.Box(5, 6, 2, 2, Color.Hex(0xcfe6ff))).Add(g.Box(9, 6, 2, 2, Color.Hex(0xcfe6ff)))
+                 .Add(g.Box(5.5f, 6.5f, 1, 1, Negro)).Add(g.Box(9.5f, 6.5f, 1, 1, Negro)).Add(g.Box(7.5f, 6.5f, 1, 0.5f, Negro));
+                break;
+            case 3: p.Add(g.Box(4, 6, 8, 2, Negro)).Add(g.Box(5, 6, 1, 1, Color.Hex(0x5a5a70))); break; // sunglasses
+            case 4:
+                p.Add(g.Box(5, 6, 2, 2, Blanco)).Add(g.Box(9, 6, 2, 2, Blanco))
+                 .Add(g.Box(6, 6.5f, 1, 1, Color.Hex(0x2d6fd0))).Add(g.Box(9, 6.5f, 1, 1, Color.Hex(0x2d6fd0)));
+                break;
+            case 5: p.Add(g.Box(5, 7, 2, 0.6f, Negro)).Add(g.Box(9, 7, 2, 0.6f, Negro)); break; // sleepy
+            default: p.Add(g.Box(4, 5.5f, 8, 2.5f, Color.Hex(0x1f2a24))).Add(g.Box(5, 6, 6, 1.5f, Color.Hex(0x39d98a))); break; // visor
+        }
+        return p;
+    }
+
+    static Sprite Hair(Grid g, Sprite p, int v)
+    {
+        (int estilo, uint color) = v switch
+        {
+            1 => (0, 0x1e1a18u), 2 => (1, 0x6b4226u), 3 => (2, 0xe8c55au), 4 => (3, 0x39d98au), 5 => (4, 0xc0502au),
+            6 => (5, 0x1e1a18u), 7 => (6, 0x6b4226u), 8 => (7, 0x2d5fc4u), 9 => (8, 0x3a2418u), 10 => (9, 0xf07ab0u),
+            11 => (1, 0xe8c55au), 12 => (0, 0x9a9aa6u), _ => (2, 0x4aa3ffu),
+        };
+        var c = Color.Hex(color);
+        switch (estilo)
+        {
+            case 0: Corto(g, p, c); break;
+            case 1: // long
+                Corto(g, p, c);
+                p.Add(g.Box(2, 3, 2, 10, c)).Add(g.Box(12, 3, 2, 10, c));
+                break;
+            case 2: // spiky
+                Corto(g, p, c);
+                p.Add(g.Tri(3, 2, 5, 2, 4, -0.5f, c)).Add(g.Tri(6, 2, 8, 2, 7, -1, c)).Add(g.Tri(9, 2, 11, 2, 10, -0.5f, c))
+                 .Add(g.Tri(11, 2, 13, 2, 13, 0, c));
+                break;
+            case 3: p.Add(g.Box(6.5f, -1, 3, 4, c)).Add(g.Box(4, 2, 8, 1, Color.Hex(0x2a2a30))); break; // mohawk
+            case 4: Corto(g, p, c); p.Add(g.Dot(8, 0.5f, 2f, c)); break; // bun
+            case 5: Corto(g, p, c); p.Add(g.Box(12, 4, 2, 2, c)).Add(g.Box(13, 5, 2, 7, c)); break; // ponytail
+            case 6: p.Add(g.Box(4, 1.5f, 8, 1.5f, c)); break; // buzz cut
+            case 7: // cap with a brim
+                p.Add(g.Box(3.5f, 0.5f, 9, 3, c)).Add(g.Box(8, 2.5f, 6, 1, Color.Hex(0x1f3f80))).Add(g.Dot(8, 0.8f, 0.6f, Blanco));
+                break;
+            case 8: p.Add(g.Dot(8, 3.5f, 6.2f, c)); break; // afro, drawn behind the face line
+            default: Corto(g, p, c); p.Add(g.Box(4, 3, 5, 2, c)).Add(g.Box(4, 5, 2, 1, c)); break; // fringe
+        }
+        return p;
+    }
+
+    static void Corto(Grid g, Sprite p, Color c) =>
+        p.Add(g.Box(3, 1, 10, 2, c)).Add(g.Box(3, 3, 1, 3, c)).Add(g.Box(12, 3, 1, 3, c)).Add(g.Box(4, 3, 8, 1, c));
+}

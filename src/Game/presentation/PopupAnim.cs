@@ -1,0 +1,63 @@
+using System.Numerics;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Presentation;
+
+/// <summary>Lets a pop-up rise a little, fade in and fade out over its life.</summary>
+public sealed class PopupAnim : Behaviour
+{
+    /// <summary>The part that moves; its tree is faded.</summary>
+    public GameObject Cuerpo = null!;
+    public float Subida = 40f;
+    public float Duracion = 4f;
+    public float Entrada = 0.2f, Salida = 0.7f;
+
+    float t;
+    Vector2 inicio;
+    readonly List<Image> imagenes = new();
+    readonly List<Label> textos = new();
+    readonly List<Sprite> dibujos = new();
+    readonly List<byte> alfas = new();
+
+    public override void Start()
+    {
+        inicio = Cuerpo.Position;
+        Recoger(Cuerpo);
+        Aplicar();
+    }
+
+    void Recoger(GameObject o)
+    {
+        foreach (var b in o.Behaviours)
+        {
+            if (b is Image i) { imagenes.Add(i); alfas.Add(i.Color.A); }
+            else if (b is Label l) { textos.Add(l); alfas.Add(l.Color.A); }
+            else if (b is Sprite s) { dibujos.Add(s); alfas.Add(s.Tint.A); }
+        }
+        foreach (var c in o.Children) Recoger(c);
+    }
+
+    public override void Update()
+    {
+        t += DeltaTime;
+        Aplicar();
+    }
+
+    void Aplicar()
+    {
+        float avance = MathF.Min(t / Duracion, 1f);
+        // ease-out: quick at first, settling at the top
+        float subida = 1f - (1f - avance) * (1f - avance);
+        Cuerpo.Position = inicio - new Vector2(0f, Subida * subida);
+        float a = 1f;
+        if (t < Entrada) a = t / Entrada;
+        else if (t > Duracion - Salida) a = MathF.Max(0f, (Duracion - t) / Salida);
+        int k = 0;
+        foreach (var i in imagenes) i.Color = i.Color.WithAlpha(Escala(alfas[k++], a));
+        foreach (var l in textos) l.Color = l.Color.WithAlpha(Escala(alfas[k++], a));
+        foreach (var s in dibujos) s.Tint = s.Tint.WithAlpha(Escala(alfas[k++], a));
+    }
+
+    static byte Escala(byte alfa, float a) => (byte)(alfa * Math.Clamp(a, 0f, 1f));
+}
