@@ -77,6 +77,7 @@ internal sealed class Routine
     public required IEnumerator<float> Body;
     public long Id;
     public double ResumeAt;
+    public double Slack;
     public long LastFrame;
     public bool Dead;
 }

@@ -316,8 +316,7 @@ public sealed class Scene
         {
             var r = list[i];
             if (r.Dead || r.LastFrame == frame) continue;
-            // The tolerance absorbs the rounding of summed frame times, so 1800 frames of 1/60 s are 30 s.
-            if (Time + 1e-7 < r.ResumeAt) continue;
+            if (Time + r.Slack < r.ResumeAt) continue;
             r.LastFrame = frame;
             Advance(b, r);
         }
@@ -333,7 +332,11 @@ public sealed class Scene
         catch (Exception e) { Director.ReportError(this, b, e); more = false; }
         if (!more) { r.Dead = true; return; }
         float wait = r.Body.Current;
-        r.ResumeAt = Time + (wait > 0f ? wait : 0f);
+        if (!(wait > 0f)) wait = 0f;
+        r.ResumeAt = Time + wait;
+        // Absorbs the rounding of summed frame times (1800 frames of 1/60 s are 30 s) and of the
+        // float the wait was written as (10.1f is 10.1000004 s, still 606 frames).
+        r.Slack = 1e-7 + wait * 1.2e-7;
     }
 
     internal void StopRoutines(Behaviour b, string name)

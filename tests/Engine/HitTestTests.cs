@@ -1,0 +1,106 @@
+using System.Numerics;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Tests.Engine;
+
+public class HitTestTests
+{
+    sealed class Objetivo : Behaviour
+    {
+        public int Pulsado;
+        public void Pulsar() => Pulsado++;
+    }
+
+    public enum Cover { Shown, Hidden, SeeThrough }
+
+    sealed class Fixture
+    {
+        public readonly TestWorld World;
+        public Objetivo Target = null!;
+        public GameObject Tapa = null!;
+        public int LightClicks;
+
+        public Fixture(Cover cover)
+        {
+            World = new TestWorld(s =>
+            {
+                // the office behind, a light at the world origin: canvas 568..712 x 288..432
+                var luz = s.Create("Luz", null, Space.World);
+                luz.Size = new Vector2(2, 2);
+                luz.Add(new Clickable { OnClick = () => LightClicks++ });
+
+                Target = s.Create("Controlador").Add(new Objetivo());
+                var boton = Rect(s, null, "Boton", 100, 100, 200, 80);
+                boton.Add(new Button().Bind(Target, nameof(Objetivo.Pulsar)));
+                Rect(s, boton, "BotonTexto", 0, 0, 200, 80).Add(new Label { Text = "Pulsar" });
+                Rect(s, boton, "Icono", 10, 10, 30, 30).Add(new Image());
+
+                // covers the left half of the button
+                Tapa = Rect(s, null, "Tapa", 100, 100, 100, 80);
+                Tapa.Add(new Image { RaycastTarget = cover != Cover.SeeThrough });
+                if (cover == Cover.Hidden) Tapa.SetActive(false);
+
+                Rect(s, null, "Panel", 600, 300, 50, 50).Add(new Image());
+                Rect(s, null, "Rotulo", 680, 400, 50, 50).Add(new Label { Text = "solo texto" });
+            });
+        }
+
+        static GameObject Rect(Scene s, GameObject? parent, string name, float x, float y, float w, float h)
+        {
+            var o = s.Create(name, parent, Space.Screen);
+            o.Position = new Vector2(x, y);
+            o.Size = new Vector2(w, h);
+            return o;
+        }
+    }
+
+    [Theory]
+    [InlineData(150, 140, Cover.Shown, "Tapa", null)]
+    [InlineData(150, 140, Cover.Hidden, "Boton", "Boton")]
+    [InlineData(150, 140, Cover.SeeThrough, "Boton", "Boton")]
+    [InlineData(250, 140, Cover.Shown, "Boton", "Boton")]
+    [InlineData(120, 120, Cover.Hidden, "Icono", "Boton")]  // a child with its own image bubbles up
+    [InlineData(640, 360, Cover.Shown, "Luz", "Luz")]
+    [InlineData(620, 320, Cover.Shown, "Panel", null)]       // a panel over the office keeps the press
+    [InlineData(690, 410, Cover.Shown, "Luz", "Luz")]        // a bare label does not
+    [InlineData(10, 10, Cover.Shown, null, null)]
+    public void The_topmost_blocking_object_takes_the_press(float x, float y, Cover cover, string? hit, string? receiver)
+    {
+        var f = new Fixture(cover);
+        var scene = f.World.Scene;
+        var p = new Vector2(x, y);
+        Assert.Equal(hit, scene.HitTest(p)?.Name);
+        Assert.Equal(receiver, (scene.Receiver(p) as Behaviour)?.GameObject.Name);
+
+        scene.Click(p);
+        Assert.Equal(receiver == "Boton" ? 1 : 0, f.Target.Pulsado);
+        Assert.Equal(receiver == "Luz" ? 1 : 0, f.LightClicks);
+    }
+
+    [Fact]
+    public void A_click_counts_only_when_released_over_the_control_it_went_down_on()
+    {
+        var f = new Fixture(Cover.Hidden);
+        var scene = f.World.Scene;
+        scene.PointerDown(new Vector2(250, 140));
+        scene.PointerUp(new Vector2(10, 10));
+        scene.PointerDown(new Vector2(10, 10));
+        scene.PointerUp(new Vector2(250, 140));
+        Assert.Equal(0, f.Target.Pulsado);
+        scene.PointerDown(new Vector2(250, 140));
+        scene.PointerUp(new Vector2(290, 170));
+        Assert.Equal(1, f.Target.Pulsado);
+    }
+
+    [Fact]
+    public void A_cover_shown_later_takes_the_press_from_then_on()
+    {
+        var f = new Fixture(Cover.Hidden);
+        var scene = f.World.Scene;
+        f.World.Frames(1);
+        f.Tapa.SetActive(true);
+        scene.Click(new Vector2(150, 140));
+        Assert.Equal(0, f.Target.Pulsado);
+    }
+}

@@ -1,0 +1,224 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Tests.Engine;
+
+public class RoutineTests
+{
+    /// <summary>Notes the frame of every resume of its routines.</summary>
+    sealed class Waiter : Behaviour
+    {
+        public readonly List<long> Resumes = new();
+        public readonly List<string> Log = new();
+
+        public IEnumerator<float> Wait(float seconds)
+        {
+            while (true)
+            {
+                yield return seconds;
+                Resumes.Add(Scene.Frame);
+            }
+        }
+
+        public IEnumerator<float> Tagged(string tag)
+        {
+            while (true)
+            {
+                Log.Add(tag);
+                yield return 0f;
+            }
+        }
+
+        public IEnumerator<float> StopsItself(string name)
+        {
+            Log.Add("before");
+            yield return 0f;
+            StopRoutine(name);
+            Log.Add("stopped");
+            yield return 0f;
+            Log.Add("after");
+        }
+    }
+
+    static (TestWorld world, Waiter waiter) Build()
+    {
+        Waiter w = null!;
+        var world = new TestWorld(s => w = s.Create("Reloj").Add(new Waiter()));
+        return (world, w);
+    }
+
+    [Theory]
+    [InlineData(30f, 1800)]
+    [InlineData(0.5f, 30)]
+    [InlineData(1.2f, 72)]
+    [InlineData(10.1f, 606)]
+    [InlineData(30.1f, 1806)]
+    [InlineData(1f / 60f, 1)]
+    [InlineData(0.02f, 2)]
+    [InlineData(0.001f, 1)]
+    [InlineData(0f, 1)]
+    public void A_wait_resumes_on_the_first_frame_at_or_after_its_time(float seconds, long frame)
+    {
+        var (world, w) = Build();
+        w.StartRoutine("espera", w.Wait(seconds));
+        world.Frames((int)frame + 1);
+        Assert.Equal(frame, w.Resumes[0]);
+    }
+
+    [Fact]
+    public void Repeated_waits_keep_their_rhythm_over_a_long_run()
+    {
+        var (world, w) = Build();
+        w.StartRoutine("refresco", w.Wait(0.5f));
+        world.Frames(60 * 60);
+        Assert.Equal(Enumerable.Range(1, 120).Select(i => (long)i * 30), w.Resumes);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.001f)]
+    public void A_routine_resumes_at_most_once_per_frame(float seconds)
+    {
+        var (world, w) = Build();
+        w.StartRoutine("espera", w.Wait(seconds));
+        world.Frames(5);
+        Assert.Equal([1L, 2, 3, 4, 5], w.Resumes);
+    }
+
+    [Fact]
+    public void Stopping_a_name_stops_every_routine_of_that_name_and_only_those()
+    {
+        var (world, w) = Build();
+        w.StartRoutine("parpadeo", w.Tagged("a"));
+        w.StartRoutine("parpadeo", w.Tagged("b"));
+        w.StartRoutine("otro", w.Tagged("c"));
+        w.StopRoutine("parpadeo");
+        w.Log.Clear();
+        world.Frames(2);
+        Assert.Equal(["c", "c"], w.Log);
+        Assert.False(w.IsRoutineRunning("parpadeo"));
+        Assert.True(w.IsRoutineRunning("otro"));
+    }
+
+    [Fact]
+    public void A_routine_can_stop_its_own_name()
+    {
+        var (world, w) = Build();
+        w.StartRoutine("solo", w.StopsItself("solo"));
+        world.Frames(3);
+        Assert.Equal(["before", "stopped"], w.Log);
+        Assert.False(w.IsRoutineRunning("solo"));
+    }
+
+    [Fact]
+    public void A_stale_handle_never_stops_a_newer_routine()
+    {
+        var (world, w) = Build();
+        var old = w.StartRoutine("tarea", w.Tagged("old"));
+        w.StopRoutine("tarea");
+        w.StartRoutine("tarea", w.Tagged("new"));
+        w.StopRoutine(old);
+        w.StopRoutine(default(RoutineHandle));
+        w.Log.Clear();
+        world.Frames(1);
+        Assert.Equal(["new"], w.Log);
+    }
+
+    [Fact]
+    public void Deactivating_the_object_or_an_ancestor_stops_its_routines_for_good()
+    {
+        foreach (bool viaParent in new[] { false, true })
+        {
+            Waiter w = null!;
+            GameObject parent = null!;
+            var world = new TestWorld(s =>
+            {
+                parent = s.Create("Padre");
+                w = s.Create("Hijo", parent).Add(new Waiter());
+            });
+            w.StartRoutine("tarea", w.Tagged("x"));
+            var switched = viaParent ? parent : w.GameObject;
+            switched.SetActive(false);
+            switched.SetActive(true);
+            w.Log.Clear();
+            world.Frames(3);
+            Assert.Empty(w.Log);
+            Assert.False(w.IsRoutineRunning("tarea"));
+        }
+    }
+
+    [Fact]
+    public void A_routine_cannot_start_on_an_inactive_object()
+    {
+        var (world, w) = Build();
+        w.GameObject.SetActive(false);
+        Assert.False(w.StartRoutine("tarea", w.Tagged("x")).IsValid);
+        w.GameObject.SetActive(true);
+        world.Frames(2);
+        Assert.Empty(w.Log);
+    }
+
+    [Fact]
+    public void Loading_another_scene_stops_the_routines_of_the_old_one()
+    {
+        var (world, w) = Build();
+        w.StartRoutine("tarea", w.Tagged("x"));
+        world.Director.LoadScene("Otra");
+        w.Log.Clear();
+        world.Frames(3);
+        Assert.Empty(w.Log);
+        Assert.False(w.IsRoutineRunning("tarea"));
+        Assert.False(w.StartRoutine("tarea", w.Tagged("y")).IsValid);
+    }
+
+    /// <summary>Asks for another scene from inside a frame, as a button's operation does.</summary>
+    sealed class Leaver : Behaviour
+    {
+        public override void Update() { if (Scene.Frame == 2) Director.LoadScene("Otra"); }
+    }
+
+    [Fact]
+    public void A_scene_change_asked_for_inside_a_frame_lands_when_the_frame_ends()
+    {
+        Waiter w = null!;
+        var world = new TestWorld(s =>
+        {
+            s.Create("Salida").Add(new Leaver());
+            w = s.Create("Reloj").Add(new Waiter());
+        });
+        w.StartRoutine("tarea", w.Tagged("x"));
+        w.Log.Clear();
+        world.Frames(4);
+        Assert.Equal(["x", "x"], w.Log);
+        Assert.Equal("Otra", world.Director.Current!.Name);
+    }
+
+    sealed class Thrower : Behaviour
+    {
+        public IEnumerator<float> Fails()
+        {
+            yield return 0f;
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    [Fact]
+    public void A_routine_that_throws_is_logged_with_scene_and_behaviour_and_the_frame_goes_on()
+    {
+        Thrower t = null!;
+        Waiter w = null!;
+        var world = new TestWorld(s =>
+        {
+            t = s.Create("Roto").Add(new Thrower());
+            w = s.Create("Reloj").Add(new Waiter());
+        });
+        t.StartRoutine("falla", t.Fails());
+        w.StartRoutine("tarea", w.Wait(0f));
+        world.Frames(2);
+        Assert.Equal([1L, 2], w.Resumes);
+        var error = Assert.Single(world.Errors);
+        Assert.Contains("\"Prueba\"", error);
+        Assert.Contains("Thrower", error);
+        Assert.Contains("boom", error);
+        Assert.False(t.IsRoutineRunning("falla"));
+    }
+}
