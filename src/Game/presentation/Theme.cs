@@ -34,4 +34,19 @@ public static class Theme
     public const float Corner = 12f;
     public const float Pad = 14f;
     public const float ButtonHeight = 48f;
+
+    // control states, drawn by the window host
+    public static readonly Color ButtonDisabled = Color.Hex(0x343a52);
+    public static readonly Color TextDisabled = Color.Hex(0x7c849f);
+    public static readonly Color Caret = Accent;
+    public static readonly Color Letterbox = Color.Hex(0x05070d);
+    /// <summary>How far a hovered face goes toward white, and a pressed one toward black.</summary>
+    public const float HoverLighten = 0.14f;
+    public const float PressDarken = 0.22f;
+    /// <summary>Height of the darker lip under a button face, canvas pixels.</summary>
+    public const float ButtonLip = 4f;
+    public const float OutlineWidth = 2f;
+
+    /// <summary>Sorting layers of world sprites, back to front; an unknown layer sorts as "Default".</summary>
+    public static readonly string[] SortingLayers = ["Fondo", "Default", "Player", "Frente"];
 }

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Raylib_cs;
+using ZozaOffice.Engine;
+using ZozaOffice.Game.Presentation;
+using Camera2D = ZozaOffice.Engine.Camera2D;
+using Color = Raylib_cs.Color;
+
+namespace ZozaOffice.Host;
+
+/// <summary>The raylib window: a 1280 x 720 canvas letterboxed into a resizable window, the font,
+/// the music and the input. Everything raylib-owned is made after InitWindow and released before
+/// CloseWindow.</summary>
+sealed class GameWindow : IDisposable
+{
+    public const string Title = "ZozaOffice";
+    const int W = (int)Camera2D.CanvasWidth, H = (int)Camera2D.CanvasHeight;
+
+    RenderTexture2D canvas;
+    readonly TextRenderer text = new();
+    readonly InputPump input = new();
+    readonly MusicPlayer music = new();
+    readonly FrameMeter meter = new();
+    readonly Painter painter;
+    bool open;
+
+    public bool ShowFrameTime { get; set; }
+    public FrameMeter Meter => meter;
+    public MusicPlayer Music => music;
+    public Painter Painter => painter;
+
+    GameWindow() => painter = new Painter(text);
+
+    /// <summary>Why no window can be had here, or null. Checked before raylib is touched: InitWindow
+    /// without a display takes the whole process down.</summary>
+    public static string? DisplayProblem()
+    {
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
+        return "no display (neither DISPLAY nor WAYLAND_DISPLAY is set); use --headless --script FILE to run without a window";
+    }
+
+    /// <summary>Opens the window. Paced runs follow the display at 60 frames a second; unpaced ones
+    /// (scripts) draw as fast as they can.</summary>
+    public static GameWindow? TryOpen(bool paced, out string? problem)
+    {
+        problem = DisplayProblem();
+        if (problem != null) return null;
+        NativeLog.Install();
+        var flags = ConfigFlags.ResizableWindow;
+        if (paced) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(W, H, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            problem = "cannot open a window" + (NativeLog.LastProblem is { } why ? ": " + why : "");
+            return null;
+        }
+        var w = new GameWindow { open = true };
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(W / 4, H / 4);
+        Raylib.SetTargetFPS(paced ? 60 : 0);
+        w.canvas = Raylib.LoadRenderTexture(W, H);
+        Raylib.SetTextureFilter(w.canvas.Texture, TextureFilter.Bilinear);
+        w.text.Load();
+        w.music.Open();
+        return w;
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Game time of the last frame: the frame time, at most 0.1 s, none while minimized.</summary>
+    public static double FrameSeconds => Raylib.IsWindowMinimized() ? 0.0 : Math.Min(Raylib.GetFrameTime(), 0.1);
+
+    /// <summary>Window keys, then the director's input for the coming tick.</summary>
+    public void Poll(Director d)
+    {
+        meter.Begin();
+        WindowKeys();
+        input.Poll(d, Box);
+    }
+
+    /// <summary>Starts a frame that is not a game frame (the damaged-save screen).</summary>
+    public void BeginFrame()
+    {
+        meter.Begin();
+        WindowKeys();
+    }
+
+    void WindowKeys()
+    {
+        // borderless fullscreen: no video mode switch, and the desktop stays as it was
+        if (InputPump.FullscreenToggled()) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowFrameTime = !ShowFrameTime;
+    }
+
+    public Vector2 Pointer => Box.ToCanvas(Raylib.GetMousePosition());
+
+    /// <summary>Draws the running scene and shows it; with a path, also writes the window to a PNG.</summary>
+    public void Draw(Director d, string? screenshot = null)
+    {
+        music.Update(d);
+        BeginCanvas();
+        if (d.Current is { } scene) painter.Draw(scene, Pointer, Raylib.GetTime());
+        else Raylib.ClearBackground(Painter.C(Theme.Backdrop));
+        Present(screenshot);
+    }
+
+    public void BeginCanvas() => Raylib.BeginTextureMode(canvas);
+
+    /// <summary>Ends the canvas and puts it on the window, letterboxed.</summary>
+    public void Present(string? screenshot = null)
+    {
+        if (ShowFrameTime && meter.LabelLength > 0)
+        {
+            float w = text.Measure(meter.Label, Theme.FontSmall);
+            Raylib.DrawRectangleRec(new Rectangle(W - w - 16, 6, w + 12, Theme.FontSmall + 8), new Color(0, 0, 0, 160));
+            text.Draw(meter.Label, W - w - 10, 10, Theme.FontSmall, Painter.C(Theme.Accent));
+        }
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Painter.C(Theme.Letterbox));
+        var box = Box;
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, W, -H),
+            new Rectangle(box.X, box.Y, W * box.Scale, H * box.Scale), Vector2.Zero, 0f, Color.White);
+        meter.End();
+        if (screenshot != null) Capture(screenshot);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The frame as the window shows it. Read before EndDrawing: after it the back buffer is gone.</summary>
+    static void Capture(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        // the batch is only drawn at EndDrawing; push it out or the capture misses this frame
+        Rlgl.DrawRenderBatchActive();
+        var img = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(img, full);
+        Raylib.UnloadImage(img);
+        if (!ok) throw new IOException($"cannot write the screenshot {full}");
+    }
+
+    public void Dispose()
+    {
+        if (!open) return;
+        open = false;
+        if (ShowFrameTime && meter.LabelLength > 0)
+            Console.Error.WriteLine($"zozaoffice: {meter.Label}, median of the last frames");
+        music.Dispose();
+        text.Dispose();
+        Raylib.UnloadRenderTexture(canvas);
+        Raylib.CloseWindow();
+    }
+}

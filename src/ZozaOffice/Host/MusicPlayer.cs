@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Host;
+
+/// <summary>Plays the generated loop for the whole run and follows the mute of the running scene's
+/// music player. Without an audio device the game stays silent and says so once.</summary>
+sealed unsafe class MusicPlayer : IDisposable
+{
+    const float Volume = 0.55f;
+    Music music;
+    byte* wav;
+    bool ready;
+    AudioSource? source;
+    float applied = -1f;
+
+    public void Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Console.Error.WriteLine("zozaoffice: no audio device; playing without sound");
+            return;
+        }
+        var bytes = ChipTune.ToWav(ChipTune.Render());
+        // the stream reads from this memory for as long as it plays, so it must not move
+        wav = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.AsSpan().CopyTo(new Span<byte>(wav, bytes.Length));
+        fixed (byte* ext = ".wav\0"u8)
+            music = Raylib.LoadMusicStreamFromMemory((sbyte*)ext, wav, bytes.Length);
+        if (!Raylib.IsMusicValid(music))
+        {
+            Console.Error.WriteLine("zozaoffice: the music could not be started; playing without sound");
+            Raylib.CloseAudioDevice();
+            NativeMemory.Free(wav);
+            wav = null;
+            return;
+        }
+        music.Looping = true;
+        ready = true;
+        Raylib.SetMusicVolume(music, 0f);
+        applied = 0f;
+        Raylib.PlayMusicStream(music);
+    }
+
+    /// <summary>Hooks a director so each new scene's music player is found once, when it loads.</summary>
+    public void Follow(Director d)
+    {
+        d.SceneLoaded += OnSceneLoaded;
+        if (d.Current != null) OnSceneLoaded(d.Current);
+    }
+
+    public void Unfollow(Director d) => d.SceneLoaded -= OnSceneLoaded;
+
+    void OnSceneLoaded(Scene s) => source = s.FindBehaviour<AudioSource>();
+
+    /// <summary>Once a frame: feed the stream and apply the mute.</summary>
+    public void Update(Director d)
+    {
+        if (!ready) return;
+        bool on;
+        var src = source;
+        if (src != null && !src.GameObject.IsDestroyed) on = !src.Mute && src.Playing;
+        // a scene without a music player keeps the player's last choice
+        else on = d.Store.GetInt("ActivarMusica", 1) != 0;
+        float v = on ? Volume : 0f;
+        if (v != applied)
+        {
+            Raylib.SetMusicVolume(music, v);
+            applied = v;
+        }
+        Raylib.UpdateMusicStream(music);
+    }
+
+    public bool Audible => ready && applied > 0f;
+
+    public void Dispose()
+    {
+        if (!ready) return;
+        ready = false;
+        Raylib.StopMusicStream(music);
+        Raylib.UnloadMusicStream(music);
+        Raylib.CloseAudioDevice();
+        NativeMemory.Free(wav);
+        wav = null;
+    }
+}

@@ -1,0 +1,118 @@
+namespace ZozaOffice.Host;
+
+/// <summary>Measures a run of text at a font size, in canvas pixels.</summary>
+interface ITextMeasure
+{
+    float Measure(ReadOnlySpan<char> text, float size);
+}
+
+/// <summary>Where a label's text breaks into lines and at what size it is drawn so that it fits its
+/// rectangle. Kept per label and redone only when the text, the rectangle or the size changes.</summary>
+sealed class TextLayout
+{
+    /// <summary>Below this the text is drawn anyway, overflowing, rather than becoming unreadable.</summary>
+    public const float MinSize = 8f;
+    const float Shrink = 0.92f;
+
+    string? text;
+    float width, height, wanted;
+    bool wrap;
+
+    public float Size { get; private set; }
+    public int LineCount { get; private set; }
+    int[] starts = new int[4], lengths = new int[4];
+    float[] widths = new float[4];
+
+    public int LineStart(int i) => starts[i];
+    public int LineLength(int i) => lengths[i];
+    public float LineWidth(int i) => widths[i];
+    public float LineHeight => Size * TextRenderer.LineSpacing;
+    /// <summary>Height of the whole block: the last line counts only its glyphs, not the gap after it.</summary>
+    public float BlockHeight => LineCount == 0 ? 0f : (LineCount - 1) * LineHeight + Size;
+
+    /// <summary>Lays the text out again if anything it depends on changed; true when it did.</summary>
+    public bool Update(ITextMeasure m, string value, float w, float h, float size, bool wrapLines)
+    {
+        if (ReferenceEquals(value, text) && w == width && h == height && size == wanted && wrapLines == wrap) return false;
+        text = value;
+        width = w;
+        height = h;
+        wanted = size;
+        wrap = wrapLines;
+        float s = size;
+        while (!TryLayout(m, value, w, h, s) && s > MinSize) s = MathF.Max(MinSize, s * Shrink);
+        return true;
+    }
+
+    bool TryLayout(ITextMeasure m, string value, float w, float h, float s)
+    {
+        Size = s;
+        LineCount = 0;
+        bool fits = true;
+        var span = value.AsSpan();
+        int pos = 0;
+        while (pos <= span.Length)
+        {
+            int nl = span[pos..].IndexOf('\n');
+            int end = nl < 0 ? span.Length : pos + nl;
+            if (wrap && w > 0f) fits &= WrapParagraph(m, span, pos, end, w, s);
+            else
+            {
+                float lw = m.Measure(span[pos..end], s);
+                fits &= w <= 0f || lw <= w;
+                AddLine(pos, end - pos, lw);
+            }
+            if (nl < 0) break;
+            pos = end + 1;
+        }
+        return fits && (h <= 0f || BlockHeight <= h + 0.5f);
+    }
+
+    /// <summary>Greedy word wrap of one paragraph; false when a single word is wider than the box.</summary>
+    bool WrapParagraph(ITextMeasure m, ReadOnlySpan<char> all, int from, int to, float w, float s)
+    {
+        bool fits = true;
+        int lineStart = from;
+        while (lineStart < to && all[lineStart] == ' ') lineStart++;
+        if (lineStart >= to) { AddLine(from, 0, 0f); return true; }
+        while (lineStart < to)
+        {
+            int lineEnd = -1;
+            int i = lineStart;
+            while (i < to)
+            {
+                int wordEnd = i;
+                while (wordEnd < to && all[wordEnd] != ' ') wordEnd++;
+                float lw = m.Measure(all[lineStart..wordEnd], s);
+                if (lineEnd < 0)
+                {
+                    // the first word of a line is taken even when it is too wide; the caller shrinks
+                    if (lw > w) fits = false;
+                    lineEnd = wordEnd;
+                }
+                else if (lw <= w) lineEnd = wordEnd;
+                else break;
+                i = wordEnd;
+                while (i < to && all[i] == ' ') i++;
+            }
+            AddLine(lineStart, lineEnd - lineStart, m.Measure(all[lineStart..lineEnd], s));
+            lineStart = lineEnd;
+            while (lineStart < to && all[lineStart] == ' ') lineStart++;
+        }
+        return fits;
+    }
+
+    void AddLine(int start, int length, float w)
+    {
+        if (LineCount == starts.Length)
+        {
+            Array.Resize(ref starts, LineCount * 2);
+            Array.Resize(ref lengths, LineCount * 2);
+            Array.Resize(ref widths, LineCount * 2);
+        }
+        starts[LineCount] = start;
+        lengths[LineCount] = length;
+        widths[LineCount] = w;
+        LineCount++;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace ZozaOffice.Host;
+
+/// <summary>Draws text with raylib's built-in font, which covers code points 32 to 255, so Spanish
+/// letters need no font file. The 10 px bitmap is smoothed to four times its size once at start-up,
+/// so that any size in the theme looks clean rather than blocky.</summary>
+sealed unsafe class TextRenderer : ITextMeasure, IDisposable
+{
+    public const float BaseSize = 10f;
+    /// <summary>Distance between baselines as a share of the font size.</summary>
+    public const float LineSpacing = 1.2f;
+    const int First = 32, Count = 224, Up = 4;
+
+    Texture2D atlas;
+    readonly Rectangle[] source = new Rectangle[Count];
+    /// <summary>Advance of each glyph at the base size, the one pixel of spacing included.</summary>
+    readonly float[] advance = new float[Count];
+    bool loaded;
+
+    public void Load()
+    {
+        Font font = Raylib.GetFontDefault();
+        Image img = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+        int w = img.Width, h = img.Height;
+        var pixels = new uint[w * h];
+        new ReadOnlySpan<uint>(img.Data, w * h).CopyTo(pixels);
+        Raylib.UnloadImage(img);
+
+        var x2 = Scale2x(pixels, w, h);
+        var x4 = Scale2x(x2, w * 2, h * 2);
+        Image big = Raylib.GenImageColor(w * Up, h * Up, new RColor(255, 255, 255, 0));
+        x4.AsSpan().CopyTo(new Span<uint>(big.Data, x4.Length));
+        atlas = Raylib.LoadTextureFromImage(big);
+        Raylib.UnloadImage(big);
+        Raylib.GenTextureMipmaps(ref atlas);
+        Raylib.SetTextureFilter(atlas, TextureFilter.Trilinear);
+
+        int n = Math.Min(Count, font.GlyphCount);
+        for (int i = 0; i < n; i++)
+        {
+            var r = font.Recs[i];
+            source[i] = new Rectangle(r.X * Up, r.Y * Up, r.Width * Up, r.Height * Up);
+            advance[i] = (font.Glyphs[i].AdvanceX != 0 ? font.Glyphs[i].AdvanceX : r.Width) + 1f;
+        }
+        loaded = true;
+    }
+
+    /// <summary>EPX / Scale2x: doubles a bitmap and rounds its diagonal steps.</summary>
+    static uint[] Scale2x(uint[] src, int w, int h)
+    {
+        var dst = new uint[w * h * 4];
+        int dw = w * 2;
+        for (int y = 0; y < h; y++)
+        for (int x = 0; x < w; x++)
+        {
+            uint p = src[y * w + x];
+            uint a = y > 0 ? src[(y - 1) * w + x] : 0;
+            uint b = x < w - 1 ? src[y * w + x + 1] : 0;
+            uint c = x > 0 ? src[y * w + x - 1] : 0;
+            uint d = y < h - 1 ? src[(y + 1) * w + x] : 0;
+            int o = y * 2 * dw + x * 2;
+            dst[o] = c == a && c != d && a != b ? a : p;
+            dst[o + 1] = a == b && a != c && b != d ? b : p;
+            dst[o + dw] = d == c && d != b && c != a ? c : p;
+            dst[o + dw + 1] = b == d && b != a && d != c ? d : p;
+        }
+        return dst;
+    }
+
+    /// <summary>Glyph slot of a character; characters beyond Latin-1 fall back to their plain look-alike.</summary>
+    static int Slot(char c)
+    {
+        if (c >= First && c < First + Count) return c - First;
+        char plain = c switch
+        {
+            '\u2018' or '\u2019' => '\'',
+            '\u201c' or '\u201d' => '"',
+            '\u2013' or '\u2014' or '\u2212' => '-',
+            '\u20ac' => 'E',
+            _ => '?',
+        };
+        return plain - First;
+    }
+
+    static bool IsEllipsis(char c) => c == '\u2026';
+
+    float Advance(char c) => IsEllipsis(c) ? advance['.' - First] * 3f : advance[Slot(c)];
+
+    /// <summary>Width of a run of text at a font size, without the trailing spacing.</summary>
+    public float Measure(ReadOnlySpan<char> text, float size)
+    {
+        if (text.Length == 0) return 0f;
+        float sum = 0f;
+        for (int i = 0; i < text.Length; i++) sum += Advance(text[i]);
+        return (sum - 1f) * size / BaseSize;
+    }
+
+    public void Draw(ReadOnlySpan<char> text, float x, float y, float size, RColor color, bool bold = false)
+    {
+        if (!loaded) return;
+        float k = size / BaseSize;
+        // whole pixels keep the strokes sharp
+        float pen = MathF.Round(x);
+        float top = MathF.Round(y);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c < ' ') continue;
+            if (IsEllipsis(c))
+            {
+                for (int d = 0; d < 3; d++) pen = Glyph('.' - First, pen, top, k, color, bold);
+                continue;
+            }
+            pen = Glyph(Slot(c), pen, top, k, color, bold);
+        }
+    }
+
+    float Glyph(int slot, float pen, float top, float k, RColor color, bool bold)
+    {
+        var src = source[slot];
+        if (slot != 0)
+        {
+            var dest = new Rectangle(pen, top, src.Width / Up * k, src.Height / Up * k);
+            Raylib.DrawTexturePro(atlas, src, dest, Vector2.Zero, 0f, color);
+            if (bold)
+            {
+                dest.X += MathF.Max(1f, k * 0.5f);
+                Raylib.DrawTexturePro(atlas, src, dest, Vector2.Zero, 0f, color);
+            }
+        }
+        return pen + advance[slot] * k;
+    }
+
+    public void Dispose()
+    {
+        if (!loaded) return;
+        loaded = false;
+        Raylib.UnloadTexture(atlas);
+    }
+}
