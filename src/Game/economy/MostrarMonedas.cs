@@ -1,0 +1,34 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Economy;
+
+/// <summary>The balance in the status bar, one frame behind the store.</summary>
+public sealed class MostrarMonedas : Behaviour
+{
+    public Label mostrarMonedas = null!;
+    public float ZozaDevev;
+
+    float shown = float.NaN;
+
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat("ZozaDevev", 0f);
+
+    public override void Start()
+    {
+        Mostrar();
+        LoadZozaDevev();
+    }
+
+    public override void Update()
+    {
+        Mostrar();
+        LoadZozaDevev();
+    }
+
+    void Mostrar()
+    {
+        if (BitConverter.SingleToInt32Bits(ZozaDevev) == BitConverter.SingleToInt32Bits(shown)) return;
+        shown = ZozaDevev;
+        mostrarMonedas.Text = Fmt.Plain(ZozaDevev);
+    }
+}

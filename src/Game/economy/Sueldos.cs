@@ -1,0 +1,108 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Economy;
+
+/// <summary>Pays a month of salaries and rent, shows what was due for 3 s, and notices the first
+/// arrival in each office.</summary>
+public sealed class Sueldos : Behaviour
+{
+    static readonly string[] ClavesSueldo = ["Sueldo1", "Sueldo2", "Sueldo3", "Sueldo4"];
+
+    public float ZozaDevev;
+    public float SueldoNumT;
+    public float SueldoNum1;
+    public float SueldoNum2;
+    public float SueldoNum3;
+    public float SueldoNum4;
+    public int Mes;
+    public int Oficina;
+    public int NuevaOficina;
+    public int Alquiler;
+    public GameObject ReseteadorUniversal = null!;
+    public GameObject MenuPerdidas = null!;
+    public Label PerdidasText = null!;
+    public float PerdidasNum;
+
+    public void LoadSueldo()
+    {
+        SueldoNum1 = Store.GetFloat(ClavesSueldo[0], 0f);
+        SueldoNum2 = Store.GetFloat(ClavesSueldo[1], 0f);
+        SueldoNum3 = Store.GetFloat(ClavesSueldo[2], 0f);
+        SueldoNum4 = Store.GetFloat(ClavesSueldo[3], 0f);
+    }
+
+    public void LoadOficina() => Oficina = Store.GetInt("Oficina", 1);
+    public void LoadNuevaOficina() => NuevaOficina = Store.GetInt("NuevaOficina", 1);
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat("ZozaDevev", 0f);
+    public void SaveZozaDevev() { Store.SetFloat("ZozaDevev", ZozaDevev); LoadZozaDevev(); }
+
+    public override void Start()
+    {
+        StartRoutine("Actualizar", OcultarPerdidas());
+        ActualizarNuevaOficina();
+        StartRoutine("Actualizar2", Llegadas());
+    }
+
+    /// <summary>One month: salaries and rent together, never below 0.</summary>
+    public void PagarTodo()
+    {
+        LoadZozaDevev();
+        LoadOficina();
+        LoadSueldo();
+        SueldoNumT = SueldoNum1 + SueldoNum2 + SueldoNum3 + SueldoNum4;
+        switch (Oficina)
+        {
+            case 0 or 1: Alquiler = 0; break;
+            case 2: Alquiler = 500; break;
+            case 3: Alquiler = 5000; break;
+            // an unknown office keeps the rent of the last payment
+        }
+        ZozaDevev = ZozaDevev - SueldoNumT - Alquiler;
+        bool sinCubrir = ZozaDevev < 0f;
+        if (sinCubrir)
+        {
+            ZozaDevev = 0f;
+            SaveZozaDevev();
+        }
+        PerdidasNum = SueldoNumT + Alquiler;
+        PerdidasText.Text = "-" + Fmt.Plain(PerdidasNum);
+        MenuPerdidas.SetActive(true);
+        StartRoutine("Actualizar", OcultarPerdidas());
+        SaveZozaDevev();
+
+        // A month the balance cannot cover is what takes the game down the defeat path: the first
+        // time a warning, again while the warning stands the lost game. The reset behaviour decides which.
+        if (sinCubrir) Send(ReseteadorUniversal, "AbrirMenuFallido");
+    }
+
+    /// <summary>The first time the company is seen in an office, the defeat warning is cleared.</summary>
+    public void ActualizarNuevaOficina()
+    {
+        LoadNuevaOficina();
+        LoadOficina();
+        if (Oficina >= 1 && Oficina <= 3 && NuevaOficina == Oficina)
+        {
+            Store.SetInt("NuevaOficina", Oficina + 1);
+            LoadNuevaOficina();
+            Send(ReseteadorUniversal, "ResetearAviso");
+        }
+    }
+
+    // A second start while one waits leaves the first to hide the panel and stop both.
+    IEnumerator<float> OcultarPerdidas()
+    {
+        yield return 3f;
+        MenuPerdidas.SetActive(false);
+        StopRoutine("Actualizar");
+    }
+
+    IEnumerator<float> Llegadas()
+    {
+        while (true)
+        {
+            yield return 1f;
+            ActualizarNuevaOficina();
+        }
+    }
+}

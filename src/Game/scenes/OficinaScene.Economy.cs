@@ -1,0 +1,142 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Shop;
+
+namespace ZozaOffice.Game;
+
+// The economy of the office: the room and the desk equipment, the balance and the calendar in the
+// status bar, the payroll with its losses panel, and the chain that turns everything into skill totals.
+public sealed partial class OficinaScene
+{
+    // carrier of the calendar, the payroll, the desk displays and the skill chain
+    GameObject economia = null!;
+
+    // PonerHabilidadesTec's code for each kind, in the display order pc, tv, tr, si, me
+    static readonly int[] CodigoObjeto = [1, 2, 4, 3, 5];
+    // back to front on a desk: table, computer, screen, keyboard, chair
+    static readonly int[] OrdenDibujo = [Bonos.Me, Bonos.Pc, Bonos.Tv, Bonos.Tr, Bonos.Si];
+
+    partial void BuildEconomy()
+    {
+        BuildRoom();
+        economia = s.Create("Economia", null, Space.Screen);
+        BuildBalanceAndCalendar();
+        for (int d = 1; d <= 5; d++) BuildDeskEquipment(d);
+        for (int slot = 1; slot <= 5; slot++) BuildSkillChain(slot);
+    }
+
+    void BuildRoom()
+    {
+        RoomArt.Construir(s, World);
+        // The room must lie under the desks, and objects draw in scene order, so the desks move behind it.
+        for (int d = 1; d <= 5; d++) Mesas[d].SetParent(World, true);
+    }
+
+    void BuildBalanceAndCalendar()
+    {
+        var bar = Ui.Panel(s, Hud, "BarraEconomia", 8, 8, 504, 48);
+
+        // balance with its coin
+        Ui.Fill(s, bar, "Moneda", 10, 6, 36, 36, Theme.Gold, Shape.Circle);
+        Ui.Label(s, bar, "MonedaZ", 10, 6, 36, 36, "Z", Theme.FontLarge, TextAlign.Center, Theme.PanelDeep).Bold = true;
+        var saldo = Ui.Label(s, bar, "Saldo", 54, 2, 196, 30, "0", Theme.FontLarge, TextAlign.Left, Theme.Gold);
+        saldo.Bold = true;
+        Ui.Label(s, bar, "SaldoTitulo", 54, 30, 196, 18, "ZozaDevev", Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        saldo.GameObject.Add(new MostrarMonedas { mostrarMonedas = saldo });
+
+        Ui.Fill(s, bar, "Separador", 258, 8, 2, 32, Theme.PanelEdge);
+
+        // date and the four week markers
+        var fecha = Ui.Label(s, bar, "Fecha", 270, 2, 130, 30, "0S 0M 0A", Theme.FontLarge, TextAlign.Left);
+        Ui.Bilingual(s, bar, "FechaTitulo", 270, 30, 130, 18, "Fecha", "Date", Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        var marcas = new GameObject[4];
+        for (int i = 0; i < 4; i++)
+        {
+            float x = 408 + 22 * i;
+            Ui.Fill(s, bar, "HuecoSemana" + (i + 1), x, 12, 16, 24, Theme.PanelDeep, Shape.Rounded);
+            var m = Ui.Fill(s, bar, "Semana" + (i + 1), x, 12, 16, 24, Theme.Accent, Shape.Rounded).GameObject;
+            m.SetActive(false);
+            marcas[i] = m;
+        }
+
+        // losses panel under the balance, shown for 3 s after each payroll
+        var perdidas = Ui.Panel(s, Hud, "MenuPerdidas", 8, 64, 250, 56, Theme.Danger, outline: false);
+        Ui.Bilingual(s, perdidas, "PerdidasTitulo", 12, 4, 226, 18, "Sueldos y alquiler", "Salaries and rent", Theme.FontSmall, TextAlign.Left);
+        var perdidasText = Ui.Label(s, perdidas, "PerdidasText", 12, 22, 226, 30, "-0", Theme.FontLarge, TextAlign.Left);
+        perdidasText.Bold = true;
+        perdidas.SetActive(false);
+
+        var sueldosObj = s.Create("Sueldos", economia, Space.Screen);
+        sueldosObj.Add(new Sueldos
+        {
+            ReseteadorUniversal = Reseteador,
+            MenuPerdidas = perdidas,
+            PerdidasText = perdidasText,
+        });
+        var fechaObj = s.Create("ControladorFecha", economia, Space.Screen);
+        fechaObj.Add(new ControladorFecha
+        {
+            Fecha = fecha,
+            img1 = marcas[0],
+            img2 = marcas[1],
+            img3 = marcas[2],
+            img4 = marcas[3],
+            Sueldos = sueldosObj,
+        });
+    }
+
+    void BuildDeskEquipment(int d)
+    {
+        var mesa = Mesas[d];
+        var tiers = new GameObject[Bonos.Tipos][];
+        foreach (int k in OrdenDibujo)
+        {
+            tiers[k] = new GameObject[Bonos.Tiers];
+            for (int t = 0; t < Bonos.Tiers; t++)
+            {
+                var art = Ui.Art(s, mesa, ControladorObjetosMesa.NombreObjeto(k, t), 0, 0, mesa.Size.X, mesa.Size.Y, "Default", EquipmentArt.Orden(k));
+                EquipmentArt.Dibujar(art, k, t);
+                var o = art.GameObject;
+                float bono = Bonos.Tier(k, t);
+                var tec = new PonerHabilidadesTec { Persona = d, Objeto = CodigoObjeto[k] };
+                switch (k)
+                {
+                    case Bonos.Pc: tec.PcPo = bono; break;
+                    case Bonos.Tv: tec.TvVi = bono; break;
+                    case Bonos.Tr: tec.TeIn = bono; break;
+                    case Bonos.Si: tec.SiRo = bono; break;
+                    default: tec.MeGe = bono; break;
+                }
+                o.Add(tec);
+                o.SetActive(t == 0);
+                tiers[k][t] = o;
+            }
+        }
+
+        // The display lives outside the desk: a desk hidden by the office keeps its display running.
+        var carrier = s.Create("ObjetosMesa" + d, economia, Space.Screen);
+        ControladorObjetosMesa display = d switch
+        {
+            1 => new ControladorCambiarObjetos(),
+            2 => new ControladorObjetosActivos2(),
+            3 => new ControladorObjetosActivos3(),
+            4 => new ControladorObjetosActivos4(),
+            _ => new ControladorObjetosActivos5(),
+        };
+        for (int k = 0; k < Bonos.Tipos; k++) display.Poner(k, tiers[k]);
+        carrier.Add(display);
+    }
+
+    void BuildSkillChain(int slot)
+    {
+        // One carrier per slot, in chain order, so a pass that falls on the same frame sees the one before it.
+        var o = s.Create("Habilidades" + slot, economia, Space.Screen);
+        o.Add(new ControladorHabilidadesTec { Persona = slot });
+        o.Add(new ControladorHabilidadesDec { Persona = slot });
+        o.Add(new ControladorHabilidadesObjetos { Persona = slot });
+        o.Add(new ControladorHabilidadesPersona { Persona = slot });
+        o.Add(new PonerHabilidadesPer { Persona = slot, ControladorPrefabs = Prefabs });
+    }
+}
