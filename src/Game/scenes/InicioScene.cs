@@ -1,15 +1,52 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game;
 
+/// <summary>The title: play, quit, language, music and the clock.</summary>
 public static class InicioScene
 {
     public static void Build(Scene s)
     {
         var root = Ui.Panel(s, null, "Fondo", 0, 0, Camera2D.CanvasWidth, Camera2D.CanvasHeight, Theme.Backdrop, false);
-        root.Add(new ControladorScene());
-        Ui.Label(s, root, "Titulo", 0, 300, 1280, 80, "Inicio", Theme.FontHuge);
+        var escena = root.Add(new ControladorScene());
+
+        // a night skyline of lit office windows
+        var ciudad = Ui.Empty(s, root, "Ciudad", 0, 0, Camera2D.CanvasWidth, Camera2D.CanvasHeight);
+        float[] alturas = [220, 320, 180, 400, 260, 340, 200, 290, 380, 240, 310, 190, 350, 270];
+        float x = 0;
+        for (int i = 0; i < alturas.Length; i++)
+        {
+            float w = 70 + (i * 37) % 50, h = alturas[i];
+            var edificio = Ui.Fill(s, ciudad, "Edificio" + i, x, 720 - h, w, h, Color.Hex(i % 2 == 0 ? 0x161c31u : 0x1b2240u));
+            for (float wy = 720 - h + 16; wy < 700; wy += 28)
+                for (float wx = x + 10; wx < x + w - 14; wx += 20)
+                    if (((int)(wx * 7 + wy * 3) + i) % 5 == 0)
+                        Ui.Fill(s, edificio.GameObject, "Luz", wx - x, wy - (720 - h), 8, 12, Theme.Gold.WithAlpha(150));
+            x += w + 6;
+        }
+
+        Ui.Label(s, root, "Titulo", 0, 120, 1280, 90, "ZOZAOFFICE", 72f, color: Theme.Accent);
+        Ui.Bilingual(s, root, "Subtitulo", 0, 212, 1280, 40, "UNA OFICINA DE HACKERS", "AN OFFICE OF HACKERS", Theme.FontLarge, color: Theme.TextDim);
+
+        Ui.Button(s, root, "Jugar", 490, 300, 300, 72, "JUGAR", "PLAY", escena, "Jugar", Theme.ButtonGo, Theme.FontTitle);
+        Ui.Button(s, root, "SalirJuego", 540, 392, 200, 52, "SALIR", "QUIT", escena, "SalirJuego", Theme.ButtonStop, Theme.FontBody);
+
+        var idioma = s.Create("IdiomaControlador", root).Add(new IdiomaControlador());
+        Ui.Button(s, root, "JuegoEspañol", 20, 20, 150, 48, "ESPAÑOL", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontBody);
+        Ui.Button(s, root, "JuegoIngles", 180, 20, 150, 48, "ENGLISH", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontBody);
+
+        var musicPlayer = s.Create("musicPlayer", root);
+        musicPlayer.Add(new AudioSource());
+        var musica = musicPlayer.Add(new MusicaControlador { musicPlayer = musicPlayer });
+        var boton = Ui.Button(s, root, "Cambiar", 340, 20, 180, 48, "MUSICA: ON", musica, "Cambiar", Theme.ButtonQuiet, Theme.FontBody);
+        musica.MusicaEstado = boton.GameObject.FindChild("CambiarTexto")!.Get<Label>()!;
+
+        var reloj = Ui.Empty(s, root, "Reloj", 1060, 14, 200, 64);
+        var hora = Ui.Label(s, reloj, "currentTime", 0, 0, 200, 34, "00:00:00", Theme.FontLarge, TextAlign.Right);
+        var dia = Ui.Label(s, reloj, "currentDay", 0, 36, 200, 24, "0000/00/00", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
+        reloj.Add(new ControladorHoraReal { currentTime = hora, currentDay = dia });
     }
 }
