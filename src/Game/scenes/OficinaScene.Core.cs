@@ -397,8 +397,9 @@ public sealed partial class OficinaScene
         var titulo = Ui.Label(s, cartel, "TituloOficina", 0, 30, Camera2D.CanvasWidth, 90, "OFICINA 1", Theme.FontHuge, color: Theme.Accent);
         Ui.Bilingual(s, cartel, "SubtituloOficina", 0, 124, Camera2D.CanvasWidth, 44, "¡BIENVENIDOS A LA NUEVA OFICINA!", "WELCOME TO THE NEW OFFICE!",
             Theme.FontLarge);
-        raiz.Add(new AnimacionOficina { Animador = animator, Cartel = cartel, Titulo = titulo, Fondo = fondo });
+        // the controller first, so the banner shows in the very frame the animation starts
         raiz.Add(new TransicionesControlador { ImagenAnimator = animator });
+        raiz.Add(new AnimacionOficina { Animador = animator, Cartel = cartel, Titulo = titulo, Fondo = fondo });
     }
 
     // ---- pop-ups -------------------------------------------------------------------------------
