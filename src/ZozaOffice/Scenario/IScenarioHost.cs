@@ -21,6 +21,7 @@ public sealed class HeadlessHost : IScenarioHost, IDisposable
     readonly string savePath;
     readonly int seed;
     readonly bool dev;
+    readonly Action<Director>? configure;
     public GameSession Session { get; private set; }
     public Director Director => Session.Director;
     /// <summary>Errors the engine logged over every session of this host.</summary>
@@ -28,19 +29,24 @@ public sealed class HeadlessHost : IScenarioHost, IDisposable
     public List<string> Errors { get; } = new();
     int errorsBefore;
 
-    public HeadlessHost(string savePath, int seed, bool dev = false)
+    /// <param name="configure">Runs on every new director, after the game's scenes are registered
+    /// (tests add their own scenes here, so they survive a restart).</param>
+    /// <param name="firstScene">The scene the program starts with.</param>
+    public HeadlessHost(string savePath, int seed, bool dev = false, Action<Director>? configure = null, string firstScene = Game.SceneNames.Inicio)
     {
         this.savePath = savePath;
         this.seed = seed;
         this.dev = dev;
+        this.configure = configure;
         Session = Open();
-        Director.LoadScene(Game.SceneNames.Inicio);
+        Director.LoadScene(firstScene);
     }
 
     GameSession Open()
     {
         var s = GameSession.Open(savePath, seed, dev);
         s.Director.Log = line => { Errors.Add(line); Console.Error.WriteLine(line); };
+        configure?.Invoke(s.Director);
         return s;
     }
 

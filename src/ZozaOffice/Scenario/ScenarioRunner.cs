@@ -77,7 +77,8 @@ public sealed class ScenarioRunner
             case "wait":
                 var secs = Double(rest);
                 if (secs < 0) throw new ScriptException("wait needs a positive number of seconds");
-                Frames((int)Math.Round(secs * 60.0));
+                // at least that much game time, as a routine's wait counts it: wait 0.02 is 2 frames
+                Frames((int)Math.Ceiling(secs * 60.0 - 1e-6));
                 break;
             case "frames": Frames(Int(rest)); break;
             case "restart": host.Restart(); break;
@@ -167,14 +168,24 @@ public sealed class ScenarioRunner
     Label LabelOf(string target)
     {
         var v = FieldValue(target);
-        return v switch
+        var label = v switch
         {
             Label l => l,
             TextInput t => t.TextLabel,
-            GameObject o => o.Get<Label>() ?? o.GetInChildren<Label>(),
-            Behaviour b => b.GameObject.Get<Label>() ?? b.GameObject.GetInChildren<Label>(),
-            _ => throw new ScriptException($"{target} is not a label"),
+            GameObject o => FindLabel(o),
+            Behaviour b => FindLabel(b.GameObject),
+            _ => null,
         };
+        return label ?? throw new ScriptException($"{target} is not a label");
+    }
+
+    static Label? FindLabel(GameObject o)
+    {
+        var own = o.Get<Label>();
+        if (own != null) return own;
+        foreach (var c in o.Children)
+            if (FindLabel(c) is { } l) return l;
+        return null;
     }
 
     /// <summary>Visible buttons bound to the operation, and those of them the hit test reaches at their centre.</summary>
@@ -259,7 +270,8 @@ public sealed class ScenarioRunner
     {
         var (behaviour, values) = Split(rest);
         if (behaviour.Length == 0 || values.Length == 0) throw new ScriptException("draw needs a behaviour and values");
-        Instances(behaviour);
+        // draws are queued for one instance: without #K the name must be unambiguous
+        Single(behaviour);
         var list = new List<int>();
         foreach (var v in values.Split(' ', StringSplitOptions.RemoveEmptyEntries)) list.Add(Int(v));
         D.Random.Queue(behaviour, list);
