@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using ZozaOffice.Tests.Persistence;
+
+namespace ZozaOffice.Tests.Window;
+
+/// <summary>The real program in a real window: under Xvfb when it is installed, else on the desktop's
+/// display; skipped where there is neither.</summary>
+public class WindowSmokeTests
+{
+    static string? OnPath(string name)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            if (dir.Length == 0) continue;
+            var p = Path.Combine(dir, name);
+            if (File.Exists(p)) return p;
+        }
+        return null;
+    }
+
+    static string Dotnet =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p && File.Exists(p) ? p : "dotnet";
+
+    [SkippableFact]
+    public void The_title_scene_opens_takes_a_press_and_screenshots()
+    {
+        Skip.If(OperatingSystem.IsWindows() || OperatingSystem.IsMacOS(), "the window test runs on Linux");
+        string? xvfbRun = OnPath("xvfb-run");
+        bool desktop = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        Skip.If(xvfbRun == null && !desktop, "no display: DISPLAY is not set and xvfb-run is not installed");
+
+        using var tmp = new TempFolder();
+        var shot = Path.Combine(tmp.Root, "shots", "titulo.png");
+        var script = Path.Combine(tmp.Root, "titulo.txt");
+        File.WriteAllLines(script,
+        [
+            "frames 5",
+            "expect scene Inicio",
+            "press MusicaControlador.Cambiar",
+            "frames 2",
+            "expect text MusicaControlador.MusicaEstado MUSICA: OFF",
+            "expect int ActivarMusica 0",
+            $"screenshot {shot}",
+        ]);
+
+        var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (xvfbRun != null)
+        {
+            info.FileName = xvfbRun;
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", Dotnet]) info.ArgumentList.Add(a);
+        }
+        else info.FileName = Dotnet;
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll"));
+        foreach (var a in (string[])["--script", script, "--save", tmp.SavePath]) info.ArgumentList.Add(a);
+
+        using var p = Process.Start(info)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the windowed run did not end within 120 s");
+        }
+        string output = stdout.Result, errors = stderr.Result;
+        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{output}\n{errors}");
+        Assert.Contains("3 passed, 0 failed", output);
+
+        var png = PngImage.Read(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        var colours = new HashSet<uint>();
+        for (int y = 0; y < png.Height; y += 3)
+            for (int x = 0; x < png.Width; x += 3)
+                colours.Add(png.Pixel(x, y));
+        // text, buttons and backdrop: far more than a flat or blank frame would have
+        Assert.True(colours.Count > 16, $"only {colours.Count} colours in the screenshot");
+    }
+}
