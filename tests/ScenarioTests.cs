@@ -1,0 +1,31 @@
+using ZozaOffice.Scenario;
+using ZozaOffice.Tests.Persistence;
+
+namespace ZozaOffice.Tests;
+
+/// <summary>Every script under scenarios/ runs headless through the real scenes, one case per file.</summary>
+public class ScenarioTests
+{
+    static string Folder => Path.Combine(AppContext.BaseDirectory, "scenarios");
+
+    public static TheoryData<string> Files()
+    {
+        var data = new TheoryData<string>();
+        foreach (var path in Directory.GetFiles(Folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            data.Add(Path.GetRelativePath(Folder, path).Replace('\\', '/'));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Scenario_holds(string file)
+    {
+        using var folder = new TempFolder();
+        var output = new List<string>();
+        using var host = new HeadlessHost(folder.SavePath, seed: 0);
+        var result = new ScenarioRunner(host, output.Add).Run(File.ReadAllLines(Path.Combine(Folder, file)));
+        var report = string.Join("\n", output);
+        Assert.True(result.ExitCode == 0, $"{file}: exit {result.ExitCode}\n{report}");
+        Assert.True(host.Errors.Count == 0, $"{file}: the engine logged errors\n{string.Join("\n", host.Errors)}\n{report}");
+    }
+}
