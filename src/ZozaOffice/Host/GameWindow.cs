@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Presentation;
@@ -31,14 +32,33 @@ sealed class GameWindow : IDisposable
     GameWindow() => painter = new Painter(text);
 
     /// <summary>Why no window can be had here, or null. Checked before raylib is touched: InitWindow
-    /// without a display takes the whole process down.</summary>
+    /// without a reachable display takes the whole process down.</summary>
     public static string? DisplayProblem()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
-        return "no display (neither DISPLAY nor WAYLAND_DISPLAY is set); use --headless --script FILE to run without a window";
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "no display (DISPLAY is not set); use --headless --script FILE to run without a window"
+                : "no X display (DISPLAY is not set); the game needs X11, on Wayland through XWayland";
+        try
+        {
+            nint x = XOpenDisplay(0);
+            if (x == 0) return $"cannot connect to the display \"{display}\"";
+            XCloseDisplay(x);
+            return null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return "cannot open a window: the X11 library (libX11.so.6) is not installed";
+        }
     }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
 
     /// <summary>Opens the window. Paced runs follow the display at 60 frames a second; unpaced ones
     /// (scripts) draw as fast as they can.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZozaOffice.Engine;
@@ -17,6 +18,7 @@ sealed unsafe class MusicPlayer : IDisposable
 
     public void Open()
     {
+        QuietAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -43,6 +45,21 @@ sealed unsafe class MusicPlayer : IDisposable
         applied = 0f;
         Raylib.PlayMusicStream(music);
     }
+
+    /// <summary>ALSA writes a dozen lines of its own when there is no sound card; the one line we
+    /// print says all the player needs.</summary>
+    static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { snd_lib_error_set_handler(&IgnoreAlsa); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsa(sbyte* file, int line, sbyte* function, int err, sbyte* format) { }
+
+    [DllImport("libasound.so.2")]
+    static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);
 
     /// <summary>Hooks a director so each new scene's music player is found once, when it loads.</summary>
     public void Follow(Director d)
