@@ -5,8 +5,8 @@ using RColor = Raylib_cs.Color;
 namespace ZozaOffice.Host;
 
 /// <summary>Draws text with raylib's built-in font, which covers code points 32 to 255, so Spanish
-/// letters need no font file. The 10 px bitmap is smoothed to four times its size once at start-up,
-/// so that any size in the theme looks clean rather than blocky.</summary>
+/// letters need no font file. The 10 px bitmap is enlarged to four times its size once at start-up,
+/// its diagonal steps filled in, so that any size in the theme looks clean rather than blocky.</summary>
 sealed unsafe class TextRenderer : ITextMeasure, IDisposable
 {
     public const float BaseSize = 10f;
@@ -49,7 +49,8 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         loaded = true;
     }
 
-    /// <summary>EPX / Scale2x: doubles a bitmap and rounds its diagonal steps.</summary>
+    /// <summary>Doubles a bitmap, filling the inner corner of each diagonal step (the filling half of
+    /// EPX / Scale2x). Lit pixels are never removed, so square corners stay square and D stays unlike O.</summary>
     static uint[] Scale2x(uint[] src, int w, int h)
     {
         var dst = new uint[w * h * 4];
@@ -58,15 +59,17 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         for (int x = 0; x < w; x++)
         {
             uint p = src[y * w + x];
+            int o = y * 2 * dw + x * 2;
+            dst[o] = dst[o + 1] = dst[o + dw] = dst[o + dw + 1] = p;
+            if (p >> 24 != 0) continue;
             uint a = y > 0 ? src[(y - 1) * w + x] : 0;
             uint b = x < w - 1 ? src[y * w + x + 1] : 0;
             uint c = x > 0 ? src[y * w + x - 1] : 0;
             uint d = y < h - 1 ? src[(y + 1) * w + x] : 0;
-            int o = y * 2 * dw + x * 2;
-            dst[o] = c == a && c != d && a != b ? a : p;
-            dst[o + 1] = a == b && a != c && b != d ? b : p;
-            dst[o + dw] = d == c && d != b && c != a ? c : p;
-            dst[o + dw + 1] = b == d && b != a && d != c ? d : p;
+            if (c == a && c != d && a != b) dst[o] = a;
+            if (a == b && a != c && b != d) dst[o + 1] = b;
+            if (d == c && d != b && c != a) dst[o + dw] = c;
+            if (b == d && b != a && d != c) dst[o + dw + 1] = d;
         }
         return dst;
     }
