@@ -1,0 +1,221 @@
+using System.Numerics;
+using Xunit;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.Persistence;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
+
+namespace ZozaOffice.Tests.Game;
+
+/// <summary>A real scene of the game run frame by frame at 1/60 s.</summary>
+internal sealed class Partida
+{
+    public readonly SaveStore Store = new();
+    public readonly Director Director;
+    public readonly List<string> Log = new();
+
+    public Partida(string scene, Action<SaveStore>? prepare = null, bool dev = false, int seed = 0)
+    {
+        prepare?.Invoke(Store);
+        Director = new Director(Store, seed) { Log = Log.Add, DevMode = dev };
+        GameScenes.Register(Director);
+        Director.LoadScene(scene);
+    }
+
+    public Scene Scene => Director.Current!;
+
+    public void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Director.Tick(1.0 / 60.0);
+    }
+
+    public T Get<T>() where T : Behaviour => Scene.FindBehaviour<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name}");
+
+    public List<GameObject> Named(string name)
+    {
+        var found = new List<GameObject>();
+        foreach (var o in Scene.Objects) if (o.Name == name && o.ActiveInHierarchy) found.Add(o);
+        return found;
+    }
+}
+
+public class PopupTests
+{
+    static Partida Oficina() => new(SceneNames.Oficina, s => { s.SetInt("Oficina", 1); s.SetInt("TutorialBasico", 1); });
+
+    public static TheoryData<string, string> Messages => new()
+    {
+        { "CreateComprado", "PopupComprado" },
+        { "CreateSinMonedas", "PopupSinMonedas" },
+        { "CreateSinPuntos", "PopupSinPuntos" },
+        { "CreateBuenaSuerteExito", "PopupBuenaSuerteExito" },
+        { "CreateMalaSuerteExito", "PopupMalaSuerteExito" },
+    };
+
+    [Theory, MemberData(nameof(Messages))]
+    public void Each_message_makes_two_copies_that_remove_themselves_after_four_seconds(string message, string copy)
+    {
+        var p = Oficina();
+        p.Frames(2);
+        var prefabs = p.Get<ControladorPrefabs>().GameObject;
+        var parent = p.Scene.FindWithTag("Prefabs")!;
+        Assert.True(p.Scene.Send(prefabs, message));
+        p.Frames(1);
+
+        var copies = p.Named(copy);
+        Assert.Equal(2, copies.Count);
+        var under = Assert.Single(copies, c => c.Parent == parent);
+        var loose = Assert.Single(copies, c => c.Parent == null);
+        // the same place on screen: one as a local position under the tagged parent, one at the top level
+        Assert.Equal(prefabs.WorldPosition, under.WorldPosition);
+        Assert.Equal(prefabs.WorldPosition, loose.Position);
+        Assert.Equal(0f, loose.Rotation);
+
+        p.Frames(3 * 60 + 50);
+        Assert.Equal(2, p.Named(copy).Count);
+        p.Frames(20);
+        Assert.Empty(p.Named(copy));
+        Assert.Empty(p.Log);
+    }
+
+    [Fact]
+    public void Pop_ups_never_take_a_press_meant_for_what_lies_under_them()
+    {
+        var p = Oficina();
+        p.Frames(2);
+        var prefabs = p.Get<ControladorPrefabs>().GameObject;
+        var centre = prefabs.WorldPosition;
+        var before = p.Scene.HitTest(centre);
+        p.Scene.Send(prefabs, "CreateSinMonedas");
+        p.Scene.Send(prefabs, "CreateBuenaSuerteExito");
+        p.Frames(1);
+        Assert.Equal(4, p.Named("PopupSinMonedas").Count + p.Named("PopupBuenaSuerteExito").Count);
+        Assert.Equal(before, p.Scene.HitTest(centre));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(2, 2 * 60 + 1)]
+    public void A_copy_lives_as_many_seconds_as_it_is_told(int seconds, int framesToGo)
+    {
+        var p = Oficina();
+        p.Frames(1);
+        var plantilla = new Prefab("Prueba", s =>
+        {
+            var o = s.Create("Efimero");
+            o.Add(new AutoDestructor { TiempoEsp = seconds });
+            return o;
+        });
+        p.Scene.Instantiate(plantilla, Vector2.Zero, 0f);
+        p.Frames(framesToGo);   // the first of them only brings it into the scene
+        Assert.Single(p.Named("Efimero"));
+        p.Frames(1);
+        Assert.Empty(p.Named("Efimero"));
+    }
+
+    [Fact]
+    public void The_success_pop_up_shows_exactly_the_drawn_effect()
+    {
+        var p = Oficina();
+        p.Frames(1);
+        p.Director.Random.Queue("ControladorEfecto", [18, 1]);
+        var prefabs = p.Get<ControladorPrefabs>().GameObject;
+        p.Scene.Send(prefabs, "CreateBuenaSuerteExito");
+        p.Frames(2);
+        var efectos = p.Scene.Objects.Where(o => o.Name.StartsWith("Efecto") && o.Name != "Efectos").ToList();
+        Assert.Equal(36, efectos.Count);
+        Assert.Equal(["Efecto1", "Efecto18"], efectos.Where(o => o.ActiveInHierarchy).Select(o => o.Name).Order());
+    }
+}
+
+public class ClockMusicTests
+{
+    [Theory]
+    [InlineData(2026, 3, 3, 9, 5, 7, "09:05:07", "2026/03/03")]
+    [InlineData(2025, 12, 31, 0, 0, 0, "00:00:00", "2025/12/31")]
+    [InlineData(987, 1, 9, 23, 59, 59, "23:59:59", "0987/01/09")]
+    public void The_clock_shows_two_digits_for_each_part_and_four_for_the_year(int y, int mo, int d, int h, int mi, int s,
+        string time, string day)
+    {
+        var p = new Partida(SceneNames.Inicio);
+        p.Director.Now = () => new DateTime(y, mo, d, h, mi, s);
+        p.Frames(1);
+        var reloj = p.Get<ControladorHoraReal>();
+        Assert.Equal(time, reloj.currentTime.Text);
+        Assert.Equal(day, reloj.currentDay.Text);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Inicio)]
+    [InlineData(SceneNames.Oficina)]
+    public void The_switch_mutes_the_track_and_the_next_scene_keeps_it_muted(string scene)
+    {
+        var p = new Partida(scene);
+        p.Frames(1);
+        var musica = p.Get<MusicaControlador>();
+        var fuente = musica.musicPlayer.Get<AudioSource>()!;
+        Assert.False(fuente.Mute);
+        musica.Cambiar();
+        Assert.True(fuente.Mute);
+        Assert.True(fuente.Playing);
+
+        // the office hides its bottom bar during the setup; the stored mute applies from its first frame anyway
+        p.Director.LoadScene(SceneNames.Oficina);
+        p.Frames(1);
+        Assert.True(p.Get<MusicaControlador>().musicPlayer.Get<AudioSource>()!.Mute);
+        Assert.Equal("MUSICA: OFF", p.Get<MusicaControlador>().MusicaEstado.Text);
+    }
+
+    [Fact]
+    public void The_frame_time_settles_on_the_frame_rate_and_stops_rebuilding_its_text()
+    {
+        var p = new Partida(SceneNames.Oficina, s => s.SetInt("Oficina", 1));
+        p.Frames(300);
+        var label = p.Get<Optimizacion>().GameObject.GetInChildren<Label>();
+        Assert.Equal("16.7 ms (60 fps)", label.Text);
+        var shown = label.Text;
+        p.Frames(10);
+        Assert.Same(shown, label.Text);
+    }
+}
+
+public class CoreSceneTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_panel_shows_only_in_dev_mode_but_the_grant_comes_in_every_build(bool dev)
+    {
+        var p = new Partida(SceneNames.Oficina, dev: dev);
+        p.Frames(1);
+        Assert.Equal(dev, p.Scene.Find("PanelDesarrollo")!.ActiveInHierarchy);
+        Assert.Equal(1000f, p.Store.GetFloat("ZozaDevev"));
+        Assert.Equal(10f, p.Store.GetFloat("PuntosInvestigacion"));
+        Assert.Empty(p.Log);
+    }
+
+    [Fact]
+    public void The_loading_screen_shows_its_progress_and_hands_over_to_the_office()
+    {
+        var p = new Partida(SceneNames.Carga);
+        var loading = p.Get<Loading>();
+        var seen = new List<float>();
+        for (int i = 0; i < 120 && p.Scene.Name == SceneNames.Carga; i++)
+        {
+            p.Frames(1);
+            if (p.Scene.Name != SceneNames.Carga) break;
+            seen.Add(loading.progressImage.FillAmount);
+            Assert.EndsWith("%", loading.percentText.Text);
+        }
+        Assert.Equal(SceneNames.Oficina, p.Scene.Name);
+        Assert.Equal(0f, seen[0]);
+        Assert.Equal(1f, loading.progressImage.FillAmount);
+        Assert.Equal("100%", loading.percentText.Text);
+        // it only grows, and holds below 0.9 until activation is allowed
+        for (int i = 1; i < seen.Count; i++) Assert.True(seen[i] >= seen[i - 1]);
+        Assert.Contains(seen, f => f > 0f && f < 0.9f);
+    }
+}
