@@ -129,22 +129,26 @@ public static class RoomArt
     static void Detalles(Sprite s)
     {
         // night windows between and over the desks
-        float[] xs = [-7.2f, -3.5f, 0f, 3.5f, 7.2f];
+        float[] xs = [-6.9f, -3.45f, 0f, 3.45f];
         for (int i = 0; i < xs.Length; i++) Ventana(s, xs[i], 3.05f, 2.2f, 1.55f, i);
 
-        // the door on the right wall end
-        R(s, 8.55f, Horizon, 1.1f, 2.3f, FrameShade);
-        R(s, 8.62f, Horizon, 0.96f, 2.22f, Color.Hex(0x6b4a33));
-        R(s, 8.72f, Horizon + 1.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
-        R(s, 8.72f, Horizon + 0.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
-        s.Add(Prim.Dot(9.42f, Horizon + 1.1f, 0.05f, Color.Hex(0xf2c14e)));
+        // the door, right of the last desk
+        const float dx = 6.95f;
+        R(s, dx, Horizon, 1.1f, 2.3f, FrameShade);
+        R(s, dx + 0.07f, Horizon, 0.96f, 2.22f, Color.Hex(0x6b4a33));
+        R(s, dx + 0.17f, Horizon + 1.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
+        R(s, dx + 0.17f, Horizon + 0.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
+        s.Add(Prim.Dot(dx + 0.87f, Horizon + 1.1f, 0.05f, Color.Hex(0xf2c14e)));
+        R(s, dx + 0.15f, Horizon + 2.45f, 0.8f, 0.28f, Color.Hex(0x23a866));   // exit sign
+        R(s, dx + 0.25f, Horizon + 2.55f, 0.6f, 0.08f, Color.Hex(0xeef2ff));
 
-        // a wall clock on the left
-        s.Add(Prim.Dot(-9.1f, 2.25f, 0.42f, Color.Hex(0x2a2f3f)));
-        s.Add(Prim.Dot(-9.1f, 2.25f, 0.36f, Color.Hex(0xf4f1ea)));
-        s.Add(Prim.Seg(new Vector2(-9.1f, 2.25f), new Vector2(-9.1f, 2.52f), 0.04f, Color.Hex(0x1b1e27)));
-        s.Add(Prim.Seg(new Vector2(-9.1f, 2.25f), new Vector2(-8.92f, 2.2f), 0.04f, Color.Hex(0x1b1e27)));
-        s.Add(Prim.Dot(-9.1f, 2.25f, 0.04f, Color.Hex(0xe5575f)));
+        // a wall clock between the first two windows
+        var c = new Vector2(-5.17f, 3.8f);
+        s.Add(Prim.Dot(c.X, c.Y, 0.38f, Color.Hex(0x2a2f3f)));
+        s.Add(Prim.Dot(c.X, c.Y, 0.32f, Color.Hex(0xf4f1ea)));
+        s.Add(Prim.Seg(c, c + new Vector2(0f, 0.24f), 0.04f, Color.Hex(0x1b1e27)));
+        s.Add(Prim.Seg(c, c + new Vector2(0.17f, -0.05f), 0.04f, Color.Hex(0x1b1e27)));
+        s.Add(Prim.Dot(c.X, c.Y, 0.04f, Color.Hex(0xe5575f)));
 
         // ceiling lamps with a faint pool of light
         for (int i = 0; i < 4; i++)

@@ -27,12 +27,8 @@ public sealed partial class OficinaScene
         for (int slot = 1; slot <= 5; slot++) BuildSkillChain(slot);
     }
 
-    void BuildRoom()
-    {
-        RoomArt.Construir(s, World);
-        // The room must lie under the desks, and objects draw in scene order, so the desks move behind it.
-        for (int d = 1; d <= 5; d++) Mesas[d].SetParent(World, true);
-    }
+    // the room draws on the back layer, under the desks created before it
+    void BuildRoom() => RoomArt.Construir(s, World);
 
     void BuildBalanceAndCalendar()
     {
