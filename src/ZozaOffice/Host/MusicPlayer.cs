@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZozaOffice.Engine;
+using ZozaOffice.Engine.Persistence;
 
 namespace ZozaOffice.Host;
 
@@ -76,12 +77,7 @@ sealed unsafe class MusicPlayer : IDisposable
     public void Update(Director d)
     {
         if (!ready) return;
-        bool on;
-        var src = source;
-        if (src != null && !src.GameObject.IsDestroyed) on = !src.Mute && src.Playing;
-        // a scene without a music player keeps the player's last choice
-        else on = d.Store.GetInt("ActivarMusica", 1) != 0;
-        float v = on ? Volume : 0f;
+        float v = Wanted(source, d.Store) ? Volume : 0f;
         if (v != applied)
         {
             Raylib.SetMusicVolume(music, v);
@@ -90,7 +86,16 @@ sealed unsafe class MusicPlayer : IDisposable
         Raylib.UpdateMusicStream(music);
     }
 
-    public bool Audible => ready && applied > 0f;
+    /// <summary>Whether the music should be heard: the scene's music player decides; a scene without
+    /// one keeps the player's last choice of the switch.</summary>
+    internal static bool Wanted(AudioSource? src, SaveStore store)
+    {
+        if (src != null && !src.GameObject.IsDestroyed) return !src.Mute && src.Playing;
+        return store.GetInt("ActivarMusica", 1) != 0;
+    }
+
+    /// <summary>The scene's music player, found when the scene loaded.</summary>
+    internal AudioSource? Source => source;
 
     public void Dispose()
     {
