@@ -48,6 +48,7 @@ sealed class ControladorPrueba : Behaviour
     public void Cerrar() => Panel.SetActive(false);
     public void Oculto() => Store.SetInt("Oculto", 1);
     public void Tapado() => Store.SetInt("Tapado", 1);
+    public void Apagado() => Store.SetInt("Apagado", 1);
     public void Romper() => Dañar();
 
     public override void Update()
@@ -102,6 +103,7 @@ static class PruebaScene
         Button(s, c.Panel, "BotonOculto", 20, 20, c, nameof(ControladorPrueba.Oculto));
         c.Panel.SetActive(false);
 
+        Button(s, null, "BotonApagado", 100, 300, c, nameof(ControladorPrueba.Apagado)).Interactable = false;
         Button(s, null, "BotonTapado", 400, 100, c, nameof(ControladorPrueba.Tapado));
         Rect(s, null, "Tapa", 380, 80, 240, 100).Add(new Image());
 
@@ -118,10 +120,11 @@ static class PruebaScene
         return o;
     }
 
-    static void Button(Scene s, GameObject? parent, string name, float x, float y, Behaviour target, string op)
+    static Button Button(Scene s, GameObject? parent, string name, float x, float y, Behaviour target, string op)
     {
         var o = Rect(s, parent, name, x, y, 200, 60);
-        o.Add(new Button().Bind(target, op));
+        var b = o.Add(new Button().Bind(target, op));
         Rect(s, o, name + "Texto", 0, 0, 200, 60).Add(new Label { Text = op });
+        return b;
     }
 }

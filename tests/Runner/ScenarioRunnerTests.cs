@@ -90,6 +90,7 @@ public class ScenarioRunnerTests
     [InlineData("frames 2\npress ControladorPrueba.Oculto", 2, "hidden")]
     [InlineData("press ControladorPrueba.Tapado", 1, "covered by \"Tapa\"")]
     [InlineData("press ControladorPrueba.Cerrar", 1, "no control is bound")]
+    [InlineData("press ControladorPrueba.Apagado", 1, "not interactable")]
     [InlineData("invoke Puesto.Tirar", 1, "pick one with #K")]
     [InlineData("draw Puesto 3", 1, "pick one with #K")]
     [InlineData("draw Puesto#1 10\ninvoke Puesto#1.Tirar", 2, "outside 0 to 9")]

@@ -217,6 +217,7 @@ public sealed class ScenarioRunner
         if (pressable.Count > 1) throw new ScriptException($"more than one pressable control is bound to {target}");
         if (visible.Count > 0)
         {
+            if (!visible.Exists(b => b.Interactable)) throw new ScriptException($"the control bound to {target} is not interactable");
             var hit = S.HitTest(visible[0].GameObject.ScreenRect.Center);
             throw new ScriptException($"the control bound to {target} is covered by \"{hit?.Name}\"");
         }
