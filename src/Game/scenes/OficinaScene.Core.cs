@@ -15,7 +15,7 @@ public sealed partial class OficinaScene
     /// <summary>Where the minigame panels sit: above the main buttons, under any open menu.</summary>
     public static readonly Rect MinigameRect = new(340f, 392f, 600f, 236f);
     /// <summary>The part of a menu panel below its title strip (local to the panel).</summary>
-    public static readonly Rect MenuBody = new(0f, 64f, MenuRect.W, MenuRect.H - 64f);
+    public static Rect MenuBody => new(0f, 64f, MenuRect.W, MenuRect.H - 64f);
     /// <summary>Top-bar area for the process status, progress bars included.</summary>
     public static readonly Rect StatusRect = new(540f, 10f, 400f, 44f);
     /// <summary>Main button slots inside the main buttons panel (slot 0 is the operations menu).</summary>
