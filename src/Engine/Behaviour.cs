@@ -15,6 +15,8 @@ public abstract class Behaviour
 {
     GameObject? gameObject;
     internal bool Started;
+    /// <summary>Between OnEnable and OnDisable; keeps the two in pairs when activation changes while the scene begins.</summary>
+    internal bool Enabled;
     internal readonly List<Routine> Routines = new();
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");

@@ -389,6 +389,16 @@ public sealed class Scene
 
     void Call(Behaviour b, Hook hook)
     {
+        if (hook == Hook.OnEnable)
+        {
+            if (b.Enabled) return;
+            b.Enabled = true;
+        }
+        else if (hook == Hook.OnDisable)
+        {
+            if (!b.Enabled) return;
+            b.Enabled = false;
+        }
         try
         {
             switch (hook)

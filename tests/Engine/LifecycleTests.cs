@@ -73,6 +73,35 @@ public class LifecycleTests
         Assert.Equal(["OnDisable", "OnEnable"], r.Calls);
     }
 
+    /// <summary>Shows one object and hides another as the scene begins, as a menu controller does.</summary>
+    sealed class Arranque : Behaviour
+    {
+        public GameObject Mostrar = null!, Ocultar = null!;
+        public override void OnEnable()
+        {
+            Mostrar.SetActive(true);
+            Ocultar.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void Switching_objects_while_the_scene_begins_calls_each_hook_once_and_in_pairs()
+    {
+        Recorder shown = null!, hidden = null!;
+        var world = new TestWorld(s =>
+        {
+            var a = s.Create("Arranque").Add(new Arranque());
+            a.Mostrar = s.Create("Menu");
+            shown = a.Mostrar.Add(new Recorder());
+            a.Mostrar.SetActive(false);
+            a.Ocultar = s.Create("Aviso");
+            hidden = a.Ocultar.Add(new Recorder());
+        });
+        world.Frames(1);
+        Assert.Equal(["OnEnable", "Start", "Update"], shown.Calls);
+        Assert.Empty(hidden.Calls);
+    }
+
     [Fact]
     public void Moving_under_an_inactive_parent_is_a_deactivation()
     {
