@@ -32,7 +32,8 @@ public sealed partial class OficinaScene
 
     void BuildBalanceAndCalendar()
     {
-        var bar = Ui.Panel(s, Hud, "BarraEconomia", 8, 8, 504, 48);
+        // in the status bar's left part, so it hides with the bar while no office exists yet
+        var bar = Ui.Panel(s, Datos, "BarraEconomia", 8, 8, 504, 48);
 
         // balance with its coin
         Ui.Fill(s, bar, "Moneda", 10, 6, 36, 36, Theme.Gold, Shape.Circle);
