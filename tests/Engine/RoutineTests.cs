@@ -123,27 +123,26 @@ public class RoutineTests
         Assert.Equal(["new"], w.Log);
     }
 
-    [Fact]
-    public void Deactivating_the_object_or_an_ancestor_stops_its_routines_for_good()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Deactivating_the_object_or_an_ancestor_stops_its_routines_for_good(bool viaParent)
     {
-        foreach (bool viaParent in new[] { false, true })
+        Waiter w = null!;
+        GameObject parent = null!;
+        var world = new TestWorld(s =>
         {
-            Waiter w = null!;
-            GameObject parent = null!;
-            var world = new TestWorld(s =>
-            {
-                parent = s.Create("Padre");
-                w = s.Create("Hijo", parent).Add(new Waiter());
-            });
-            w.StartRoutine("tarea", w.Tagged("x"));
-            var switched = viaParent ? parent : w.GameObject;
-            switched.SetActive(false);
-            switched.SetActive(true);
-            w.Log.Clear();
-            world.Frames(3);
-            Assert.Empty(w.Log);
-            Assert.False(w.IsRoutineRunning("tarea"));
-        }
+            parent = s.Create("Padre");
+            w = s.Create("Hijo", parent).Add(new Waiter());
+        });
+        w.StartRoutine("tarea", w.Tagged("x"));
+        var switched = viaParent ? parent : w.GameObject;
+        switched.SetActive(false);
+        switched.SetActive(true);
+        w.Log.Clear();
+        world.Frames(3);
+        Assert.Empty(w.Log);
+        Assert.False(w.IsRoutineRunning("tarea"));
     }
 
     [Fact]
