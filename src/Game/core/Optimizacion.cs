@@ -12,8 +12,6 @@ public sealed class Optimizacion : Behaviour, IWired
     public float estadoMenu, TipoProceso;
     Label? texto;
 
-    public float FrameTime => deltaTime;
-
     public override void Start() => texto = GameObject.GetInChildren<Label>();
 
     public override void Update()
@@ -44,7 +42,7 @@ public sealed class Optimizacion : Behaviour, IWired
 
     public void CheckWiring(List<string> problems)
     {
-        if (GameObject.Children.Count == 0 || FindLabel(GameObject) == null)
+        if (FindLabel(GameObject) == null)
             problems.Add($"Optimizacion on \"{GameObject.Name}\" has no label among its children");
     }
 
