@@ -1,1 +1,1 @@
-class B{static void Main(){}}
+BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

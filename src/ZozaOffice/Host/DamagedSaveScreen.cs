@@ -83,7 +83,7 @@ sealed class DamagedSaveScreen
             new Rect(x, Panel.Y + 100f, w, 34f), Theme.FontBody, TextAlign.Center, Theme.Text);
         p.DrawText(error.Path, layouts[2], new Rect(x, Panel.Y + 145f, w, 60f), Theme.FontBody, TextAlign.Center, Theme.Gold);
         p.DrawText(details, layouts[3], new Rect(x, Panel.Y + 215f, w, 90f), Theme.FontSmall, TextAlign.Center, Theme.TextDim);
-        p.DrawText("El archivo se guarda aparte; no se borra nada. / The file is kept aside; nothing is deleted.", layouts[4],
+        p.DrawText("El archivo dañado nunca se borra: se guarda aparte. / The damaged file is never deleted: it is kept aside.", layouts[4],
             new Rect(x, Panel.Y + 315f, w, 30f), Theme.FontSmall, TextAlign.Center, Theme.TextDim);
         if (Problem != null)
             p.DrawText(Problem, layouts[5], new Rect(x, Panel.Y + 350f, w, 50f), Theme.FontSmall, TextAlign.Center, Theme.Danger);

@@ -16,7 +16,8 @@ sealed class Painter
 {
     readonly TextRenderer text;
     readonly ConditionalWeakTable<Label, TextLayout> layouts = new();
-    readonly SpriteOrder spriteOrder = new();
+    // a cached delegate: sorting through an IComparer makes a new delegate on every call
+    static readonly Comparison<SpriteEntry> spriteOrder = SpriteOrder;
     SpriteEntry[] sprites = new SpriteEntry[64];
     int spriteCount;
 
@@ -62,14 +63,11 @@ sealed class Painter
         public Sprite Sprite;
     }
 
-    sealed class SpriteOrder : IComparer<SpriteEntry>
+    static int SpriteOrder(SpriteEntry a, SpriteEntry b)
     {
-        public int Compare(SpriteEntry a, SpriteEntry b)
-        {
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            return a.Hierarchy.CompareTo(b.Hierarchy);
-        }
+        if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
+        if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
+        return a.Hierarchy.CompareTo(b.Hierarchy);
     }
 
     static int LayerIndex(string layer)
@@ -101,7 +99,7 @@ sealed class Painter
             }
         }
         if (spriteCount == 0) return;
-        Array.Sort(sprites, 0, spriteCount, spriteOrder);
+        sprites.AsSpan(0, spriteCount).Sort(spriteOrder);
         var cam = scene.Camera;
         float ppu = cam.PixelsPerUnit;
         for (int i = 0; i < spriteCount; i++)
