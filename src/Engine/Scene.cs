@@ -132,29 +132,35 @@ public sealed class Scene
         Time += dt;
         DeltaTime = (float)dt;
         if (hierarchyDirty) RebuildOrder();
-
-        int n = behaviours.Count;
-        for (int i = 0; i < n && !Ended; i++)
+        try
         {
-            var b = behaviours[i];
-            if (!b.Started && b.IsActive) { b.Started = true; Call(b, Hook.Start); }
+            int n = behaviours.Count;
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (!b.Started && b.IsActive) { b.Started = true; Call(b, Hook.Start); }
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Routines.Count > 0) StepRoutines(b);
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Started && b.IsActive) Call(b, Hook.Update);
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Started && b.IsActive) Call(b, Hook.OnGui);
+            }
         }
-        for (int i = 0; i < n && !Ended; i++)
+        finally
         {
-            var b = behaviours[i];
-            if (b.Routines.Count > 0) StepRoutines(b);
+            // a queued-draw error escapes the frame; the scene must not stay stuck inside it
+            inFrame = false;
         }
-        for (int i = 0; i < n && !Ended; i++)
-        {
-            var b = behaviours[i];
-            if (b.Started && b.IsActive) Call(b, Hook.Update);
-        }
-        for (int i = 0; i < n && !Ended; i++)
-        {
-            var b = behaviours[i];
-            if (b.Started && b.IsActive) Call(b, Hook.OnGui);
-        }
-        inFrame = false;
         ApplyPending();
     }
 

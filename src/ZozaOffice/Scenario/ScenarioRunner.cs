@@ -46,6 +46,7 @@ public sealed class ScenarioRunner
         catch (ScriptException e) { Emit($"line {lineNo}: error: {e.Message}"); exit = 2; }
         catch (DrawOutOfRangeException e) { Emit($"line {lineNo}: error: {e.Message}"); exit = 2; }
         catch (SaveDamagedException e) { Emit(e.Message); exit = 3; }
+        catch (SceneWiringException e) { Emit($"line {lineNo}: error: {e.Message}"); exit = 2; }
         Emit($"{passed} passed, {failed} failed");
         if (exit == 0 && failed > 0) exit = 1;
         return new ScenarioResult(passed, failed, exit, output);
