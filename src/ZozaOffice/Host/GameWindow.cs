@@ -135,9 +135,12 @@ sealed class GameWindow : IDisposable
     {
         if (ShowFrameTime && meter.LabelLength > 0)
         {
-            float w = text.Measure(meter.Label, Theme.FontSmall);
-            Raylib.DrawRectangleRec(new Rectangle(W - w - 16, 6, w + 12, Theme.FontSmall + 8), new Color(0, 0, 0, 160));
-            text.Draw(meter.Label, W - w - 10, 10, Theme.FontSmall, Painter.C(Theme.Accent));
+            // top centre, under the office's status bar and clear of the clock
+            const float size = 14f, y = 64f;
+            float w = text.Measure(meter.Label, size);
+            float x = MathF.Round((W - w) / 2f);
+            Raylib.DrawRectangleRec(new Rectangle(x - 6, y - 4, w + 12, size + 8), new Color(0, 0, 0, 170));
+            text.Draw(meter.Label, x, y, size, Painter.C(Theme.Accent));
         }
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
