@@ -107,27 +107,27 @@ public sealed class ScenarioRunner
     // ---- targets --------------------------------------------------------------------------
 
     /// <summary>"Behaviour" or "Behaviour#K" to the matching instances of the running scene.</summary>
-    List<Behaviour> Instances(string spec)
+    List<Behaviour> Instances(string who)
     {
-        string type = spec;
+        string type = who;
         int? key = null;
-        int hash = spec.IndexOf('#');
+        int hash = who.IndexOf('#');
         if (hash >= 0)
         {
-            type = spec[..hash];
-            key = Int(spec[(hash + 1)..]);
+            type = who[..hash];
+            key = Int(who[(hash + 1)..]);
         }
         var found = new List<Behaviour>();
         foreach (var b in S.AllBehaviours)
             if (b.GetType().Name == type && (key == null || b.InstanceKey == key)) found.Add(b);
-        if (found.Count == 0) throw new ScriptException($"unknown target \"{spec}\": no such behaviour in scene \"{S.Name}\"");
+        if (found.Count == 0) throw new ScriptException($"unknown target \"{who}\": no such behaviour in scene \"{S.Name}\"");
         return found;
     }
 
-    Behaviour Single(string spec)
+    Behaviour Single(string who)
     {
-        var all = Instances(spec);
-        if (all.Count > 1) throw new ScriptException($"\"{spec}\" matches {all.Count} behaviours; pick one with #K");
+        var all = Instances(who);
+        if (all.Count > 1) throw new ScriptException($"\"{who}\" matches {all.Count} behaviours; pick one with #K");
         return all[0];
     }
 
