@@ -60,11 +60,13 @@ public sealed partial class OficinaScene
         var o = new OficinaScene(scene);
         o.BuildCore();
         o.BuildEconomy();
+        o.BuildStaff();
         o.BuildPresentation();
     }
 
     partial void BuildCore();
     partial void BuildEconomy();
+    partial void BuildStaff();
     partial void BuildPresentation();
 
     /// <summary>Standard rectangle of a menu panel, centred below the status bar.</summary>
