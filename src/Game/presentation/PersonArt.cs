@@ -29,6 +29,50 @@ public static class PersonArt
         string layer = "Default", int order = 0)
     {
         var g = new Grid(space, cell);
+        var f = Root(s, parent, name, space, position, cell);
+        for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = Legs(g, Part(s, f.PiernasG, "Piernas" + i, layer, order), i).GameObject;
+
+        var brazos = Part(s, f.TorsoG, "Manos", layer, order + 1);
+        brazos.Add(g.Box(7, 11, 2, 1, PielSombra)).Add(g.Box(1, 19, 2, 2, Piel)).Add(g.Box(13, 19, 2, 2, Piel));
+        for (int i = 1; i <= Torsos; i++) f.Torso[i] = Shirt(g, Part(s, f.TorsoG, "Torso" + i, layer, order + 1), i).GameObject;
+
+        var cara = Part(s, f.OjosG, "Cara", layer, order + 2);
+        cara.Add(g.Box(4, 2, 8, 9, Piel)).Add(g.Box(3, 6, 1, 2, PielSombra)).Add(g.Box(12, 6, 1, 2, PielSombra))
+            .Add(g.Box(7, 9, 2, 1, Boca));
+        for (int i = 1; i <= Miradas; i++) f.Ojos[i] = Eyes(g, Part(s, f.OjosG, "Ojos" + i, layer, order + 3), i).GameObject;
+
+        for (int i = 1; i <= Peinados; i++) f.Pelo[i] = Hair(g, Part(s, f.PeloG, "Pelo" + i, layer, order + 4), i).GameObject;
+        return f;
+    }
+
+    /// <summary>Grid row where the shoes of a figure built by <see cref="BuildBack"/> end: seated, the thighs
+    /// point away from us and only the shins show under the seat.</summary>
+    public const float FilaSuelaSentado = 25.5f;
+
+    /// <summary>The same person seated at a desk facing the screen, so seen from behind: the same groups,
+    /// variant objects and colours, with the hair over the back of the head, the eyewear only where it
+    /// shows from behind (temples, a strap), the arms reaching forward to the keyboard and the shins under
+    /// the seat. The grid and the meaning of position and cell are those of <see cref="Build"/>.</summary>
+    public static PersonFigure BuildBack(Scene s, GameObject? parent, string name, Space space, Vector2 position, float cell,
+        string layer = "Default", int order = 0)
+    {
+        var g = new Grid(space, cell);
+        var f = Root(s, parent, name, space, position, cell);
+        for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = LegsBack(g, Part(s, f.PiernasG, "Piernas" + i, layer, order), i).GameObject;
+        for (int i = 1; i <= Torsos; i++) f.Torso[i] = ShirtBack(g, Part(s, f.TorsoG, "Torso" + i, layer, order + 1), i).GameObject;
+
+        // the back of the head, the ears and the nape; the hair goes over it
+        var nuca = Part(s, f.OjosG, "Cara", layer, order + 2);
+        nuca.Add(g.Box(6, 10, 4, 2, Piel)).Add(g.Box(6, 11.5f, 4, 0.5f, PielSombra)).Add(g.Box(4, 2, 8, 8.5f, Piel))
+            .Add(g.Box(3, 6, 1, 2, PielSombra)).Add(g.Box(12, 6, 1, 2, PielSombra));
+        for (int i = 1; i <= Peinados; i++) f.Pelo[i] = HairBack(g, Part(s, f.PeloG, "Pelo" + i, layer, order + 3), i).GameObject;
+        // eyewear straps lie over the hair
+        for (int i = 1; i <= Miradas; i++) f.Ojos[i] = EyesBack(g, Part(s, f.OjosG, "Ojos" + i, layer, order + 4), i).GameObject;
+        return f;
+    }
+
+    static PersonFigure Root(Scene s, GameObject? parent, string name, Space space, Vector2 position, float cell)
+    {
         var root = s.Create(name, parent, space);
         root.Position = position;
         root.Size = new Vector2(Columnas * cell, Filas * cell);
@@ -36,22 +80,7 @@ public static class PersonArt
         var torsoG = Group(s, root, "TorsoG");
         var ojosG = Group(s, root, "OjosG");
         var peloG = Group(s, root, "PeloG");
-        var f = new PersonFigure { Root = root, PiernasG = piernasG, TorsoG = torsoG, OjosG = ojosG, PeloG = peloG };
-
-        for (int i = 1; i <= Pantalones; i++) Legs(g, Part(s, piernasG, "Piernas" + i, layer, order), i);
-        for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = piernasG.Children[i - 1];
-
-        var brazos = Part(s, torsoG, "Manos", layer, order + 1);
-        brazos.Add(g.Box(7, 11, 2, 1, PielSombra)).Add(g.Box(1, 19, 2, 2, Piel)).Add(g.Box(13, 19, 2, 2, Piel));
-        for (int i = 1; i <= Torsos; i++) f.Torso[i] = Shirt(g, Part(s, torsoG, "Torso" + i, layer, order + 1), i).GameObject;
-
-        var cara = Part(s, ojosG, "Cara", layer, order + 2);
-        cara.Add(g.Box(4, 2, 8, 9, Piel)).Add(g.Box(3, 6, 1, 2, PielSombra)).Add(g.Box(12, 6, 1, 2, PielSombra))
-            .Add(g.Box(7, 9, 2, 1, Boca));
-        for (int i = 1; i <= Miradas; i++) f.Ojos[i] = Eyes(g, Part(s, ojosG, "Ojos" + i, layer, order + 3), i).GameObject;
-
-        for (int i = 1; i <= Peinados; i++) f.Pelo[i] = Hair(g, Part(s, peloG, "Pelo" + i, layer, order + 4), i).GameObject;
-        return f;
+        return new PersonFigure { Root = root, PiernasG = piernasG, TorsoG = torsoG, OjosG = ojosG, PeloG = peloG };
     }
 
     static GameObject Group(Scene s, GameObject root, string name)
@@ -84,7 +113,7 @@ public static class PersonArt
         float Y(float y) => space == Space.Screen ? y * cell : (Filas / 2f - y) * cell;
     }
 
-    static void Legs(Grid g, Sprite p, int v)
+    static Sprite Legs(Grid g, Sprite p, int v)
     {
         // trousers, then shoes; shorts and the skirt leave the shins bare
         (int tela, int zapato, int largo) = v switch
@@ -103,18 +132,28 @@ public static class PersonArt
         if (v == 5) p.Add(g.Box(4, 25, 3, 1, Color.Hex(0x5d6068))).Add(g.Box(9, 25, 3, 1, Color.Hex(0x5d6068)));
         var z = Color.Hex((uint)zapato);
         p.Add(g.Box(3, 26, 4, 2, z)).Add(g.Box(9, 26, 4, 2, z));
+        return p;
     }
+
+    static (int tela, int detalle) Camisa(int v) => v switch
+    {
+        1 => (0x22252e, 0x39d98a), // hacker hoodie
+        2 => (0xc8413b, 0xe8e0d0), // red tee
+        3 => (0x2c3e66, 0xf4f4f4), // suit
+        4 => (0x3f9a52, 0x2f7a40), // green tee
+        _ => (0x6a3fa0, 0xe8e0f0), // purple hoodie
+    };
+
+    static (int estilo, uint color) Peinado(int v) => v switch
+    {
+        1 => (0, 0x1e1a18u), 2 => (1, 0x6b4226u), 3 => (2, 0xe8c55au), 4 => (3, 0x39d98au), 5 => (4, 0xc0502au),
+        6 => (5, 0x1e1a18u), 7 => (6, 0x6b4226u), 8 => (7, 0x2d5fc4u), 9 => (8, 0x3a2418u), 10 => (9, 0xf07ab0u),
+        11 => (1, 0xe8c55au), 12 => (0, 0x9a9aa6u), _ => (2, 0x4aa3ffu),
+    };
 
     static Sprite Shirt(Grid g, Sprite p, int v)
     {
-        (int tela, int detalle) = v switch
-        {
-            1 => (0x22252e, 0x39d98a), // hacker hoodie
-            2 => (0xc8413b, 0xe8e0d0), // red tee
-            3 => (0x2c3e66, 0xf4f4f4), // suit
-            4 => (0x3f9a52, 0x2f7a40), // green tee
-            _ => (0x6a3fa0, 0xe8e0f0), // purple hoodie
-        };
+        (int tela, int detalle) = Camisa(v);
         var c = Color.Hex((uint)tela);
         var d = Color.Hex((uint)detalle);
         p.Add(g.Box(3, 12, 10, 8, c)).Add(g.Box(1, 12, 2, 7, c)).Add(g.Box(13, 12, 2, 7, c));
@@ -155,12 +194,7 @@ public static class PersonArt
 
     static Sprite Hair(Grid g, Sprite p, int v)
     {
-        (int estilo, uint color) = v switch
-        {
-            1 => (0, 0x1e1a18u), 2 => (1, 0x6b4226u), 3 => (2, 0xe8c55au), 4 => (3, 0x39d98au), 5 => (4, 0xc0502au),
-            6 => (5, 0x1e1a18u), 7 => (6, 0x6b4226u), 8 => (7, 0x2d5fc4u), 9 => (8, 0x3a2418u), 10 => (9, 0xf07ab0u),
-            11 => (1, 0xe8c55au), 12 => (0, 0x9a9aa6u), _ => (2, 0x4aa3ffu),
-        };
+        (int estilo, uint color) = Peinado(v);
         var c = Color.Hex(color);
         switch (estilo)
         {
@@ -189,4 +223,96 @@ public static class PersonArt
 
     static void Corto(Grid g, Sprite p, Color c) =>
         p.Add(g.Box(3, 1, 10, 2, c)).Add(g.Box(3, 3, 1, 3, c)).Add(g.Box(12, 3, 1, 3, c)).Add(g.Box(4, 3, 8, 1, c));
+
+    // ---- seen from behind ---------------------------------------------------------------------
+
+    static Sprite LegsBack(Grid g, Sprite p, int v)
+    {
+        // the same trousers and shoes as from the front, shortened to the shins
+        (int tela, int zapato, int largo) = v switch
+        {
+            1 => (0x3b5b9a, 0x1b1b22, 4), // jeans
+            2 => (0x26262e, 0x101014, 4), // black trousers
+            3 => (0xb59b6a, 0x6b4a2b, 1), // shorts
+            4 => (0xb83a4b, 0x2a1a1a, 1), // skirt
+            5 => (0x80838c, 0xf2f2f2, 4), // joggers
+            _ => (0x6b4a30, 0x2e1d12, 4), // brown trousers
+        };
+        const float Suela = FilaSuelaSentado, Zapato = 1.5f;
+        var c = Color.Hex((uint)tela);
+        if (v == 4) p.Add(g.Box(3, 20, 10, 2, c));
+        else p.Add(g.Box(4, 20, 8, 1, c)).Add(g.Box(4, 21, 3, largo - 1, c)).Add(g.Box(9, 21, 3, largo - 1, c));
+        float piel = 20 + largo;
+        if (piel < Suela - Zapato) p.Add(g.Box(4, piel, 3, Suela - Zapato - piel, Piel)).Add(g.Box(9, piel, 3, Suela - Zapato - piel, Piel));
+        if (v == 5) p.Add(g.Box(4, Suela - Zapato - 0.6f, 3, 0.6f, Color.Hex(0x5d6068))).Add(g.Box(9, Suela - Zapato - 0.6f, 3, 0.6f, Color.Hex(0x5d6068)));
+        var z = Color.Hex((uint)zapato);
+        p.Add(g.Box(3.5f, Suela - Zapato, 3.5f, Zapato, z)).Add(g.Box(9, Suela - Zapato, 3.5f, Zapato, z));
+        return p;
+    }
+
+    static Sprite ShirtBack(Grid g, Sprite p, int v)
+    {
+        (int tela, int detalle) = Camisa(v);
+        var c = Color.Hex((uint)tela);
+        var d = Color.Hex((uint)detalle);
+        // the upper arms only: the forearms reach forward to the keyboard
+        p.Add(g.Box(3, 12, 10, 8, c)).Add(g.Box(1.5f, 12.5f, 2, 5.5f, c)).Add(g.Box(12.5f, 12.5f, 2, 5.5f, c));
+        switch (v)
+        {
+            case 1: // the hood lies on the back; the stripe goes all round
+                p.Add(g.Box(3, 15, 10, 1, d)).Add(g.Box(5, 12, 6, 2.5f, Color.Hex(0x30343f))).Add(g.Box(6, 14.5f, 4, 0.5f, Color.Hex(0x30343f)));
+                break;
+            case 2: p.Add(g.Box(6, 12, 4, 0.6f, d)).Add(g.Box(1.5f, 16, 2, 2, Piel)).Add(g.Box(12.5f, 16, 2, 2, Piel)); break;
+            case 3: // jacket: shirt collar, centre seam, dark hem
+                p.Add(g.Box(6.5f, 11.5f, 3, 1, d)).Add(g.Box(7.75f, 16, 0.5f, 3, Color.Hex(0x1f2c4a)))
+                 .Add(g.Box(3, 19, 10, 1, Color.Hex(0x1f2c4a)));
+                break;
+            case 4: p.Add(g.Box(6, 12, 4, 0.6f, d)).Add(g.Box(1.5f, 16, 2, 2, Piel)).Add(g.Box(12.5f, 16, 2, 2, Piel)).Add(g.Dot(8, 15.5f, 1.2f, d)); break;
+            default: p.Add(g.Box(5, 12, 6, 2.5f, Color.Hex(0x5a3388))).Add(g.Box(6, 14.5f, 4, 0.5f, Color.Hex(0x5a3388))); break;
+        }
+        return p;
+    }
+
+    static Sprite HairBack(Grid g, Sprite p, int v)
+    {
+        (int estilo, uint color) = Peinado(v);
+        var c = Color.Hex(color);
+        switch (estilo)
+        {
+            case 0: Nuca(g, p, c); break;
+            case 1: Nuca(g, p, c); p.Add(g.Box(3, 6, 10, 7, c)).Add(g.Box(4, 13, 8, 1, c)); break; // long, down the back
+            case 2:
+                Nuca(g, p, c);
+                p.Add(g.Tri(3, 2, 5, 2, 4, -0.5f, c)).Add(g.Tri(6, 2, 8, 2, 7, -1, c)).Add(g.Tri(9, 2, 11, 2, 10, -0.5f, c))
+                 .Add(g.Tri(11, 2, 13, 2, 13, 0, c));
+                break;
+            case 3: p.Add(g.Box(4, 2, 8, 6, Piel.Lerp(Color.Hex(0x2a2a30), 0.35f))).Add(g.Box(6.5f, -1, 3, 10, c)); break; // mohawk down to the nape
+            case 4: Nuca(g, p, c); p.Add(g.Dot(8, 1.5f, 2f, c)); break; // bun
+            case 5: Nuca(g, p, c); p.Add(g.Box(7, 8, 2, 6, c)).Add(g.Box(7, 8.5f, 2, 0.7f, Negro)); break; // ponytail
+            case 6: p.Add(g.Box(4, 1.5f, 8, 7.5f, Piel.Lerp(c, 0.7f))); break; // buzz cut
+            case 7: // cap, its strap at the back, dark hair below
+                p.Add(g.Box(4, 4, 8, 4.5f, Color.Hex(0x2a1d16))).Add(g.Box(3.5f, 0.5f, 9, 4, c))
+                 .Add(g.Box(6.5f, 3.5f, 3, 0.8f, Color.Hex(0x1f3f80)));
+                break;
+            case 8: p.Add(g.Dot(8, 4, 6.2f, c)); break; // afro
+            default: Nuca(g, p, c); p.Add(g.Box(5, 9, 2, 1, c)).Add(g.Box(9, 9, 2, 1, c)); break; // fringe: only its tufts show
+        }
+        return p;
+    }
+
+    /// <summary>Short hair from behind: the whole back of the head down to the nape, the ears left out.</summary>
+    static void Nuca(Grid g, Sprite p, Color c) =>
+        p.Add(g.Box(4, 1, 8, 1, c)).Add(g.Box(3, 2, 10, 4, c)).Add(g.Box(4, 6, 8, 3, c));
+
+    static Sprite EyesBack(Grid g, Sprite p, int v)
+    {
+        switch (v)
+        {
+            case 2: p.Add(g.Box(2.6f, 5.8f, 1.4f, 0.5f, Negro)).Add(g.Box(12, 5.8f, 1.4f, 0.5f, Negro)); break; // temples of the glasses
+            case 3: p.Add(g.Box(2.4f, 5.6f, 1.8f, 0.8f, Negro)).Add(g.Box(11.8f, 5.6f, 1.8f, 0.8f, Negro)); break; // sunglasses
+            case 6: p.Add(g.Box(3, 5.5f, 10, 1.2f, Color.Hex(0x1f2a24))).Add(g.Box(7.5f, 5.75f, 1, 0.7f, Color.Hex(0x39d98a))); break; // visor strap
+            default: break; // eyes do not show from behind
+        }
+        return p;
+    }
 }

@@ -1,0 +1,95 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Staff;
+
+/// <summary>The figure of a person at a desk of the office: shows the look of its slot, and nobody
+/// at a desk whose slot is free.</summary>
+public sealed class ControladorRopaPersonaje : Behaviour
+{
+    [Key] public int PersonajeAct = 5;
+    public int Pelo = 1, Ojos = 1, Torso = 1, Piernas = 1;
+    public int Ocupado = 1;
+    public GameObject Torso1 = null!, Torso2 = null!, Torso3 = null!, Torso4 = null!, Torso5 = null!;
+    public GameObject Piernas1 = null!, Piernas2 = null!, Piernas3 = null!, Piernas4 = null!, Piernas5 = null!, Piernas6 = null!;
+    public GameObject Pelo1 = null!, Pelo2 = null!, Pelo3 = null!, Pelo4 = null!, Pelo5 = null!, Pelo6 = null!, Pelo7 = null!, Pelo8 = null!, Pelo9 = null!, Pelo10 = null!, Pelo11 = null!, Pelo12 = null!, Pelo13 = null!;
+    public GameObject Ojos1 = null!, Ojos2 = null!, Ojos3 = null!, Ojos4 = null!, Ojos5 = null!, Ojos6 = null!;
+    public GameObject TorsoG = null!, PiernasG = null!, PeloG = null!, OjosG = null!;
+
+    // the keys of slots 0 to 5, built once; another slot number builds its own when it is set
+    static readonly string[] ClavesPelo = Claves("Pelo"), ClavesOjos = Claves("Ojos"), ClavesTorso = Claves("Torso"),
+        ClavesPiernas = Claves("Piernas"), ClavesOcupado = Claves("Ocupado");
+
+    static string[] Claves(string prefijo)
+    {
+        var k = new string[6];
+        for (int i = 0; i < k.Length; i++) k[i] = prefijo + Fmt.Plain(i);
+        return k;
+    }
+
+    int slotClaves = int.MinValue;
+    string kPelo = "", kOjos = "", kTorso = "", kPiernas = "", kOcupado = "";
+    GameObject[] pelos = null!, ojos = null!, torsos = null!, piernas = null!;
+
+    public override void Start()
+    {
+        torsos = [Torso1, Torso2, Torso3, Torso4, Torso5];
+        piernas = [Piernas1, Piernas2, Piernas3, Piernas4, Piernas5, Piernas6];
+        pelos = [Pelo1, Pelo2, Pelo3, Pelo4, Pelo5, Pelo6, Pelo7, Pelo8, Pelo9, Pelo10, Pelo11, Pelo12, Pelo13];
+        ojos = [Ojos1, Ojos2, Ojos3, Ojos4, Ojos5, Ojos6];
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    public override void Update() => LoadRopa();
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return 0.25f;
+            LoadRopa();
+            LoadOcupado();
+            Mostrar(torsos, Torso);
+            Mostrar(piernas, Piernas);
+            Mostrar(pelos, Pelo);
+            Mostrar(ojos, Ojos);
+            bool visible = Ocupado == 1 || PersonajeAct == 5;
+            TorsoG.SetActive(visible);
+            PiernasG.SetActive(visible);
+            PeloG.SetActive(visible);
+            OjosG.SetActive(visible);
+        }
+    }
+
+    void LoadRopa()
+    {
+        LoadPelo();
+        LoadOjos();
+        LoadTorso();
+        LoadPiernas();
+    }
+
+    /// <summary>Shows the variant numbered like the value; a value out of range shows none.</summary>
+    static void Mostrar(GameObject[] variantes, int valor)
+    {
+        for (int i = 0; i < variantes.Length; i++) variantes[i].SetActive(i + 1 == valor);
+    }
+
+    void Claves()
+    {
+        if (slotClaves == PersonajeAct) return;
+        slotClaves = PersonajeAct;
+        bool fijo = PersonajeAct >= 0 && PersonajeAct < ClavesPelo.Length;
+        string n = fijo ? "" : Fmt.Plain(PersonajeAct);
+        kPelo = fijo ? ClavesPelo[PersonajeAct] : "Pelo" + n;
+        kOjos = fijo ? ClavesOjos[PersonajeAct] : "Ojos" + n;
+        kTorso = fijo ? ClavesTorso[PersonajeAct] : "Torso" + n;
+        kPiernas = fijo ? ClavesPiernas[PersonajeAct] : "Piernas" + n;
+        kOcupado = fijo ? ClavesOcupado[PersonajeAct] : "Ocupado" + n;
+    }
+
+    public void LoadPelo() { Claves(); Pelo = Store.GetInt(kPelo, Pelo); }
+    public void LoadOjos() { Claves(); Ojos = Store.GetInt(kOjos, Ojos); }
+    public void LoadTorso() { Claves(); Torso = Store.GetInt(kTorso, Torso); }
+    public void LoadPiernas() { Claves(); Piernas = Store.GetInt(kPiernas, Piernas); }
+    public void LoadOcupado() { Claves(); Ocupado = Store.GetInt(kOcupado, 0); }
+}
