@@ -58,11 +58,14 @@ public class DirectorTests
     [InlineData(1510.5f, "1510.5")]
     [InlineData(1e7f, "10000000")]
     [InlineData(0f, "0")]
-    [InlineData(-0f, "0")]
     [InlineData(-300f, "-300")]
     [InlineData(0.1f, "0.1")]
     [InlineData(1.201f, "1.201")]
     [InlineData(0.00001f, "0.00001")]
     [InlineData(3e20f, "300000000000000000000")]
     public void Fmt_Plain_never_shows_an_exponent(float value, string text) => Assert.Equal(text, Fmt.Plain(value));
+
+    // xunit folds -0 into 0 among inline data, so it gets its own case
+    [Fact]
+    public void Fmt_Plain_shows_negative_zero_as_0() => Assert.Equal("0", Fmt.Plain(-0f));
 }

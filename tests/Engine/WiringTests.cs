@@ -10,7 +10,7 @@ public class WiringTests
         public GameObject Panel = null!;
         public Label Texto = null!;
         public GameObject[] Paneles = [];
-        [Optional] public GameObject? Extra;
+        [Optional] public GameObject? Extra = null;
         public void Abrir() { }
     }
 
