@@ -391,6 +391,15 @@ public sealed class Scene
         catch (Exception e) { Director.ReportError(this, b, e); }
     }
 
+    /// <summary>Runs a control's own action (a click, a submit) the way an operation runs: a failure is
+    /// logged against the control and the game goes on.</summary>
+    public void Invoke(Behaviour b, Action action)
+    {
+        try { action(); }
+        catch (DrawOutOfRangeException) { throw; }
+        catch (Exception e) { Director.ReportError(this, b, e); }
+    }
+
     enum Hook { Start, OnEnable, OnDisable, Update, OnGui }
 
     void Call(Behaviour b, Hook hook)

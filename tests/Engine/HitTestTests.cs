@@ -103,4 +103,42 @@ public class HitTestTests
         scene.Click(new Vector2(150, 140));
         Assert.Equal(0, f.Target.Pulsado);
     }
+
+    public enum Accion { Boton, Luz, Entrada }
+
+    [Theory]
+    [InlineData(Accion.Boton, "Button")]
+    [InlineData(Accion.Luz, "Clickable")]
+    [InlineData(Accion.Entrada, "TextInput")]
+    public void A_control_action_that_fails_is_logged_and_the_game_goes_on(Accion accion, string control)
+    {
+        Action falla = () => throw new InvalidOperationException("roto");
+        TextInput entrada = null!;
+        var world = new TestWorld(s =>
+        {
+            // a light at the world origin (canvas centre), or a control at 100..300 x 100..180
+            var o = s.Create("Control", null, accion == Accion.Luz ? Space.World : Space.Screen);
+            o.Size = accion == Accion.Luz ? new Vector2(2, 2) : new Vector2(200, 80);
+            if (accion != Accion.Luz) o.Position = new Vector2(100, 100);
+            switch (accion)
+            {
+                case Accion.Boton: o.Add(new Button { OnClick = falla }); break;
+                case Accion.Luz: o.Add(new Clickable { OnClick = falla }); break;
+                default:
+                    var texto = s.Create("Texto", o).Add(new Label());
+                    entrada = o.Add(new TextInput { TextLabel = texto, OnSubmit = falla });
+                    break;
+            }
+        });
+        var scene = world.Scene;
+        var centro = accion == Accion.Luz ? new Vector2(640, 360) : new Vector2(200, 140);
+
+        if (accion == Accion.Entrada) entrada.Submit();
+        else scene.Click(centro);
+        world.Frames(1);
+
+        var error = Assert.Single(world.Errors);
+        Assert.Contains(control, error);
+        Assert.Contains("roto", error);
+    }
 }

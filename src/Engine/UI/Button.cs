@@ -30,7 +30,7 @@ public sealed class Button : Behaviour, IPointerTarget, IWired
             op ??= Operations.Find(Target.GetType(), Operation);
             if (op != null) Scene.Invoke(Target, op);
         }
-        OnClick?.Invoke();
+        if (OnClick != null) Scene.Invoke(this, OnClick);
     }
 
     public void CheckWiring(List<string> problems)

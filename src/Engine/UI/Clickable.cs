@@ -6,5 +6,8 @@ public sealed class Clickable : Behaviour, IPointerTarget
     public Action? OnClick;
     public bool BlocksPointer => true;
     public bool HandlesPress => true;
-    public void OnPress() => OnClick?.Invoke();
+    public void OnPress()
+    {
+        if (OnClick != null) Scene.Invoke(this, OnClick);
+    }
 }

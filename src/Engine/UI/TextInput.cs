@@ -41,5 +41,8 @@ public sealed class TextInput : Behaviour, IPointerTarget
         if (TextLabel.Text.Length > 0) TextLabel.Text = TextLabel.Text[..^1];
     }
 
-    public void Submit() => OnSubmit?.Invoke();
+    public void Submit()
+    {
+        if (OnSubmit != null) Scene.Invoke(this, OnSubmit);
+    }
 }
