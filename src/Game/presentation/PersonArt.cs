@@ -116,15 +116,8 @@ public static class PersonArt
     static Sprite Legs(Grid g, Sprite p, int v)
     {
         // trousers, then shoes; shorts and the skirt leave the shins bare
-        (int tela, int zapato, int largo) = v switch
-        {
-            1 => (0x3b5b9a, 0x1b1b22, 6), // jeans
-            2 => (0x26262e, 0x101014, 6), // black trousers
-            3 => (0xb59b6a, 0x6b4a2b, 2), // shorts
-            4 => (0xb83a4b, 0x2a1a1a, 2), // skirt
-            5 => (0x80838c, 0xf2f2f2, 6), // joggers
-            _ => (0x6b4a30, 0x2e1d12, 6), // brown trousers
-        };
+        (int tela, int zapato, bool corto) = Pantalon(v);
+        int largo = corto ? 2 : 6;
         var c = Color.Hex((uint)tela);
         if (v == 4) p.Add(g.Box(3, 20, 10, 3, c));
         else p.Add(g.Box(4, 20, 8, 1, c)).Add(g.Box(4, 21, 3, largo - 1, c)).Add(g.Box(9, 21, 3, largo - 1, c));
@@ -134,6 +127,16 @@ public static class PersonArt
         p.Add(g.Box(3, 26, 4, 2, z)).Add(g.Box(9, 26, 4, 2, z));
         return p;
     }
+
+    static (int tela, int zapato, bool corto) Pantalon(int v) => v switch
+    {
+        1 => (0x3b5b9a, 0x1b1b22, false), // jeans
+        2 => (0x26262e, 0x101014, false), // black trousers
+        3 => (0xb59b6a, 0x6b4a2b, true),  // shorts
+        4 => (0xb83a4b, 0x2a1a1a, true),  // skirt
+        5 => (0x80838c, 0xf2f2f2, false), // joggers
+        _ => (0x6b4a30, 0x2e1d12, false), // brown trousers
+    };
 
     static (int tela, int detalle) Camisa(int v) => v switch
     {
@@ -229,15 +232,8 @@ public static class PersonArt
     static Sprite LegsBack(Grid g, Sprite p, int v)
     {
         // the same trousers and shoes as from the front, shortened to the shins
-        (int tela, int zapato, int largo) = v switch
-        {
-            1 => (0x3b5b9a, 0x1b1b22, 4), // jeans
-            2 => (0x26262e, 0x101014, 4), // black trousers
-            3 => (0xb59b6a, 0x6b4a2b, 1), // shorts
-            4 => (0xb83a4b, 0x2a1a1a, 1), // skirt
-            5 => (0x80838c, 0xf2f2f2, 4), // joggers
-            _ => (0x6b4a30, 0x2e1d12, 4), // brown trousers
-        };
+        (int tela, int zapato, bool corto) = Pantalon(v);
+        int largo = corto ? 1 : 4;
         const float Suela = FilaSuelaSentado, Zapato = 1.5f;
         var c = Color.Hex((uint)tela);
         if (v == 4) p.Add(g.Box(3, 20, 10, 2, c));
