@@ -10,6 +10,10 @@ public static class Fmt
     /// <summary>General form: at most seven significant digits, no separators, no trailing zeros (1250, 12.5, 1E+07).</summary>
     public static string G(float value) => value.ToString("G7", Inv);
 
+    /// <summary>The general form written into a buffer, for a label built without a string per frame.</summary>
+    public static bool TryG(float value, Span<char> destination, out int written) =>
+        value.TryFormat(destination, out written, "G7", Inv);
+
     /// <summary>Plain decimal form: the shortest digits that read back as the same float, never an exponent.</summary>
     public static string Plain(float value)
     {

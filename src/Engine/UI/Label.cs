@@ -11,4 +11,11 @@ public sealed class Label : Behaviour
     public TextAlign Align = TextAlign.Center;
     public bool Wrap = true;
     public bool Bold;
+
+    /// <summary>Shows these characters; a new string is made only when they differ from what is shown,
+    /// so a label refreshed every frame allocates only when its text really changes.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text)) Text = new string(text);
+    }
 }

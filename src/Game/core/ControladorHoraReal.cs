@@ -16,18 +16,12 @@ public sealed class ControladorHoraReal : Behaviour
         Digitos(buf, ref n, ahora.Hour, 2); buf[n++] = ':';
         Digitos(buf, ref n, ahora.Minute, 2); buf[n++] = ':';
         Digitos(buf, ref n, ahora.Second, 2);
-        Poner(currentTime, buf[..n]);
+        currentTime.SetText(buf[..n]);
         n = 0;
         Digitos(buf, ref n, ahora.Year, 4); buf[n++] = '/';
         Digitos(buf, ref n, ahora.Month, 2); buf[n++] = '/';
         Digitos(buf, ref n, ahora.Day, 2);
-        Poner(currentDay, buf[..n]);
-    }
-
-    // the text changes once a second; a new string is made only then
-    static void Poner(Label l, ReadOnlySpan<char> texto)
-    {
-        if (!texto.SequenceEqual(l.Text)) l.Text = new string(texto);
+        currentDay.SetText(buf[..n]);
     }
 
     static void Digitos(Span<char> buf, ref int n, int valor, int minimo)

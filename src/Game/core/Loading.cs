@@ -24,7 +24,11 @@ public sealed class Loading : Behaviour
         float p = carga.Progress;
         if (p < 0.9f)
         {
-            percentText.Text = Fmt.G(p * 100f) + "%";
+            // formatted in place: a frame makes one string, and only when the figure moved
+            Span<char> buf = stackalloc char[24];
+            Fmt.TryG(p * 100f, buf, out int len);
+            buf[len++] = '%';
+            percentText.SetText(buf[..len]);
             progressImage.FillAmount = p;
             return;
         }

@@ -36,8 +36,7 @@ public sealed class Optimizacion : Behaviour, IWired
         " ms (".AsSpan().CopyTo(buf[n..]); n += 5;
         (1f / deltaTime).TryFormat(buf[n..], out w, "0", inv); n += w;
         " fps)".AsSpan().CopyTo(buf[n..]); n += 5;
-        // build a new string only when what is shown changes
-        if (!buf[..n].SequenceEqual(texto.Text)) texto.Text = new string(buf[..n]);
+        texto.SetText(buf[..n]);
     }
 
     public void CheckWiring(List<string> problems)
