@@ -1,3 +1,6 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Scenario;
+using ZozaOffice.Tests.Persistence;
 using ZozaOffice.Engine.Persistence;
 
 namespace ZozaOffice.Tests.Runner;
@@ -106,6 +109,28 @@ public class ScenarioRunnerTests
         var error = Assert.Single(result.Output, l => l.StartsWith($"line {line}: "));
         Assert.Contains(message, error);
         Assert.Matches(@"^\d+ passed, 0 failed$", result.Output[^1]);
+    }
+
+    /// <summary>A window whose screenshots cannot be written (a read-only or missing drive).</summary>
+    sealed class SinDisco(IScenarioHost inner) : IScenarioHost
+    {
+        public Director Director => inner.Director;
+        public void Advance() => inner.Advance();
+        public void Restart() => inner.Restart();
+        public bool CanScreenshot => true;
+        public void Screenshot(string path) => throw new IOException("read-only file system");
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_is_a_script_error_naming_the_line()
+    {
+        using var folder = new TempFolder();
+        using var host = new HeadlessHost(folder.SavePath, 0);
+        var result = new ScenarioRunner(new SinDisco(host), _ => { }).Run(["frames 1", "screenshot /sololectura/inicio.png", "frames 1"]);
+        Assert.Equal(2, result.ExitCode);
+        var error = Assert.Single(result.Output, l => l.StartsWith("line 2: "));
+        Assert.Contains("/sololectura/inicio.png", error);
+        Assert.Equal("0 passed, 0 failed", result.Output[^1]);
     }
 
     [Fact]

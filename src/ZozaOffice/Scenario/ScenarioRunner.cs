@@ -90,11 +90,23 @@ public sealed class ScenarioRunner
             case "set": Set(rest); break;
             case "draw": Draw(rest); break;
             case "expect": Expect(rest); break;
-            case "screenshot":
-                if (host.CanScreenshot) host.Screenshot(Unquote(rest));
-                else Console.Error.WriteLine($"line {lineNo}: screenshot skipped (no window)");
-                break;
+            case "screenshot": Screenshot(Unquote(rest)); break;
             default: throw new ScriptException($"unknown command \"{cmd}\"");
+        }
+    }
+
+    void Screenshot(string path)
+    {
+        if (!host.CanScreenshot)
+        {
+            Console.Error.WriteLine($"line {lineNo}: screenshot skipped (no window)");
+            return;
+        }
+        // a folder that cannot be written is the script's mistake, not a crash of the program
+        try { host.Screenshot(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptException($"cannot write the screenshot {path}: {e.Message}");
         }
     }
 
