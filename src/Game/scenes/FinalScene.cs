@@ -37,7 +37,7 @@ public static class FinalScene
             bool ultimo = i == nombres.Length - 1;
             Ui.Bilingual(s, p, nombres[i] + "Texto", 40, 20, 820, 220, Textos[i].es, Textos[i].en,
                 ultimo ? Theme.FontTitle : Theme.FontLarge, color: ultimo ? Theme.Accent : Theme.Text);
-            Ui.Label(s, p, nombres[i] + "Numero", 780, 222, 100, 28, (i + 1) + " / 6", Theme.FontSmall,
+            Ui.Label(s, p, nombres[i] + "Numero", 780, 222, 100, 28, Fmt.Plain(i + 1) + " / 6", Theme.FontSmall,
                 Engine.UI.TextAlign.Right, Theme.TextDim);
             p.SetActive(i == 0);
             paneles[i] = p;

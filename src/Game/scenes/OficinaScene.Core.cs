@@ -140,7 +140,7 @@ public sealed partial class OficinaScene
         });
         float bw = 120f, gap = 16f, x0 = (m.W - (4 * bw + 3 * gap)) / 2f;
         for (int i = 1; i <= 4; i++)
-            Ui.Button(s, hackear, "Numero" + i, x0 + (i - 1) * (bw + gap), 144, bw, 72, i.ToString(), Minijuegos, "Numero" + i,
+            Ui.Button(s, hackear, "Numero" + i, x0 + (i - 1) * (bw + gap), 144, bw, 72, Fmt.Plain(i), Minijuegos, "Numero" + i,
                 Theme.ButtonFace, Theme.FontTitle);
     }
 
@@ -273,7 +273,7 @@ public sealed partial class OficinaScene
         {
             var p = Ui.Panel(s, OverlayLayer, "Configuracion" + n, X, Y, W, H);
             Ui.Bilingual(s, p, "Configuracion" + n + "Titulo", 20, 18, W - 40, 48, es, en, Theme.FontTitle);
-            Ui.Label(s, p, "Configuracion" + n + "Paso", W - 110, 24, 90, 30, n + " / 3", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
+            Ui.Label(s, p, "Configuracion" + n + "Paso", W - 110, 24, 90, 30, Fmt.Plain(n) + " / 3", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
             p.SetActive(fase == n);
             return p;
         }
