@@ -83,17 +83,18 @@ public sealed class GameObject
 
     public T GetInChildren<T>() where T : class
     {
-        var found = FindInChildren<T>(this);
+        var found = FindInChildren<T>();
         return found ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name} in its children");
     }
 
-    static T? FindInChildren<T>(GameObject o) where T : class
+    /// <summary>The first behaviour of that type on this object or below it, depth first; null if none.</summary>
+    public T? FindInChildren<T>() where T : class
     {
-        var own = o.Get<T>();
+        var own = Get<T>();
         if (own != null) return own;
-        for (int i = 0; i < o.children.Count; i++)
+        for (int i = 0; i < children.Count; i++)
         {
-            var c = FindInChildren<T>(o.children[i]);
+            var c = children[i].FindInChildren<T>();
             if (c != null) return c;
         }
         return null;

@@ -41,17 +41,7 @@ public sealed class Optimizacion : Behaviour, IWired
 
     public void CheckWiring(List<string> problems)
     {
-        if (FindLabel(GameObject) == null)
+        if (GameObject.FindInChildren<Label>() == null)
             problems.Add($"Optimizacion on \"{GameObject.Name}\" has no label among its children");
-    }
-
-    static Label? FindLabel(GameObject o)
-    {
-        foreach (var c in o.Children)
-        {
-            var l = c.Get<Label>() ?? FindLabel(c);
-            if (l != null) return l;
-        }
-        return null;
     }
 }

@@ -185,20 +185,11 @@ public sealed class ScenarioRunner
         {
             Label l => l,
             TextInput t => t.TextLabel,
-            GameObject o => FindLabel(o),
-            Behaviour b => FindLabel(b.GameObject),
+            GameObject o => o.FindInChildren<Label>(),
+            Behaviour b => b.GameObject.FindInChildren<Label>(),
             _ => null,
         };
         return label ?? throw new ScriptException($"{target} is not a label");
-    }
-
-    static Label? FindLabel(GameObject o)
-    {
-        var own = o.Get<Label>();
-        if (own != null) return own;
-        foreach (var c in o.Children)
-            if (FindLabel(c) is { } l) return l;
-        return null;
     }
 
     /// <summary>Visible buttons bound to the operation, and those of them the hit test reaches at their centre.</summary>
