@@ -51,9 +51,8 @@ public static class Ui
     public static Button Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string text,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody)
     {
-        var o = Empty(s, parent, name, x, y, w, h);
-        var b = o.Add(new Button { Color = color ?? Theme.ButtonFace }).Bind(target, operation);
-        Label(s, o, name + "Texto", 0, 0, w, h, text, size);
+        var b = Face(s, parent, name, x, y, w, h, target, operation, color);
+        Label(s, b.GameObject, name + "Texto", 0, 0, w, h, text, size);
         return b;
     }
 
@@ -61,11 +60,13 @@ public static class Ui
     public static Button Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody)
     {
-        var o = Empty(s, parent, name, x, y, w, h);
-        var b = o.Add(new Button { Color = color ?? Theme.ButtonFace }).Bind(target, operation);
-        Bilingual(s, o, name + "Texto", 0, 0, w, h, es, en, size);
+        var b = Face(s, parent, name, x, y, w, h, target, operation, color);
+        Bilingual(s, b.GameObject, name + "Texto", 0, 0, w, h, es, en, size);
         return b;
     }
+
+    static Button Face(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Behaviour target, string operation, Color? color) =>
+        Empty(s, parent, name, x, y, w, h).Add(new Button { Color = color ?? Theme.ButtonFace }).Bind(target, operation);
 
     public static Slider Bar(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Color? fill = null)
     {
