@@ -94,7 +94,6 @@ public sealed class Director
     /// <summary>Advances the running scene by one frame of dt seconds.</summary>
     public void Tick(double dt)
     {
-        if (Current == null && pendingLoad != null) { var n = pendingLoad; pendingLoad = null; Switch(Build(n)); }
         inTick = true;
         try { Current?.Tick(dt); }
         finally { inTick = false; }
