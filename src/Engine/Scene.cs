@@ -168,16 +168,15 @@ public sealed class Scene
     {
         if (pendingAdd.Count > 0)
         {
-            for (int i = 0; i < pendingAdd.Count; i++)
-            {
-                var o = pendingAdd[i];
-                if (o.IsDestroyed) continue;
-                MarkInScene(o, true);
-            }
-            RebuildOrder();
-            foreach (var o in pendingAdd.ToArray())
-                if (!o.IsDestroyed && o.ActiveInHierarchy) EnableTree(o);
+            // taken out first: what the joining objects make in OnEnable waits for the next frame end
+            // instead of being cleared away with this batch
+            var batch = pendingAdd.ToArray();
             pendingAdd.Clear();
+            foreach (var o in batch)
+                if (!o.IsDestroyed) MarkInScene(o, true);
+            RebuildOrder();
+            foreach (var o in batch)
+                if (!o.IsDestroyed && o.ActiveInHierarchy) EnableTree(o);
         }
         if (pendingDestroy.Count > 0)
         {

@@ -164,6 +164,35 @@ public class LifecycleTests
         Assert.Equal(["OnEnable", "Start", "Update"], made.FindChild("Sombra")!.Get<Recorder>()!.Calls);
     }
 
+    /// <summary>Makes one more object as soon as it is switched on, as a pop-up that brings its own effect would.</summary>
+    sealed class Eco : Behaviour
+    {
+        [Optional] public GameObject? Made;
+        public override void OnEnable() => Made ??= Scene.Create("Eco").Add(new Recorder()).GameObject;
+    }
+
+    sealed class Lanzador : Behaviour
+    {
+        [Optional] public Eco? Copia;
+        static readonly Prefab ConEco = new("ConEco", s => { var o = s.Create("Copia"); o.Add(new Eco()); return o; });
+        public override void Update() { if (Scene.Frame == 1) Copia = Scene.Instantiate(ConEco, Vector2.Zero, 0f).Get<Eco>(); }
+    }
+
+    [Fact]
+    public void An_object_made_while_copies_join_joins_at_the_next_frame_end()
+    {
+        Lanzador l = null!;
+        var world = new TestWorld(s => l = s.Create("Fabrica").Add(new Lanzador()));
+        world.Frames(1);
+        var eco = l.Copia!.Made!;
+        Assert.False(eco.ActiveInHierarchy);
+        world.Frames(1);
+        Assert.True(eco.ActiveInHierarchy);
+        Assert.Equal(["OnEnable"], eco.Get<Recorder>()!.Calls);
+        world.Frames(1);
+        Assert.Equal(["OnEnable", "Start", "Update"], eco.Get<Recorder>()!.Calls);
+    }
+
     [Theory]
     [InlineData(false, -90f, -80f, 10f, 20f)]
     [InlineData(true, 10f, 20f, 110f, 120f)]
