@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Staff;
 
@@ -15,19 +16,8 @@ public sealed class ControladorRopaPersonaje : Behaviour
     public GameObject Ojos1 = null!, Ojos2 = null!, Ojos3 = null!, Ojos4 = null!, Ojos5 = null!, Ojos6 = null!;
     public GameObject TorsoG = null!, PiernasG = null!, PeloG = null!, OjosG = null!;
 
-    // the keys of slots 0 to 5, built once; another slot number builds its own when it is set
-    static readonly string[] ClavesPelo = Claves("Pelo"), ClavesOjos = Claves("Ojos"), ClavesTorso = Claves("Torso"),
-        ClavesPiernas = Claves("Piernas"), ClavesOcupado = Claves("Ocupado");
-
-    static string[] Claves(string prefijo)
-    {
-        var k = new string[6];
-        for (int i = 0; i < k.Length; i++) k[i] = prefijo + Fmt.Plain(i);
-        return k;
-    }
-
-    int slotClaves = int.MinValue;
-    string kPelo = "", kOjos = "", kTorso = "", kPiernas = "", kOcupado = "";
+    readonly ClavePorSlot kPelo = new("Pelo"), kOjos = new("Ojos"), kTorso = new("Torso"), kPiernas = new("Piernas"),
+        kOcupado = new("Ocupado");
     GameObject[] pelos = null!, ojos = null!, torsos = null!, piernas = null!;
 
     public override void Start()
@@ -74,22 +64,9 @@ public sealed class ControladorRopaPersonaje : Behaviour
         for (int i = 0; i < variantes.Length; i++) variantes[i].SetActive(i + 1 == valor);
     }
 
-    void Claves()
-    {
-        if (slotClaves == PersonajeAct) return;
-        slotClaves = PersonajeAct;
-        bool fijo = PersonajeAct >= 0 && PersonajeAct < ClavesPelo.Length;
-        string n = fijo ? "" : Fmt.Plain(PersonajeAct);
-        kPelo = fijo ? ClavesPelo[PersonajeAct] : "Pelo" + n;
-        kOjos = fijo ? ClavesOjos[PersonajeAct] : "Ojos" + n;
-        kTorso = fijo ? ClavesTorso[PersonajeAct] : "Torso" + n;
-        kPiernas = fijo ? ClavesPiernas[PersonajeAct] : "Piernas" + n;
-        kOcupado = fijo ? ClavesOcupado[PersonajeAct] : "Ocupado" + n;
-    }
-
-    public void LoadPelo() { Claves(); Pelo = Store.GetInt(kPelo, Pelo); }
-    public void LoadOjos() { Claves(); Ojos = Store.GetInt(kOjos, Ojos); }
-    public void LoadTorso() { Claves(); Torso = Store.GetInt(kTorso, Torso); }
-    public void LoadPiernas() { Claves(); Piernas = Store.GetInt(kPiernas, Piernas); }
-    public void LoadOcupado() { Claves(); Ocupado = Store.GetInt(kOcupado, 0); }
+    public void LoadPelo() => Pelo = Store.GetInt(kPelo.For(PersonajeAct), Pelo);
+    public void LoadOjos() => Ojos = Store.GetInt(kOjos.For(PersonajeAct), Ojos);
+    public void LoadTorso() => Torso = Store.GetInt(kTorso.For(PersonajeAct), Torso);
+    public void LoadPiernas() => Piernas = Store.GetInt(kPiernas.For(PersonajeAct), Piernas);
+    public void LoadOcupado() => Ocupado = Store.GetInt(kOcupado.For(PersonajeAct), 0);
 }
