@@ -169,6 +169,37 @@ public class ClockMusicTests
         Assert.Equal("MUSICA: OFF", p.Get<MusicaControlador>().MusicaEstado.Text);
     }
 
+    [Theory]
+    [InlineData("IdiomaTextoControlador", "has no label")]
+    [InlineData("Optimizacion", "has no label among its children")]
+    [InlineData("MusicaControlador", "has no audio source")]
+    [InlineData("Oficina0", "has no text input")]
+    public void A_control_missing_from_the_object_a_behaviour_reads_it_from_fails_at_build(string behaviour, string problem)
+    {
+        var d = new Director(new SaveStore());
+        d.Register("Prueba", s =>
+        {
+            var o = s.Create("Objeto");
+            var vacio = s.Create("Vacio");
+            switch (behaviour)
+            {
+                case "IdiomaTextoControlador": o.Add(new IdiomaTextoControlador()); break;
+                case "Optimizacion": o.Add(new Optimizacion { Botones = vacio, Hackear01 = vacio, Contrato02 = vacio, Contratar05 = vacio }); break;
+                case "MusicaControlador": o.Add(new MusicaControlador { musicPlayer = vacio, MusicaEstado = o.Add(new Label()) }); break;
+                default:
+                    o.Add(new Oficina0
+                    {
+                        Habitacion0 = vacio, Datos = vacio, Botones = vacio, Mesa5 = vacio, ControladorRopa = vacio,
+                        Menu1 = vacio, Menu2 = vacio, Menu3 = vacio, InputField = vacio,
+                    });
+                    break;
+            }
+        });
+        var e = Assert.Throws<SceneWiringException>(() => d.LoadScene("Prueba"));
+        Assert.Contains(behaviour, e.Message);
+        Assert.Contains(problem, e.Message);
+    }
+
     [Fact]
     public void The_frame_time_settles_on_the_frame_rate_and_stops_rebuilding_its_text()
     {

@@ -4,7 +4,7 @@ using ZozaOffice.Engine.UI;
 namespace ZozaOffice.Game.Core;
 
 /// <summary>A label that shows its Spanish or English text by the stored language.</summary>
-public sealed class IdiomaTextoControlador : Behaviour
+public sealed class IdiomaTextoControlador : Behaviour, IWired
 {
     public int IdiomaNum;
     public string EnglishText = "";
@@ -18,5 +18,12 @@ public sealed class IdiomaTextoControlador : Behaviour
         IdiomaNum = Store.GetInt("IdiomaNum", 0);
         if (IdiomaNum == 0) label.Text = EspañolText;
         else if (IdiomaNum == 1) label.Text = EnglishText;
+    }
+
+    // the label is its object's own, not a field, so the field check cannot see it missing
+    public void CheckWiring(List<string> problems)
+    {
+        if (GameObject.Get<Label>() == null)
+            problems.Add($"IdiomaTextoControlador on \"{GameObject.Name}\" has no label");
     }
 }
