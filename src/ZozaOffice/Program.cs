@@ -19,7 +19,14 @@ public static class Program
             Console.WriteLine(CliOptions.Usage);
             return 0;
         }
-        var savePath = SavePaths.Resolve(options.SavePath);
+        string savePath;
+        try { savePath = SavePaths.Resolve(options.SavePath); }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            // no home folder, or one we may not write to: the player has to name the save file
+            Console.Error.WriteLine($"zozaoffice: {e.Message}");
+            return 2;
+        }
         if (options.Headless) return RunHeadless(options, savePath);
         return Host.WindowProgram.Run(options, savePath);
     }

@@ -65,5 +65,10 @@ public sealed class HeadlessHost : IScenarioHost, IDisposable
     public bool CanScreenshot => false;
     public void Screenshot(string path) { }
 
-    public void Dispose() => Session.Dispose();
+    public void Dispose()
+    {
+        // closing the program ends the scene before the last flush, as a window close does
+        Director.Shutdown();
+        Session.Dispose();
+    }
 }

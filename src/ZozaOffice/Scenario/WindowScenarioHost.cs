@@ -52,6 +52,7 @@ public sealed class WindowScenarioHost : IScenarioHost, IDisposable
     public void Dispose()
     {
         window.Music.Unfollow(Director);
+        Director.Shutdown();
         Session.Dispose();
     }
 }
