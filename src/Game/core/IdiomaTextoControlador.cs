@@ -15,9 +15,9 @@ public sealed class IdiomaTextoControlador : Behaviour, IWired
 
     public override void Update()
     {
-        IdiomaNum = Store.GetInt("IdiomaNum", 0);
-        if (IdiomaNum == 0) label.Text = EspañolText;
-        else if (IdiomaNum == 1) label.Text = EnglishText;
+        IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
+        var texto = IdiomaNum == 0 ? EspañolText : IdiomaNum == 1 ? EnglishText : null;
+        if (texto != null && !ReferenceEquals(label.Text, texto)) label.Text = texto;
     }
 
     // the label is its object's own, not a field, so the field check cannot see it missing

@@ -11,6 +11,16 @@ public sealed class PersonFigure
     public required GameObject PiernasG, TorsoG, OjosG, PeloG;
     /// <summary>Variant objects by number (index 0 unused): hair 1-13, eyes 1-6, torso 1-5, legs 1-6.</summary>
     public readonly GameObject[] Pelo = new GameObject[14], Ojos = new GameObject[7], Torso = new GameObject[6], Piernas = new GameObject[7];
+
+    /// <summary>Shows variant 1 of every part, what a new game starts with, so nothing flashes before the
+    /// figure's behaviour first runs.</summary>
+    public void MostrarPrimeras()
+    {
+        for (int i = 2; i < Pelo.Length; i++) Pelo[i].SetActive(false);
+        for (int i = 2; i < Ojos.Length; i++) Ojos[i].SetActive(false);
+        for (int i = 2; i < Torso.Length; i++) Torso[i].SetActive(false);
+        for (int i = 2; i < Piernas.Length; i++) Piernas[i].SetActive(false);
+    }
 }
 
 /// <summary>Pixel-art persons drawn from shapes on a 16 x 28 grid. Works in both spaces: on screen

@@ -5,6 +5,15 @@ using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Presentation;
 
+/// <summary>A button and its caption.</summary>
+public sealed record Boton(Button Button, Label Texto)
+{
+    public GameObject GameObject => Button.GameObject;
+}
+
+/// <summary>A titled menu panel and the part of it below the title strip (local to the panel).</summary>
+public sealed record PanelMenu(GameObject Panel, Rect Cuerpo);
+
 /// <summary>Builds the standard controls in the house style. Scenes use these, behaviours never do.</summary>
 public static class Ui
 {
@@ -16,6 +25,8 @@ public static class Ui
         return o;
     }
 
+    public static GameObject Empty(Scene s, GameObject? parent, string name, Rect r) => Empty(s, parent, name, r.X, r.Y, r.W, r.H);
+
     /// <summary>A rounded panel that covers what lies under it.</summary>
     public static GameObject Panel(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Color? color = null, bool outline = true)
     {
@@ -23,6 +34,9 @@ public static class Ui
         o.Add(new Image { Color = color ?? Theme.Panel, Shape = Shape.Rounded, Corner = Theme.Corner, Outline = outline ? Theme.PanelEdge : Color.Clear });
         return o;
     }
+
+    public static GameObject Panel(Scene s, GameObject? parent, string name, Rect r, Color? color = null, bool outline = true) =>
+        Panel(s, parent, name, r.X, r.Y, r.W, r.H, color, outline);
 
     /// <summary>A full-canvas dimmer that blocks every press under it.</summary>
     public static GameObject Shade(Scene s, GameObject? parent, string name, Color? color = null)
@@ -39,31 +53,54 @@ public static class Ui
         return o.Add(new Label { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text });
     }
 
+    public static Label Label(Scene s, GameObject? parent, string name, Rect r, string text,
+        float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null) =>
+        Label(s, parent, name, r.X, r.Y, r.W, r.H, text, size, align, color);
+
     /// <summary>A label that follows the language setting.</summary>
-    public static Label Bilingual(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
+    public static Label Bilingual(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Texto texto,
         float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null)
     {
-        var l = Label(s, parent, name, x, y, w, h, es, size, align, color);
-        l.GameObject.Add(new IdiomaTextoControlador { EspañolText = es, EnglishText = en });
+        var l = Label(s, parent, name, x, y, w, h, texto.Es, size, align, color);
+        l.GameObject.Add(new IdiomaTextoControlador { EspañolText = texto.Es, EnglishText = texto.En });
         return l;
     }
 
-    public static Button Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string text,
+    public static Label Bilingual(Scene s, GameObject? parent, string name, Rect r, Texto texto,
+        float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null) =>
+        Bilingual(s, parent, name, r.X, r.Y, r.W, r.H, texto, size, align, color);
+
+    public static Label Bilingual(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
+        float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null) =>
+        Bilingual(s, parent, name, x, y, w, h, new Texto(es, en), size, align, color);
+
+    /// <summary>A button with a fixed caption (a number, a sign, a name).</summary>
+    public static Boton Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string text,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody)
     {
         var b = Face(s, parent, name, x, y, w, h, target, operation, color);
-        Label(s, b.GameObject, name + "Texto", 0, 0, w, h, text, size);
-        return b;
+        return new Boton(b, Label(s, b.GameObject, name + "Texto", 0, 0, w, h, text, size));
     }
 
+    public static Boton Button(Scene s, GameObject? parent, string name, Rect r, string text,
+        Behaviour target, string operation, Color? color = null, float size = Theme.FontBody) =>
+        Button(s, parent, name, r.X, r.Y, r.W, r.H, text, target, operation, color, size);
+
     /// <summary>A button whose caption follows the language setting.</summary>
-    public static Button Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
+    public static Boton Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Texto texto,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody)
     {
         var b = Face(s, parent, name, x, y, w, h, target, operation, color);
-        Bilingual(s, b.GameObject, name + "Texto", 0, 0, w, h, es, en, size);
-        return b;
+        return new Boton(b, Bilingual(s, b.GameObject, name + "Texto", 0, 0, w, h, texto, size));
     }
+
+    public static Boton Button(Scene s, GameObject? parent, string name, Rect r, Texto texto,
+        Behaviour target, string operation, Color? color = null, float size = Theme.FontBody) =>
+        Button(s, parent, name, r.X, r.Y, r.W, r.H, texto, target, operation, color, size);
+
+    public static Boton Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
+        Behaviour target, string operation, Color? color = null, float size = Theme.FontBody) =>
+        Button(s, parent, name, x, y, w, h, new Texto(es, en), target, operation, color, size);
 
     static Button Face(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Behaviour target, string operation, Color? color) =>
         Empty(s, parent, name, x, y, w, h).Add(new Button { Color = color ?? Theme.ButtonFace }).Bind(target, operation);
@@ -74,10 +111,28 @@ public static class Ui
         return o.Add(new Slider { Fill = fill ?? Theme.Accent, Back = Theme.BarBack });
     }
 
+    public static Slider Bar(Scene s, GameObject? parent, string name, Rect r, Color? fill = null) => Bar(s, parent, name, r.X, r.Y, r.W, r.H, fill);
+
     public static Image Fill(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Color color, Shape shape = Shape.Rect)
     {
         var o = Empty(s, parent, name, x, y, w, h);
         return o.Add(new Image { Color = color, Shape = shape, RaycastTarget = false });
+    }
+
+    public static Image Fill(Scene s, GameObject? parent, string name, Rect r, Color color, Shape shape = Shape.Rect) =>
+        Fill(s, parent, name, r.X, r.Y, r.W, r.H, color, shape);
+
+    /// <summary>A cover laid exactly over a control: it takes the presses meant for what it covers, and
+    /// says why the control is locked.</summary>
+    public static GameObject Cover(Scene s, GameObject over, string name, Texto motivo)
+    {
+        var r = over.ScreenRect;
+        var parent = over.Parent;
+        var pr = parent?.ScreenRect ?? default;
+        var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
+        o.Add(new Image { Color = Theme.Cover, Shape = Shape.Rounded, Corner = 8f });
+        Bilingual(s, o, name + "Motivo", 4, 0, r.W - 8, r.H, motivo, r.H < 40 ? 12f : Theme.FontSmall, color: Theme.Gold);
+        return o;
     }
 
     public static TextInput Input(Scene s, GameObject? parent, string name, float x, float y, float w, float h, int maxLength, string placeholder = "")
@@ -95,5 +150,42 @@ public static class Ui
         o.Position = new Vector2(x, y);
         o.Size = new Vector2(w, h);
         return o.Add(new Sprite { SortingLayer = layer, SortingOrder = order });
+    }
+
+    // ---- composites ----------------------------------------------------------------------------
+
+    /// <summary>Height of a menu panel's title strip.</summary>
+    public const float TituloMenu = 64f;
+
+    /// <summary>A menu panel with its title, a close button (×) and, when given, a back button (&lt;).</summary>
+    public static PanelMenu MenuPanel(Scene s, GameObject parent, string name, Rect r, Texto titulo,
+        Behaviour menu, string cerrar, string? atras = null)
+    {
+        var p = Panel(s, parent, name, r);
+        Fill(s, p, name + "Cabecera", 0, TituloMenu - 2, r.W, 2, Theme.PanelEdge);
+        Bilingual(s, p, name + "Titulo", 70, 8, r.W - 140, 48, titulo, Theme.FontTitle);
+        if (atras != null) Button(s, p, name + "Atras", 12, 8, 48, 48, "<", menu, atras, Theme.ButtonQuiet, Theme.FontTitle);
+        Button(s, p, name + "Cerrar", r.W - 60, 8, 48, 48, "X", menu, cerrar, Theme.ButtonStop, Theme.FontLarge);
+        return new PanelMenu(p, new Rect(0f, TituloMenu, r.W, r.H - TituloMenu));
+    }
+
+    /// <summary>The music switch: the player object with its audio source, and the switch button.</summary>
+    public static MusicaControlador MusicSwitch(Scene s, GameObject? playerParent, GameObject buttonParent, string name, Rect r, float size)
+    {
+        var musicPlayer = s.Create("musicPlayer", playerParent, Space.Screen);
+        musicPlayer.Add(new AudioSource());
+        var musica = musicPlayer.Add(new MusicaControlador { musicPlayer = musicPlayer });
+        musica.MusicaEstado = Button(s, buttonParent, name, r, "MUSICA: ON", musica, "Cambiar", Theme.ButtonQuiet, size).Texto;
+        return musica;
+    }
+
+    /// <summary>The device clock: time above, date below, right-aligned.</summary>
+    public static ControladorHoraReal Clock(Scene s, GameObject parent, Rect r, float timeSize = Theme.FontLarge)
+    {
+        var reloj = Empty(s, parent, "Reloj", r);
+        var (arriba, abajo) = (r.Local().Top(r.H * 0.55f), r.Local().Below(r.H * 0.57f));
+        var hora = Label(s, reloj, "currentTime", arriba, "00:00:00", timeSize, TextAlign.Right);
+        var dia = Label(s, reloj, "currentDay", abajo, "0000/00/00", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
+        return reloj.Add(new ControladorHoraReal { currentTime = hora, currentDay = dia });
     }
 }

@@ -47,11 +47,7 @@ public static class FinalScene
             Texto10 = paneles[0], Texto11 = paneles[1], Texto21 = paneles[2], Texto31 = paneles[3], Texto41 = paneles[4],
             Texto51 = paneles[5], Scene = root,
         });
-        var musicPlayer = s.Create("musicPlayer", root);
-        musicPlayer.Add(new AudioSource());
-        var musica = musicPlayer.Add(new MusicaControlador { musicPlayer = musicPlayer });
-        var boton = Ui.Button(s, root, "Cambiar", 20, 640, 180, 56, "MUSICA: ON", musica, "Cambiar", Theme.ButtonQuiet, Theme.FontSmall);
-        musica.MusicaEstado = boton.GameObject.FindChild("CambiarTexto")!.Get<Engine.UI.Label>()!;
+        Ui.MusicSwitch(s, root, root, "Cambiar", new Rect(20f, 640f, 180f, 56f), Theme.FontSmall);
         Ui.Button(s, root, "SalirOficina", 1040, 640, 220, 56, "VOLVER AL TÍTULO", "BACK TO TITLE", escena, "SalirOficina",
             Theme.ButtonQuiet, Theme.FontSmall);
     }

@@ -38,15 +38,7 @@ public static class InicioScene
         Ui.Button(s, root, "JuegoEspañol", 20, 20, 150, 48, "ESPAÑOL", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontBody);
         Ui.Button(s, root, "JuegoIngles", 180, 20, 150, 48, "ENGLISH", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontBody);
 
-        var musicPlayer = s.Create("musicPlayer", root);
-        musicPlayer.Add(new AudioSource());
-        var musica = musicPlayer.Add(new MusicaControlador { musicPlayer = musicPlayer });
-        var boton = Ui.Button(s, root, "Cambiar", 340, 20, 180, 48, "MUSICA: ON", musica, "Cambiar", Theme.ButtonQuiet, Theme.FontBody);
-        musica.MusicaEstado = boton.GameObject.FindChild("CambiarTexto")!.Get<Label>()!;
-
-        var reloj = Ui.Empty(s, root, "Reloj", 1060, 14, 200, 64);
-        var hora = Ui.Label(s, reloj, "currentTime", 0, 0, 200, 34, "00:00:00", Theme.FontLarge, TextAlign.Right);
-        var dia = Ui.Label(s, reloj, "currentDay", 0, 36, 200, 24, "0000/00/00", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
-        reloj.Add(new ControladorHoraReal { currentTime = hora, currentDay = dia });
+        Ui.MusicSwitch(s, root, root, "Cambiar", new Rect(340f, 20f, 180f, 48f), Theme.FontBody);
+        Ui.Clock(s, root, new Rect(1060f, 14f, 200f, 64f));
     }
 }

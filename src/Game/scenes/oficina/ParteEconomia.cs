@@ -1,39 +1,47 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Shop;
 
-namespace ZozaOffice.Game;
+namespace ZozaOffice.Game.Partes;
 
-// The economy of the office: the room and the desk equipment, the balance and the calendar in the
-// status bar, the payroll with its losses panel, and the chain that turns everything into skill totals.
-public sealed partial class OficinaScene
+/// <summary>What the economy publishes: the carrier of the calendar and payroll, the payroll itself,
+/// the desk displays (index = desk 1 to 5) and the tiers of equipment drawn on each desk.</summary>
+public sealed record ParteEconomia(
+    GameObject Economia,
+    GameObject Sueldos,
+    ControladorObjetosMesa[] Expositores,
+    GameObject[][][] Equipo);
+
+/// <summary>The room and the desk equipment, the balance and the calendar in the status bar, the payroll
+/// with its losses panel, and the chain that turns everything into skill totals.</summary>
+public static class PartesEconomia
 {
-    // carrier of the calendar, the payroll, the desk displays and the skill chain
-    GameObject economia = null!;
-
     // PonerHabilidadesTec's code for each kind, in the display order pc, tv, tr, si, me
     static readonly int[] CodigoObjeto = [1, 2, 4, 3, 5];
     // back to front on a desk: table, computer, screen, keyboard, chair
     static readonly int[] OrdenDibujo = [Bonos.Me, Bonos.Pc, Bonos.Tv, Bonos.Tr, Bonos.Si];
 
-    partial void BuildEconomy()
+    public static ParteEconomia Construir(Esqueleto e, ParteCore core)
     {
-        BuildRoom();
-        economia = s.Create("Economia", null, Space.Screen);
-        BuildBalanceAndCalendar();
-        for (int d = 1; d <= 5; d++) BuildDeskEquipment(d);
-        for (int slot = 1; slot <= 5; slot++) BuildSkillChain(slot);
+        // the room draws on the back layer, under the desks created before it
+        RoomArt.Construir(e.S, e.World);
+        var economia = e.Carrier("Economia");
+        var sueldos = BalanceAndCalendar(e, core, economia);
+        var expositores = new ControladorObjetosMesa[6];
+        var equipo = new GameObject[6][][];
+        for (int d = 1; d <= 5; d++) (expositores[d], equipo[d]) = DeskEquipment(e, economia, d);
+        for (int slot = 1; slot <= 5; slot++) SkillChain(e, economia, slot);
+        return new ParteEconomia(economia, sueldos, expositores, equipo);
     }
 
-    // the room draws on the back layer, under the desks created before it
-    void BuildRoom() => RoomArt.Construir(s, World);
-
-    void BuildBalanceAndCalendar()
+    static GameObject BalanceAndCalendar(Esqueleto e, ParteCore core, GameObject economia)
     {
+        var s = e.S;
         // in the status bar's left part, so it hides with the bar while no office exists yet
-        var bar = Ui.Panel(s, Datos, "BarraEconomia", 8, 8, 504, 48);
+        var bar = Ui.Panel(s, core.Datos, "BarraEconomia", 8, 8, 504, 48);
 
         // balance with its coin
         Ui.Fill(s, bar, "Moneda", 10, 6, 36, 36, Theme.Gold, Shape.Circle);
@@ -47,46 +55,38 @@ public sealed partial class OficinaScene
 
         // date and the four week markers
         var fecha = Ui.Label(s, bar, "Fecha", 270, 2, 130, 30, "0S 0M 0A", Theme.FontLarge, TextAlign.Left);
-        Ui.Bilingual(s, bar, "FechaTitulo", 270, 30, 130, 18, "Fecha", "Date", Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        Ui.Bilingual(s, bar, "FechaTitulo", 270, 30, 130, 18, TextosEconomia.Fecha, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
         var marcas = new GameObject[4];
-        for (int i = 0; i < 4; i++)
+        var huecos = new Rect(408f, 12f, 4 * 16f + 3 * 6f, 24f).Row(4, 6f);
+        for (int i = 0; i < huecos.Length; i++)
         {
-            float x = 408 + 22 * i;
-            Ui.Fill(s, bar, "HuecoSemana" + (i + 1), x, 12, 16, 24, Theme.PanelDeep, Shape.Rounded);
-            var m = Ui.Fill(s, bar, "Semana" + (i + 1), x, 12, 16, 24, Theme.Accent, Shape.Rounded).GameObject;
+            string n = Fmt.Plain(i + 1);
+            Ui.Fill(s, bar, "HuecoSemana" + n, huecos[i], Theme.PanelDeep, Shape.Rounded);
+            var m = Ui.Fill(s, bar, "Semana" + n, huecos[i], Theme.Accent, Shape.Rounded).GameObject;
             m.SetActive(false);
             marcas[i] = m;
         }
 
         // losses panel under the balance, shown for 3 s after each payroll
-        var perdidas = Ui.Panel(s, Hud, "MenuPerdidas", 8, 64, 250, 56, Theme.Danger, outline: false);
-        Ui.Bilingual(s, perdidas, "PerdidasTitulo", 12, 4, 226, 18, "Sueldos y alquiler", "Salaries and rent", Theme.FontSmall, TextAlign.Left);
+        var perdidas = Ui.Panel(s, e.Hud, "MenuPerdidas", 8, 64, 250, 56, Theme.Danger, outline: false);
+        Ui.Bilingual(s, perdidas, "PerdidasTitulo", 12, 4, 226, 18, TextosEconomia.SueldosYAlquiler, Theme.FontSmall, TextAlign.Left);
         var perdidasText = Ui.Label(s, perdidas, "PerdidasText", 12, 22, 226, 30, "-0", Theme.FontLarge, TextAlign.Left);
         perdidasText.Bold = true;
         perdidas.SetActive(false);
 
-        var sueldosObj = s.Create("Sueldos", economia, Space.Screen);
-        sueldosObj.Add(new Sueldos
+        var sueldosObj = e.Carrier("Sueldos", economia);
+        sueldosObj.Add(new Sueldos { ReseteadorUniversal = e.Reseteador, MenuPerdidas = perdidas, PerdidasText = perdidasText });
+        e.Carrier("ControladorFecha", economia).Add(new ControladorFecha
         {
-            ReseteadorUniversal = Reseteador,
-            MenuPerdidas = perdidas,
-            PerdidasText = perdidasText,
+            Fecha = fecha, img1 = marcas[0], img2 = marcas[1], img3 = marcas[2], img4 = marcas[3], Sueldos = sueldosObj,
         });
-        var fechaObj = s.Create("ControladorFecha", economia, Space.Screen);
-        fechaObj.Add(new ControladorFecha
-        {
-            Fecha = fecha,
-            img1 = marcas[0],
-            img2 = marcas[1],
-            img3 = marcas[2],
-            img4 = marcas[3],
-            Sueldos = sueldosObj,
-        });
+        return sueldosObj;
     }
 
-    void BuildDeskEquipment(int d)
+    static (ControladorObjetosMesa, GameObject[][]) DeskEquipment(Esqueleto e, GameObject economia, int d)
     {
-        var mesa = Mesas[d];
+        var s = e.S;
+        var mesa = e.Mesas[d];
         var tiers = new GameObject[Bonos.Tipos][];
         foreach (int k in OrdenDibujo)
         {
@@ -113,7 +113,7 @@ public sealed partial class OficinaScene
         }
 
         // The display lives outside the desk: a desk hidden by the office keeps its display running.
-        var carrier = s.Create("ObjetosMesa" + d, economia, Space.Screen);
+        var carrier = e.Carrier("ObjetosMesa" + Fmt.Plain(d), economia);
         ControladorObjetosMesa display = d switch
         {
             1 => new ControladorCambiarObjetos(),
@@ -124,16 +124,17 @@ public sealed partial class OficinaScene
         };
         for (int k = 0; k < Bonos.Tipos; k++) display.Poner(k, tiers[k]);
         carrier.Add(display);
+        return (display, tiers);
     }
 
-    void BuildSkillChain(int slot)
+    static void SkillChain(Esqueleto e, GameObject economia, int slot)
     {
         // One carrier per slot, in chain order, so a pass that falls on the same frame sees the one before it.
-        var o = s.Create("Habilidades" + slot, economia, Space.Screen);
+        var o = e.Carrier("Habilidades" + Fmt.Plain(slot), economia);
         o.Add(new ControladorHabilidadesTec { Persona = slot });
         o.Add(new ControladorHabilidadesDec { Persona = slot });
         o.Add(new ControladorHabilidadesObjetos { Persona = slot });
         o.Add(new ControladorHabilidadesPersona { Persona = slot });
-        o.Add(new PonerHabilidadesPer { Persona = slot, ControladorPrefabs = Prefabs });
+        o.Add(new PonerHabilidadesPer { Persona = slot, ControladorPrefabs = e.Prefabs });
     }
 }

@@ -3,38 +3,43 @@ using ZozaOffice.Engine;
 using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Staff;
 
-namespace ZozaOffice.Game;
+namespace ZozaOffice.Game.Partes;
 
-// The staff of the office: the person sitting at each desk.
-public sealed partial class OficinaScene
+/// <summary>What the staff part publishes: the staff menu's root, the carrier of the staff behaviours
+/// and the figure at each desk (index = desk 1 to 5).</summary>
+public sealed record PartePersonal(
+    GameObject Contratar05,
+    GameObject Personal,
+    PersonFigure[] Figuras,
+    IReadOnlyDictionary<int, GameObject> Cubiertas);
+
+/// <summary>The staff of the office: the person sitting at each desk, and the staff menu.</summary>
+public static class PartesPersonal
 {
-    // carrier of the desk figures' behaviours
-    GameObject personal = null!;
-
     /// <summary>Size of one cell of a desk figure: shoulders about as wide as the chairs' backs, the
     /// head above the backrest and in front of the lower part of the screen.</summary>
     const float CeldaFigura = 0.065f;
     /// <summary>The figure sits on the chair, centred with it and the keyboard, its shoes on the floor.</summary>
     static readonly Vector2 SitioFigura = new(-0.15f, -1.15f + (PersonArt.FilaSuelaSentado - PersonArt.Filas / 2f) * CeldaFigura);
 
-    partial void BuildStaff()
+    public static PartePersonal Construir(Esqueleto e, ParteCore core)
     {
-        personal = s.Create("Personal", null, Space.Screen);
-        for (int d = 1; d <= 5; d++) BuildDeskFigure(d);
+        var contratar05 = e.MenuRoot("Contratar05");
+        var personal = e.Carrier("Personal");
+        var figuras = new PersonFigure[6];
+        for (int d = 1; d <= 5; d++) figuras[d] = DeskFigure(e, personal, d);
+        return new PartePersonal(contratar05, personal, figuras, new Dictionary<int, GameObject>());
     }
 
-    void BuildDeskFigure(int d)
+    static PersonFigure DeskFigure(Esqueleto e, GameObject personal, int d)
     {
         // between the keyboard and the chair: we look over the person's back at the screen
-        var fig = PersonArt.BuildBack(s, Mesas[d], "Persona" + d, Space.World, SitioFigura, CeldaFigura,
+        var fig = PersonArt.BuildBack(e.S, e.Mesas[d], "Persona" + Engine.Fmt.Plain(d), Space.World, SitioFigura, CeldaFigura,
             "Default", EquipmentArt.OrdenTr + 1);
 
         // what the first pass shows on a new game, so nothing flashes before it: variant 1 of every
         // part, and nobody yet at the employees' desks
-        for (int i = 2; i <= PersonArt.Peinados; i++) fig.Pelo[i].SetActive(false);
-        for (int i = 2; i <= PersonArt.Miradas; i++) fig.Ojos[i].SetActive(false);
-        for (int i = 2; i <= PersonArt.Torsos; i++) fig.Torso[i].SetActive(false);
-        for (int i = 2; i <= PersonArt.Pantalones; i++) fig.Piernas[i].SetActive(false);
+        fig.MostrarPrimeras();
         if (d != 5)
         {
             fig.TorsoG.SetActive(false);
@@ -44,7 +49,7 @@ public sealed partial class OficinaScene
         }
 
         // The behaviour lives outside the desk, so a hidden desk keeps its figure up to date.
-        var carrier = s.Create("RopaPersonaje" + d, personal, Space.Screen);
+        var carrier = e.Carrier("RopaPersonaje" + Engine.Fmt.Plain(d), personal);
         carrier.Add(new ControladorRopaPersonaje
         {
             PersonajeAct = d,
@@ -57,5 +62,6 @@ public sealed partial class OficinaScene
             Ojos1 = fig.Ojos[1], Ojos2 = fig.Ojos[2], Ojos3 = fig.Ojos[3], Ojos4 = fig.Ojos[4], Ojos5 = fig.Ojos[5], Ojos6 = fig.Ojos[6],
             TorsoG = fig.TorsoG, PiernasG = fig.PiernasG, PeloG = fig.PeloG, OjosG = fig.OjosG,
         });
+        return fig;
     }
 }
