@@ -16,7 +16,7 @@ public sealed class BotonesGame : Behaviour
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         BotonesFake.SetActive(TipoProceso > 0f);
     }
 

@@ -11,7 +11,7 @@ public sealed class ControladorBarritas : Behaviour
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         if (TipoProceso == 0f)
         {
             BarritaNormal.SetActive(true);

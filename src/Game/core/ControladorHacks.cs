@@ -9,13 +9,12 @@ public sealed class ControladorHacks : Behaviour
     /// <summary>The highest unlock code of the game; a sweep stops there.</summary>
     public const int UltimoCodigo = 644;
 
-    static readonly string[] ClavesDesbloquear = BuildKeys();
     static readonly string[] TextosModo = ["0", "1", "2"];
     static readonly string[] ClavesHabilidades =
     [
-        "PersonaPo5", "PersonaVi5", "PersonaIn5", "PersonaRo5",
-        "DecGe1", "DecGe2", "DecGe3", "DecGe4", "DecGe5", "DecGe6", "DecGe7", "DecGe8",
-        "MejorPo5", "MejorVi5", "MejorIn5", "MejorRo5",
+        Claves.PersonaPo[5], Claves.PersonaVi[5], Claves.PersonaIn[5], Claves.PersonaRo[5],
+        Claves.DecGe[1], Claves.DecGe[2], Claves.DecGe[3], Claves.DecGe[4], Claves.DecGe[5], Claves.DecGe[6], Claves.DecGe[7], Claves.DecGe[8],
+        Claves.MejorPo[5], Claves.MejorVi[5], Claves.MejorIn[5], Claves.MejorRo[5],
     ];
 
     public float ZozaDevev, PuntosInvestigacion;
@@ -27,25 +26,15 @@ public sealed class ControladorHacks : Behaviour
     public int Oficina = 1;
     public float VelVirusProceso = 0.3f, VelHackeoProceso = 1f, VelGranHackeoProceso = 1f, VelContratoProceso = 1f;
 
-    static string[] BuildKeys()
-    {
-        var keys = new string[UltimoCodigo + 1];
-        for (int i = 0; i <= UltimoCodigo; i++) keys[i] = "Desbloquear" + i;
-        return keys;
-    }
-
-    static string Clave(int codigo) =>
-        codigo >= 0 && codigo <= UltimoCodigo ? ClavesDesbloquear[codigo] : "Desbloquear" + codigo;
-
     public override void Start()
     {
         // every build needs this grant; only the panel's buttons are for developers
-        Tutorial = Store.GetInt("TutorialBasico", 0);
+        Tutorial = Store.GetInt(Claves.TutorialBasico, 0);
         if (Tutorial != 0) return;
         ResetearMonedas();
         EscribirOpciones();
         Tutorial = 1;
-        Store.SetInt("TutorialBasico", Tutorial);
+        Store.SetInt(Claves.TutorialBasico, Tutorial);
     }
 
     public override void Update()
@@ -57,33 +46,33 @@ public sealed class ControladorHacks : Behaviour
         if (Codigo < UltimoCodigo)
         {
             Codigo++;
-            Store.SetInt(ClavesDesbloquear[Codigo], Bloquear);
+            Store.SetInt(Claves.Desbloquear[Codigo], Bloquear);
         }
         if (Codigo >= UltimoCodigo) Bloquear = 2;
     }
 
     void EscribirOpciones()
     {
-        Store.SetInt("OpcionDesbloquear1", 1);
-        Store.SetInt("OpcionDesbloquear2", 2);
-        Store.SetInt("OpcionDesbloquear3", 3);
-        Store.SetInt("OpcionDesbloquearG", 3);
+        Store.SetInt(Claves.OpcionDesbloquear[1], 1);
+        Store.SetInt(Claves.OpcionDesbloquear[2], 2);
+        Store.SetInt(Claves.OpcionDesbloquear[3], 3);
+        Store.SetInt(Claves.OpcionDesbloquearG, 3);
     }
 
     public void SumarMonedas()
     {
-        ZozaDevev = Store.GetFloat("ZozaDevev", 0f) + 10000f;
-        Store.SetFloat("ZozaDevev", ZozaDevev);
-        PuntosInvestigacion = Store.GetFloat("PuntosInvestigacion", 0f) + 2f;
-        Store.SetFloat("PuntosInvestigacion", PuntosInvestigacion);
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + 10000f;
+        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + 2f;
+        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
     }
 
     public void ResetearMonedas()
     {
         ZozaDevev = 1000f;
-        Store.SetFloat("ZozaDevev", ZozaDevev);
+        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
         PuntosInvestigacion = 10f;
-        Store.SetFloat("PuntosInvestigacion", PuntosInvestigacion);
+        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
     }
 
     public void CambiarVelocidadHackeo()
@@ -92,16 +81,16 @@ public sealed class ControladorHacks : Behaviour
         VelHackeoProceso = VelHackeoProceso == 1f ? 0.01f : 1f;
         VelGranHackeoProceso = VelGranHackeoProceso == 1f ? 0.01f : 1f;
         VelContratoProceso = VelContratoProceso == 1f ? 0.01f : 1f;
-        Store.SetFloat("VelVirusProceso", VelVirusProceso);
-        Store.SetFloat("VelHackeoProceso", VelHackeoProceso);
-        Store.SetFloat("VelGranHackeoProceso", VelGranHackeoProceso);
-        Store.SetFloat("VelContratoProceso", VelContratoProceso);
+        Store.SetFloat(Claves.VelVirusProceso, VelVirusProceso);
+        Store.SetFloat(Claves.VelHackeoProceso, VelHackeoProceso);
+        Store.SetFloat(Claves.VelGranHackeoProceso, VelGranHackeoProceso);
+        Store.SetFloat(Claves.VelContratoProceso, VelContratoProceso);
     }
 
     public void VelDesbloqueo()
     {
-        VelocidadDesbloqueo = Store.GetFloat("VelocidadDesbloqueo", 1f) == 1f ? 0.05f : 1f;
-        Store.SetFloat("VelocidadDesbloqueo", VelocidadDesbloqueo);
+        VelocidadDesbloqueo = Store.GetFloat(Claves.VelocidadDesbloqueo, 1f) == 1f ? 0.05f : 1f;
+        Store.SetFloat(Claves.VelocidadDesbloqueo, VelocidadDesbloqueo);
     }
 
     public void Desblock()
@@ -113,33 +102,33 @@ public sealed class ControladorHacks : Behaviour
     public void DesbloquearTodo()
     {
         Codigo++;
-        Store.SetInt(Clave(Codigo), 1);
+        Store.SetInt(Claves.Desbloquear[Codigo], 1);
     }
 
     public void BloquearTodo()
     {
         Codigo++;
-        Store.SetInt(Clave(Codigo), 0);
+        Store.SetInt(Claves.Desbloquear[Codigo], 0);
     }
 
     public void DesbloqueoPersonalizado()
     {
-        Store.SetInt("Desbloquear610", 1);
-        Store.SetInt("Desbloquear611", 1);
+        Store.SetInt(Claves.Desbloquear[610], 1);
+        Store.SetInt(Claves.Desbloquear[611], 1);
     }
 
     public void ResetearDesbloqueo()
     {
         EscribirOpciones();
-        Store.SetInt("Oficina", 1);
-        Store.SetInt("TutorialActual", 0);
+        Store.SetInt(Claves.Oficina, 1);
+        Store.SetInt(Claves.TutorialActual, 0);
     }
 
     public void CambiarOficina()
     {
         Oficina++;
         if (Oficina > 3) Oficina = 0;
-        Store.SetInt("Oficina", Oficina);
+        Store.SetInt(Claves.Oficina, Oficina);
     }
 
     public void ReseteoHabilidades()

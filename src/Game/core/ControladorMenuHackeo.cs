@@ -22,7 +22,7 @@ public sealed class ControladorMenuHackeo : Behaviour
 
     public override void Update()
     {
-        estadoMenu = Store.GetFloat("estadoMenu", 0f);
+        estadoMenu = Store.GetFloat(Claves.estadoMenu, 0f);
         Menu1.SetActive(estadoMenu == 1f);
         Menu11.SetActive(estadoMenu == 1.1f);
         Menu111.SetActive(estadoMenu == 1.11f);
@@ -35,19 +35,19 @@ public sealed class ControladorMenuHackeo : Behaviour
         Menu131.SetActive(estadoMenu == 1.31f);
     }
 
-    public void LoadEstadoMenu() => estadoMenu = Store.GetFloat("estadoMenu", 0f);
+    public void LoadEstadoMenu() => estadoMenu = Store.GetFloat(Claves.estadoMenu, 0f);
 
     public void SaveEstadoMenu()
     {
-        Store.SetFloat("estadoMenu", estadoMenu);
+        Store.SetFloat(Claves.estadoMenu, estadoMenu);
         LoadEstadoMenu();
     }
 
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat("TipoProceso", 0f);
+    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
 
     public void SaveTipoProceso()
     {
-        Store.SetFloat("TipoProceso", TipoProceso);
+        Store.SetFloat(Claves.TipoProceso, TipoProceso);
         LoadTipoProceso();
     }
 

@@ -20,7 +20,7 @@ public sealed class ControladorMinijuegos : Behaviour
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         ZonaCamara.SetActive(!(TipoProceso >= 1f && TipoProceso <= 3f));
         CrearVirus.SetActive(TipoProceso == 1f);
         Hackear.SetActive(TipoProceso == 2f);
@@ -57,13 +57,13 @@ public sealed class ControladorMinijuegos : Behaviour
 
     public void SumarProcesoInvestigacion()
     {
-        ProcesoDesbloqueo = Store.GetFloat("ProcesoDesbloqueo") + 3f;
-        Store.SetFloat("ProcesoDesbloqueo", ProcesoDesbloqueo);
+        ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) + 3f;
+        Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
     }
 
     public void RestarProcesoInvestigacion()
     {
-        ProcesoDesbloqueo = Store.GetFloat("ProcesoDesbloqueo") - 3f;
-        Store.SetFloat("ProcesoDesbloqueo", ProcesoDesbloqueo);
+        ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) - 3f;
+        Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
     }
 }

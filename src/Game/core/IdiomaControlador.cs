@@ -7,17 +7,17 @@ public sealed class IdiomaControlador : Behaviour
 {
     public int IdiomaNum;
 
-    public override void Start() => IdiomaNum = Store.GetInt("IdiomaNum", 0);
+    public override void Start() => IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
 
     public void JuegoIngles()
     {
         IdiomaNum = 1;
-        Store.SetInt("IdiomaNum", IdiomaNum);
+        Store.SetInt(Claves.IdiomaNum, IdiomaNum);
     }
 
     public void JuegoEspañol()
     {
         IdiomaNum = 0;
-        Store.SetInt("IdiomaNum", IdiomaNum);
+        Store.SetInt(Claves.IdiomaNum, IdiomaNum);
     }
 }

@@ -16,7 +16,7 @@ public sealed class IdiomaTextoControlador : Behaviour, IWired
     public override void Update()
     {
         IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
-        var texto = IdiomaNum == 0 ? EspañolText : IdiomaNum == 1 ? EnglishText : null;
+        var texto = new Texto(EspañolText, EnglishText).Para(IdiomaNum);
         if (texto != null && !ReferenceEquals(label.Text, texto)) label.Text = texto;
     }
 

@@ -6,6 +6,9 @@ namespace ZozaOffice.Game.Core;
 /// <summary>The music switch: the track keeps playing, only its mute changes.</summary>
 public sealed class MusicaControlador : Behaviour, IWired
 {
+    // the switch speaks Spanish in both languages
+    static readonly Texto EstadoOn = Texto.Solo("MUSICA: ON"), EstadoOff = Texto.Solo("MUSICA: OFF");
+
     public int MusicaActiva;
     public GameObject musicPlayer = null!;
     public Label MusicaEstado = null!;
@@ -14,7 +17,7 @@ public sealed class MusicaControlador : Behaviour, IWired
 
     public override void Start()
     {
-        int guardada = Store.GetInt("ActivarMusica", 1);
+        int guardada = Store.GetInt(Claves.ActivarMusica, 1);
         if (guardada == 1) ActivarMusica();
         else if (guardada == 0) DesactivarMusica();
     }
@@ -22,17 +25,17 @@ public sealed class MusicaControlador : Behaviour, IWired
     public void ActivarMusica()
     {
         MusicaActiva = 1;
-        Store.SetInt("ActivarMusica", 1);
+        Store.SetInt(Claves.ActivarMusica, 1);
         Fuente.Mute = false;
-        MusicaEstado.Text = "MUSICA: ON";
+        MusicaEstado.Text = EstadoOn.Es;
     }
 
     public void DesactivarMusica()
     {
         MusicaActiva = 0;
-        Store.SetInt("ActivarMusica", 0);
+        Store.SetInt(Claves.ActivarMusica, 0);
         Fuente.Mute = true;
-        MusicaEstado.Text = "MUSICA: OFF";
+        MusicaEstado.Text = EstadoOff.Es;
     }
 
     public void Cambiar()

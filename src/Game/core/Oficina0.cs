@@ -15,7 +15,7 @@ public sealed class Oficina0 : Behaviour, IWired
 
     public override void Start()
     {
-        Fase = Store.GetInt("Fase", 1);
+        Fase = Store.GetInt(Claves.Fase, 1);
         StartRoutine("Actualizar", Actualizar());
     }
 
@@ -30,9 +30,9 @@ public sealed class Oficina0 : Behaviour, IWired
 
     void Pasada()
     {
-        Oficina = Store.GetInt("Oficina", 0);
+        Oficina = Store.GetInt(Claves.Oficina, 0);
         bool sinOficina = Oficina == 0;
-        if (sinOficina) Store.SetInt("TutorialActual", 0);
+        if (sinOficina) Store.SetInt(Claves.TutorialActual, 0);
         ControladorRopa.SetActive(sinOficina);
         Habitacion0.SetActive(sinOficina);
         Datos.SetActive(!sinOficina);
@@ -45,10 +45,10 @@ public sealed class Oficina0 : Behaviour, IWired
 
         if (Fase > 3)
         {
-            Store.SetInt("Oficina", 1);
-            Store.SetInt("TutorialActual", 1);
+            Store.SetInt(Claves.Oficina, 1);
+            Store.SetInt(Claves.TutorialActual, 1);
             Fase = 0;
-            Store.SetInt("Fase", Fase);
+            Store.SetInt(Claves.Fase, Fase);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class Oficina0 : Behaviour, IWired
     public void GuardarNombre()
     {
         TheName = InputField.Get<TextInput>()!.Text;
-        Store.SetString("Nombre5", TheName);
+        Store.SetString(Claves.Nombre5, TheName);
     }
 
     public void CheckWiring(List<string> problems)

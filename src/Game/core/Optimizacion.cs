@@ -17,8 +17,8 @@ public sealed class Optimizacion : Behaviour, IWired
     public override void Update()
     {
         deltaTime += (DeltaTime - deltaTime) * 0.1f;
-        estadoMenu = Store.GetFloat("estadoMenu", estadoMenu);
-        TipoProceso = Store.GetFloat("TipoProceso", 0f);
+        estadoMenu = Store.GetFloat(Claves.estadoMenu, estadoMenu);
+        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         bool botones = Botones.ActiveInHierarchy;
         Hackear01.SetActive(botones || (estadoMenu >= 1f && estadoMenu <= 1.31f));
         Contrato02.SetActive(botones || (estadoMenu >= 2f && estadoMenu <= 2.11f));

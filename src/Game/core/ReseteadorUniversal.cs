@@ -10,19 +10,19 @@ public sealed class ReseteadorUniversal : Behaviour
 
     public override void Start()
     {
-        DerrotaNum = Store.GetInt("DerrotaNum", 0);
-        Aviso = Store.GetInt("Aviso", 0);
+        DerrotaNum = Store.GetInt(Claves.DerrotaNum, 0);
+        Aviso = Store.GetInt(Claves.Aviso, 0);
         if (DerrotaNum == 1) AbrirMenuFallido();
     }
 
     /// <summary>The defeat path: a warning the first time, the defeat while the warning stands.</summary>
     public void AbrirMenuFallido()
     {
-        Aviso = Store.GetInt("Aviso", 0);
+        Aviso = Store.GetInt(Claves.Aviso, 0);
         if (Aviso == 1)
         {
             DerrotaNum = 1;
-            Store.SetInt("DerrotaNum", DerrotaNum);
+            Store.SetInt(Claves.DerrotaNum, DerrotaNum);
             MenuFallido.SetActive(true);
             Bloqueado.SetActive(false);
         }
@@ -30,18 +30,18 @@ public sealed class ReseteadorUniversal : Behaviour
         {
             MenuAviso.SetActive(true);
             Aviso = 1;
-            Store.SetInt("Aviso", Aviso);
+            Store.SetInt(Claves.Aviso, Aviso);
         }
         // a run in progress stops counting as active; its stored progress stays
-        Store.SetFloat("TipoProceso", 0f);
-        Store.SetFloat("estadoMenu", 0f);
+        Store.SetFloat(Claves.TipoProceso, 0f);
+        Store.SetFloat(Claves.estadoMenu, 0f);
     }
 
     public void AbrirMenuResetear() => MenuResetear.SetActive(true);
 
     public void CerrarMenuResetear()
     {
-        DerrotaNum = Store.GetInt("DerrotaNum", 0);
+        DerrotaNum = Store.GetInt(Claves.DerrotaNum, 0);
         if (DerrotaNum == 1) AbrirMenuFallido();
         MenuResetear.SetActive(false);
     }
@@ -55,6 +55,6 @@ public sealed class ReseteadorUniversal : Behaviour
     public void ResetearAviso()
     {
         Aviso = 0;
-        Store.SetInt("Aviso", Aviso);
+        Store.SetInt(Claves.Aviso, Aviso);
     }
 }

@@ -13,14 +13,14 @@ public sealed class TransicionesControlador : Behaviour
 
     public override void Update()
     {
-        Oficina = Store.GetInt("Oficina", 0);
-        AnimatorNum = Store.GetInt("AnimatorNum", 0);
+        Oficina = Store.GetInt(Claves.Oficina, 0);
+        AnimatorNum = Store.GetInt(Claves.AnimatorNum, 0);
         // an office reached out of order never plays
         if ((Oficina == 1 && AnimatorNum == 0) || (Oficina == 2 && AnimatorNum == 1) || (Oficina == 3 && AnimatorNum == 2))
         {
             AnimatorNum = Oficina;
             ImagenAnimator.Play("Animation");
-            Store.SetInt("AnimatorNum", AnimatorNum);
+            Store.SetInt(Claves.AnimatorNum, AnimatorNum);
         }
     }
 }

@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -20,12 +21,12 @@ public sealed class ControladorFecha : Behaviour
     // what the label shows now; the text is rebuilt only when one of them changes
     float shownSemana = float.NaN, shownMes = float.NaN, shownAno = float.NaN;
 
-    public void LoadSemana() => Semana = Store.GetFloat("Semana", 0f);
-    public void LoadMes() => Mes = Store.GetFloat("Mes", 0f);
-    public void LoadAno() => Ano = Store.GetFloat("Ano", 0f);
-    public void SaveSemana() { Store.SetFloat("Semana", Semana); LoadSemana(); }
-    public void SaveMes() { Store.SetFloat("Mes", Mes); LoadMes(); }
-    public void SaveAno() { Store.SetFloat("Ano", Ano); LoadAno(); }
+    public void LoadSemana() => Semana = Store.GetFloat(Claves.Semana, 0f);
+    public void LoadMes() => Mes = Store.GetFloat(Claves.Mes, 0f);
+    public void LoadAno() => Ano = Store.GetFloat(Claves.Ano, 0f);
+    public void SaveSemana() { Store.SetFloat(Claves.Semana, Semana); LoadSemana(); }
+    public void SaveMes() { Store.SetFloat(Claves.Mes, Mes); LoadMes(); }
+    public void SaveAno() { Store.SetFloat(Claves.Ano, Ano); LoadAno(); }
 
     public override void Start()
     {

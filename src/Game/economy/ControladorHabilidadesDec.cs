@@ -1,11 +1,11 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
 /// <summary>A slot's decoration share: the whole office's decoration, the same in each of the four skills.</summary>
 public sealed class ControladorHabilidadesDec : Behaviour
 {
-    static readonly string[] Lugares = ["DecGe1", "DecGe2", "DecGe3", "DecGe4", "DecGe5", "DecGe6", "DecGe7", "DecGe8"];
 
     [Key] public int Persona = 1;
     public float DecPo;
@@ -13,8 +13,6 @@ public sealed class ControladorHabilidadesDec : Behaviour
     public float DecIn;
     public float DecRo;
     public float DecGe;
-
-    readonly ClavePorSlot kDecPo = new("DecPo"), kDecVi = new("DecVi"), kDecIn = new("DecIn"), kDecRo = new("DecRo");
 
     public override void Start() => StartRoutine("Actualizar", Actualizar());
 
@@ -34,16 +32,16 @@ public sealed class ControladorHabilidadesDec : Behaviour
 
     public void LoadDec()
     {
-        float sum = Store.GetFloat(Lugares[0], 0f);
-        for (int i = 1; i < Lugares.Length; i++) sum += Store.GetFloat(Lugares[i], 0f);
+        float sum = Store.GetFloat(Claves.DecGe[1], 0f);
+        for (int i = 2; i <= Claves.DecGe.Ultimo; i++) sum += Store.GetFloat(Claves.DecGe[i], 0f);
         DecGe = sum;
     }
 
     public void SaveDec()
     {
-        Store.SetFloat(kDecPo.For(Persona), DecPo);
-        Store.SetFloat(kDecVi.For(Persona), DecVi);
-        Store.SetFloat(kDecIn.For(Persona), DecIn);
-        Store.SetFloat(kDecRo.For(Persona), DecRo);
+        Store.SetFloat(Claves.DecPo[Persona], DecPo);
+        Store.SetFloat(Claves.DecVi[Persona], DecVi);
+        Store.SetFloat(Claves.DecIn[Persona], DecIn);
+        Store.SetFloat(Claves.DecRo[Persona], DecRo);
     }
 }

@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -16,13 +17,6 @@ public sealed class ControladorHabilidadesObjetos : Behaviour
     public float PersonaIn, TecnoIn, DecIn, MejorIn, ViPIn;
     public float PersonaRo, TecnoRo, DecRo, MejorRo, ViPRo;
     public int Ocupado;
-
-    readonly ClavePorSlot kPersonaPo = new("PersonaPo"), kTecnoPo = new("TecnoPo"), kDecPo = new("DecPo"), kMejorPo = new("MejorPo"), kViPPo = new("ViPPo");
-    readonly ClavePorSlot kPersonaVi = new("PersonaVi"), kTecnoVi = new("TecnoVi"), kDecVi = new("DecVi"), kMejorVi = new("MejorVi"), kViPVi = new("ViPVi");
-    readonly ClavePorSlot kPersonaIn = new("PersonaIn"), kTecnoIn = new("TecnoIn"), kDecIn = new("DecIn"), kMejorIn = new("MejorIn"), kViPIn = new("ViPIn");
-    readonly ClavePorSlot kPersonaRo = new("PersonaRo"), kTecnoRo = new("TecnoRo"), kDecRo = new("DecRo"), kMejorRo = new("MejorRo"), kViPRo = new("ViPRo");
-    readonly ClavePorSlot kOcupado = new("Ocupado");
-    readonly ClavePorSlot kPotencia = new("Potencia"), kVisibilidad = new("Visibilidad"), kVelInfeccion = new("VelInfeccion"), kRobo = new("Robo");
 
     public override void Start() => StartRoutine("Actualizar", Actualizar());
 
@@ -57,32 +51,32 @@ public sealed class ControladorHabilidadesObjetos : Behaviour
         }
     }
 
-    float Get(ClavePorSlot k) => Store.GetFloat(k.For(Persona), 0f);
+    float Get(ClaveSerie k) => Store.GetFloat(k[Persona], 0f);
 
     public void LoadPotencia()
     {
-        PersonaPo = Get(kPersonaPo); TecnoPo = Get(kTecnoPo); DecPo = Get(kDecPo); MejorPo = Get(kMejorPo); ViPPo = Get(kViPPo);
+        PersonaPo = Get(Claves.PersonaPo); TecnoPo = Get(Claves.TecnoPo); DecPo = Get(Claves.DecPo); MejorPo = Get(Claves.MejorPo); ViPPo = Get(Claves.ViPPo);
     }
 
     public void LoadVisibilidad()
     {
-        PersonaVi = Get(kPersonaVi); TecnoVi = Get(kTecnoVi); DecVi = Get(kDecVi); MejorVi = Get(kMejorVi); ViPVi = Get(kViPVi);
+        PersonaVi = Get(Claves.PersonaVi); TecnoVi = Get(Claves.TecnoVi); DecVi = Get(Claves.DecVi); MejorVi = Get(Claves.MejorVi); ViPVi = Get(Claves.ViPVi);
     }
 
     public void LoadVelInfeccion()
     {
-        PersonaIn = Get(kPersonaIn); TecnoIn = Get(kTecnoIn); DecIn = Get(kDecIn); MejorIn = Get(kMejorIn); ViPIn = Get(kViPIn);
+        PersonaIn = Get(Claves.PersonaIn); TecnoIn = Get(Claves.TecnoIn); DecIn = Get(Claves.DecIn); MejorIn = Get(Claves.MejorIn); ViPIn = Get(Claves.ViPIn);
     }
 
     public void LoadRobo()
     {
-        PersonaRo = Get(kPersonaRo); TecnoRo = Get(kTecnoRo); DecRo = Get(kDecRo); MejorRo = Get(kMejorRo); ViPRo = Get(kViPRo);
+        PersonaRo = Get(Claves.PersonaRo); TecnoRo = Get(Claves.TecnoRo); DecRo = Get(Claves.DecRo); MejorRo = Get(Claves.MejorRo); ViPRo = Get(Claves.ViPRo);
     }
 
-    public void LoadOcupado() => Ocupado = Store.GetInt(kOcupado.For(Persona), 0);
+    public void LoadOcupado() => Ocupado = Store.GetInt(Claves.Ocupado[Persona], 0);
 
-    public void SavePotencia() => Store.SetFloat(kPotencia.For(Persona), Potencia);
-    public void SaveVisibilidad() => Store.SetFloat(kVisibilidad.For(Persona), Visibilidad);
-    public void SaveVelInfeccion() => Store.SetFloat(kVelInfeccion.For(Persona), VelInfeccion);
-    public void SaveRobo() => Store.SetFloat(kRobo.For(Persona), Robo);
+    public void SavePotencia() => Store.SetFloat(Claves.Potencia[Persona], Potencia);
+    public void SaveVisibilidad() => Store.SetFloat(Claves.Visibilidad[Persona], Visibilidad);
+    public void SaveVelInfeccion() => Store.SetFloat(Claves.VelInfeccion[Persona], VelInfeccion);
+    public void SaveRobo() => Store.SetFloat(Claves.Robo[Persona], Robo);
 }

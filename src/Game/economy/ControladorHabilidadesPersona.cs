@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -12,9 +13,6 @@ public sealed class ControladorHabilidadesPersona : Behaviour
     public float VelInfeccion;
     public float Robo;
     public int Ocupado;
-
-    readonly ClavePorSlot kTotal = new("HabilidadTotal"), kOcupado = new("Ocupado");
-    readonly ClavePorSlot kPotencia = new("Potencia"), kVisibilidad = new("Visibilidad"), kVelInfeccion = new("VelInfeccion"), kRobo = new("Robo");
 
     public override void Start() => StartRoutine("Actualizar", Actualizar());
 
@@ -35,15 +33,15 @@ public sealed class ControladorHabilidadesPersona : Behaviour
         }
     }
 
-    public void LoadOcupado() => Ocupado = Store.GetInt(kOcupado.For(Persona), 0);
-    public void LoadHabilidadTotal() => HabilidadTotal = Store.GetFloat(kTotal.For(Persona), 0f);
-    public void SaveHabilidadTotal() => Store.SetFloat(kTotal.For(Persona), HabilidadTotal);
-    public void LoadPotencia() => Potencia = Store.GetFloat(kPotencia.For(Persona), 0f);
-    public void LoadVisibilidad() => Visibilidad = Store.GetFloat(kVisibilidad.For(Persona), 0f);
-    public void LoadVelInfeccion() => VelInfeccion = Store.GetFloat(kVelInfeccion.For(Persona), 0f);
-    public void LoadRobo() => Robo = Store.GetFloat(kRobo.For(Persona), 0f);
-    public void SavePotencia() => Store.SetFloat(kPotencia.For(Persona), Potencia);
-    public void SaveVisibilidad() => Store.SetFloat(kVisibilidad.For(Persona), Visibilidad);
-    public void SaveVelInfeccion() => Store.SetFloat(kVelInfeccion.For(Persona), VelInfeccion);
-    public void SaveRobo() => Store.SetFloat(kRobo.For(Persona), Robo);
+    public void LoadOcupado() => Ocupado = Store.GetInt(Claves.Ocupado[Persona], 0);
+    public void LoadHabilidadTotal() => HabilidadTotal = Store.GetFloat(Claves.HabilidadTotal[Persona], 0f);
+    public void SaveHabilidadTotal() => Store.SetFloat(Claves.HabilidadTotal[Persona], HabilidadTotal);
+    public void LoadPotencia() => Potencia = Store.GetFloat(Claves.Potencia[Persona], 0f);
+    public void LoadVisibilidad() => Visibilidad = Store.GetFloat(Claves.Visibilidad[Persona], 0f);
+    public void LoadVelInfeccion() => VelInfeccion = Store.GetFloat(Claves.VelInfeccion[Persona], 0f);
+    public void LoadRobo() => Robo = Store.GetFloat(Claves.Robo[Persona], 0f);
+    public void SavePotencia() => Store.SetFloat(Claves.Potencia[Persona], Potencia);
+    public void SaveVisibilidad() => Store.SetFloat(Claves.Visibilidad[Persona], Visibilidad);
+    public void SaveVelInfeccion() => Store.SetFloat(Claves.VelInfeccion[Persona], VelInfeccion);
+    public void SaveRobo() => Store.SetFloat(Claves.Robo[Persona], Robo);
 }

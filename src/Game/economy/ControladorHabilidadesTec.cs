@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -15,9 +16,6 @@ public sealed class ControladorHabilidadesTec : Behaviour
     public float TeIn;
     public float SiRo;
     public float MeGe;
-
-    readonly ClavePorSlot kPcPo = new("PcPo"), kTvVi = new("TvVi"), kTeIn = new("TeIn"), kSiRo = new("SiRo"), kMeGe = new("MeGe");
-    readonly ClavePorSlot kTecnoPo = new("TecnoPo"), kTecnoVi = new("TecnoVi"), kTecnoIn = new("TecnoIn"), kTecnoRo = new("TecnoRo");
 
     public override void Start() => StartRoutine("Actualizar", Actualizar());
 
@@ -37,18 +35,18 @@ public sealed class ControladorHabilidadesTec : Behaviour
 
     public void LoadTecno()
     {
-        PcPo = Store.GetFloat(kPcPo.For(Persona), 0f);
-        TvVi = Store.GetFloat(kTvVi.For(Persona), 0f);
-        TeIn = Store.GetFloat(kTeIn.For(Persona), 0f);
-        SiRo = Store.GetFloat(kSiRo.For(Persona), 0f);
-        MeGe = Store.GetFloat(kMeGe.For(Persona), 0f);
+        PcPo = Store.GetFloat(Claves.PcPo[Persona], 0f);
+        TvVi = Store.GetFloat(Claves.TvVi[Persona], 0f);
+        TeIn = Store.GetFloat(Claves.TeIn[Persona], 0f);
+        SiRo = Store.GetFloat(Claves.SiRo[Persona], 0f);
+        MeGe = Store.GetFloat(Claves.MeGe[Persona], 0f);
     }
 
     public void SaveTecno()
     {
-        Store.SetFloat(kTecnoPo.For(Persona), TecnoPo);
-        Store.SetFloat(kTecnoVi.For(Persona), TecnoVi);
-        Store.SetFloat(kTecnoIn.For(Persona), TecnoIn);
-        Store.SetFloat(kTecnoRo.For(Persona), TecnoRo);
+        Store.SetFloat(Claves.TecnoPo[Persona], TecnoPo);
+        Store.SetFloat(Claves.TecnoVi[Persona], TecnoVi);
+        Store.SetFloat(Claves.TecnoIn[Persona], TecnoIn);
+        Store.SetFloat(Claves.TecnoRo[Persona], TecnoRo);
     }
 }

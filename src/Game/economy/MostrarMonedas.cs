@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -11,7 +12,7 @@ public sealed class MostrarMonedas : Behaviour
 
     float shown = float.NaN;
 
-    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat("ZozaDevev", 0f);
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     public override void Start()
     {

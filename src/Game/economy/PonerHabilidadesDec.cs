@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -20,7 +21,8 @@ public sealed class PonerHabilidadesDec : Behaviour
         if (BitConverter.SingleToInt32Bits(NumDec) != BitConverter.SingleToInt32Bits(keyFor))
         {
             keyFor = NumDec;
-            key = "DecGe" + Fmt.Plain(NumDec);
+            int lugar = (int)NumDec;
+            key = lugar == NumDec ? Claves.DecGe[lugar] : Claves.DecGe.Prefijo + Fmt.Plain(NumDec);
         }
         Store.SetFloat(key, DecGe);
     }

@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -14,8 +15,6 @@ public sealed class PonerHabilidadesPer : Behaviour
     public float ZozaDevev;
     [Optional] public GameObject? ControladorPrefabs;
 
-    readonly ClavePorSlot kPo = new("PersonaPo"), kVi = new("PersonaVi"), kIn = new("PersonaIn"), kRo = new("PersonaRo");
-
     public override void Start() => StartRoutine("Actualizar", Actualizar());
 
     IEnumerator<float> Actualizar()
@@ -29,17 +28,17 @@ public sealed class PonerHabilidadesPer : Behaviour
 
     public void LoadPersona()
     {
-        PersonaPo = Store.GetFloat(kPo.For(Persona), 0f);
-        PersonaVi = Store.GetFloat(kVi.For(Persona), 0f);
-        PersonaIn = Store.GetFloat(kIn.For(Persona), 0f);
-        PersonaRo = Store.GetFloat(kRo.For(Persona), 0f);
+        PersonaPo = Store.GetFloat(Claves.PersonaPo[Persona], 0f);
+        PersonaVi = Store.GetFloat(Claves.PersonaVi[Persona], 0f);
+        PersonaIn = Store.GetFloat(Claves.PersonaIn[Persona], 0f);
+        PersonaRo = Store.GetFloat(Claves.PersonaRo[Persona], 0f);
     }
 
     public void SavePersona()
     {
-        Store.SetFloat(kPo.For(Persona), PersonaPo);
-        Store.SetFloat(kVi.For(Persona), PersonaVi);
-        Store.SetFloat(kIn.For(Persona), PersonaIn);
-        Store.SetFloat(kRo.For(Persona), PersonaRo);
+        Store.SetFloat(Claves.PersonaPo[Persona], PersonaPo);
+        Store.SetFloat(Claves.PersonaVi[Persona], PersonaVi);
+        Store.SetFloat(Claves.PersonaIn[Persona], PersonaIn);
+        Store.SetFloat(Claves.PersonaRo[Persona], PersonaRo);
     }
 }

@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -13,8 +14,6 @@ public sealed class PonerHabilidadesTec : Behaviour
     public float TeIn;
     public float SiRo;
     public float MeGe;
-
-    readonly ClavePorSlot pcPo = new("PcPo"), tvVi = new("TvVi"), siRo = new("SiRo"), teIn = new("TeIn"), meGe = new("MeGe");
 
     // Shown again after being hidden, the item starts over: its first write comes a second later.
     public override void OnEnable() => StartRoutine("Actualizar", Actualizar());
@@ -32,11 +31,11 @@ public sealed class PonerHabilidadesTec : Behaviour
     {
         switch (Objeto)
         {
-            case 1: Store.SetFloat(pcPo.For(Persona), PcPo); break;
-            case 2: Store.SetFloat(tvVi.For(Persona), TvVi); break;
-            case 3: Store.SetFloat(siRo.For(Persona), SiRo); break;
-            case 4: Store.SetFloat(teIn.For(Persona), TeIn); break;
-            case 5: Store.SetFloat(meGe.For(Persona), MeGe); break;
+            case 1: Store.SetFloat(Claves.PcPo[Persona], PcPo); break;
+            case 2: Store.SetFloat(Claves.TvVi[Persona], TvVi); break;
+            case 3: Store.SetFloat(Claves.SiRo[Persona], SiRo); break;
+            case 4: Store.SetFloat(Claves.TeIn[Persona], TeIn); break;
+            case 5: Store.SetFloat(Claves.MeGe[Persona], MeGe); break;
         }
     }
 }

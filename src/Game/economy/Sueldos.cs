@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Economy;
 
@@ -7,7 +8,6 @@ namespace ZozaOffice.Game.Economy;
 /// arrival in each office.</summary>
 public sealed class Sueldos : Behaviour
 {
-    static readonly string[] ClavesSueldo = ["Sueldo1", "Sueldo2", "Sueldo3", "Sueldo4"];
 
     public float ZozaDevev;
     public float SueldoNumT;
@@ -26,16 +26,16 @@ public sealed class Sueldos : Behaviour
 
     public void LoadSueldo()
     {
-        SueldoNum1 = Store.GetFloat(ClavesSueldo[0], 0f);
-        SueldoNum2 = Store.GetFloat(ClavesSueldo[1], 0f);
-        SueldoNum3 = Store.GetFloat(ClavesSueldo[2], 0f);
-        SueldoNum4 = Store.GetFloat(ClavesSueldo[3], 0f);
+        SueldoNum1 = Store.GetFloat(Claves.Sueldo[1], 0f);
+        SueldoNum2 = Store.GetFloat(Claves.Sueldo[2], 0f);
+        SueldoNum3 = Store.GetFloat(Claves.Sueldo[3], 0f);
+        SueldoNum4 = Store.GetFloat(Claves.Sueldo[4], 0f);
     }
 
-    public void LoadOficina() => Oficina = Store.GetInt("Oficina", 1);
-    public void LoadNuevaOficina() => NuevaOficina = Store.GetInt("NuevaOficina", 1);
-    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat("ZozaDevev", 0f);
-    public void SaveZozaDevev() { Store.SetFloat("ZozaDevev", ZozaDevev); LoadZozaDevev(); }
+    public void LoadOficina() => Oficina = Store.GetInt(Claves.Oficina, 1);
+    public void LoadNuevaOficina() => NuevaOficina = Store.GetInt(Claves.NuevaOficina, 1);
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
 
     public override void Start()
     {
@@ -83,7 +83,7 @@ public sealed class Sueldos : Behaviour
         LoadOficina();
         if (Oficina >= 1 && Oficina <= 3 && NuevaOficina == Oficina)
         {
-            Store.SetInt("NuevaOficina", Oficina + 1);
+            Store.SetInt(Claves.NuevaOficina, Oficina + 1);
             LoadNuevaOficina();
             Send(ReseteadorUniversal, "ResetearAviso");
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Presentation;
 
@@ -11,11 +12,7 @@ public sealed class AnimacionOficina : Behaviour
     public const float Duracion = 2.5f;
     const float Deslizar = 0.4f;
 
-    static readonly string[][] Titulos =
-    [
-        ["OFICINA 1", "OFICINA 2", "OFICINA 3"],
-        ["OFFICE 1", "OFFICE 2", "OFFICE 3"],
-    ];
+    static readonly Texto[] Titulos = [new("OFICINA 1", "OFFICE 1"), new("OFICINA 2", "OFFICE 2"), new("OFICINA 3", "OFFICE 3")];
 
     public Animator Animador = null!;
     /// <summary>The banner, shown only while the animation plays.</summary>
@@ -42,9 +39,8 @@ public sealed class AnimacionOficina : Behaviour
         if (reproducciones != Animador.PlayCount)
         {
             reproducciones = Animador.PlayCount;
-            int oficina = Math.Clamp(Store.GetInt("Oficina", 1), 1, 3);
-            int idioma = Store.GetInt("IdiomaNum", 0) == 1 ? 1 : 0;
-            Titulo.Text = Titulos[idioma][oficina - 1];
+            int oficina = Math.Clamp(Store.GetInt(Claves.Oficina, 1), 1, 3);
+            Titulo.Text = Titulos[oficina - 1].Actual(Store);
         }
         float t = Animador.StateTime;
         float x;

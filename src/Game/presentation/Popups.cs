@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Presentation;
 
@@ -10,32 +11,28 @@ public static class Popups
     public const float Ancho = 560f, Alto = 104f;
     public const int Efectos = 18;
 
-    public static Prefab Comprado() => Plantilla("Comprado", Theme.ButtonGo, "¡COMPRADO!", "PURCHASED!", null, null);
+    public static Prefab Comprado() => Plantilla("Comprado", Theme.ButtonGo, TextosPopups.Comprado, null);
 
-    public static Prefab SinMonedas() => Plantilla("SinMonedas", Theme.ButtonStop,
-        "NO TIENES SUFICIENTES ZOZADEVEV", "NOT ENOUGH ZOZADEVEV", "Consigue más dinero y vuelve a probar", "Earn more money and try again");
+    public static Prefab SinMonedas() => Plantilla("SinMonedas", Theme.ButtonStop, TextosPopups.SinMonedas, TextosPopups.SinMonedasDetalle);
 
-    public static Prefab SinPuntos() => Plantilla("SinPuntos", Color.Hex(0x6a4fc4),
-        "NO TIENES SUFICIENTES PUNTOS DE INVESTIGACIÓN", "NOT ENOUGH RESEARCH POINTS",
-        "Las operaciones dan puntos de investigación", "Operations earn research points");
+    public static Prefab SinPuntos() => Plantilla("SinPuntos", Color.Hex(0x6a4fc4), TextosPopups.SinPuntos, TextosPopups.SinPuntosDetalle);
 
-    public static Prefab BuenaSuerteExito() => Plantilla("BuenaSuerteExito", Color.Hex(0xc08a1e),
-        "¡ÉXITO!", "SUCCESS!", "La operación ha salido bien", "The operation went well", conEfectos: true);
+    public static Prefab BuenaSuerteExito() => Plantilla("BuenaSuerteExito", Color.Hex(0xc08a1e), TextosPopups.Exito, TextosPopups.ExitoDetalle,
+        conEfectos: true);
 
-    public static Prefab MalaSuerteExito() => Plantilla("MalaSuerteExito", Color.Hex(0x7a2530),
-        "¡FRACASO!", "FAILED!", "La operación ha salido mal", "The operation went wrong");
+    public static Prefab MalaSuerteExito() => Plantilla("MalaSuerteExito", Color.Hex(0x7a2530), TextosPopups.Fracaso, TextosPopups.FracasoDetalle);
 
-    static Prefab Plantilla(string nombre, Color color, string es, string en, string? subEs, string? subEn, bool conEfectos = false) =>
+    static Prefab Plantilla(string nombre, Color color, Texto titulo, Texto? detalle, bool conEfectos = false) =>
         new(nombre, s =>
         {
             var root = Ui.Empty(s, null, "Popup" + nombre);
             var cuerpo = Ui.Empty(s, root, "Cuerpo", -Ancho / 2f, -Alto / 2f, Ancho, Alto);
             if (conEfectos) EfectoAlAzar(s, cuerpo);
             cuerpo.Add(new Image { Color = color, Shape = Shape.Rounded, Corner = Theme.Corner, Outline = Theme.Text.WithAlpha(200), RaycastTarget = false });
-            bool conSub = subEs != null;
-            Ui.Bilingual(s, cuerpo, "Titulo", 12, conSub ? 10 : 0, Ancho - 24, conSub ? 52 : Alto, es, en,
-                es.Length > 24 ? Theme.FontLarge : Theme.FontTitle);
-            if (conSub) Ui.Bilingual(s, cuerpo, "Detalle", 12, 62, Ancho - 24, 32, subEs!, subEn!, Theme.FontSmall, color: Theme.Text.WithAlpha(220));
+            bool conSub = detalle != null;
+            Ui.Bilingual(s, cuerpo, "Titulo", 12, conSub ? 10 : 0, Ancho - 24, conSub ? 52 : Alto, titulo,
+                titulo.Es.Length > 24 ? Theme.FontLarge : Theme.FontTitle);
+            if (detalle is { } d) Ui.Bilingual(s, cuerpo, "Detalle", 12, 62, Ancho - 24, 32, d, Theme.FontSmall, color: Theme.Text.WithAlpha(220));
             root.Add(new AutoDestructor());
             root.Add(new PopupAnim { Cuerpo = cuerpo, Duracion = 4f });
             return root;

@@ -70,10 +70,6 @@ public static class Ui
         float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null) =>
         Bilingual(s, parent, name, r.X, r.Y, r.W, r.H, texto, size, align, color);
 
-    public static Label Bilingual(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
-        float size = Theme.FontBody, TextAlign align = TextAlign.Center, Color? color = null) =>
-        Bilingual(s, parent, name, x, y, w, h, new Texto(es, en), size, align, color);
-
     /// <summary>A button with a fixed caption (a number, a sign, a name).</summary>
     public static Boton Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string text,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody)
@@ -97,10 +93,6 @@ public static class Ui
     public static Boton Button(Scene s, GameObject? parent, string name, Rect r, Texto texto,
         Behaviour target, string operation, Color? color = null, float size = Theme.FontBody) =>
         Button(s, parent, name, r.X, r.Y, r.W, r.H, texto, target, operation, color, size);
-
-    public static Boton Button(Scene s, GameObject? parent, string name, float x, float y, float w, float h, string es, string en,
-        Behaviour target, string operation, Color? color = null, float size = Theme.FontBody) =>
-        Button(s, parent, name, x, y, w, h, new Texto(es, en), target, operation, color, size);
 
     static Button Face(Scene s, GameObject? parent, string name, float x, float y, float w, float h, Behaviour target, string operation, Color? color) =>
         Empty(s, parent, name, x, y, w, h).Add(new Button { Color = color ?? Theme.ButtonFace }).Bind(target, operation);

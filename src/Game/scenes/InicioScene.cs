@@ -29,10 +29,10 @@ public static class InicioScene
         }
 
         Ui.Label(s, root, "Titulo", 0, 120, 1280, 90, "ZOZAOFFICE", 72f, color: Theme.Accent);
-        Ui.Bilingual(s, root, "Subtitulo", 0, 212, 1280, 40, "UNA OFICINA DE HACKERS", "AN OFFICE OF HACKERS", Theme.FontLarge, color: Theme.TextDim);
+        Ui.Bilingual(s, root, "Subtitulo", 0, 212, 1280, 40, new Texto("UNA OFICINA DE HACKERS", "AN OFFICE OF HACKERS"), Theme.FontLarge, color: Theme.TextDim);
 
-        Ui.Button(s, root, "Jugar", 490, 300, 300, 72, "JUGAR", "PLAY", escena, "Jugar", Theme.ButtonGo, Theme.FontTitle);
-        Ui.Button(s, root, "SalirJuego", 540, 392, 200, 52, "SALIR", "QUIT", escena, "SalirJuego", Theme.ButtonStop, Theme.FontBody);
+        Ui.Button(s, root, "Jugar", 490, 300, 300, 72, new Texto("JUGAR", "PLAY"), escena, "Jugar", Theme.ButtonGo, Theme.FontTitle);
+        Ui.Button(s, root, "SalirJuego", 540, 392, 200, 52, new Texto("SALIR", "QUIT"), escena, "SalirJuego", Theme.ButtonStop, Theme.FontBody);
 
         var idioma = s.Create("IdiomaControlador", root).Add(new IdiomaControlador());
         Ui.Button(s, root, "JuegoEspañol", 20, 20, 150, 48, "ESPAÑOL", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontBody);

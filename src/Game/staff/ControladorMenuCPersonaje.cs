@@ -1,17 +1,13 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Staff;
 
 /// <summary>The character menu's labels: each look part of the player with its number.</summary>
 public sealed class ControladorMenuCPersonaje : Behaviour
 {
-    /// <summary>Prefixes by language (0 Spanish, 1 English).</summary>
-    static readonly string[][] Prefijos =
-    [
-        ["PELO: ", "OJOS: ", "TORSO: ", "PIERNAS: "],
-        ["HAIR: ", "EYES: ", "CHEST: ", "LEGS: "],
-    ];
+    static readonly Texto[] Prefijos = [new("PELO: ", "HAIR: "), new("OJOS: ", "EYES: "), new("TORSO: ", "CHEST: "), new("PIERNAS: ", "LEGS: ")];
 
     public GameObject Menu = null!;
     public Label PeloT = null!, OjosT = null!, TorsoT = null!, PiernasT = null!;
@@ -32,11 +28,10 @@ public sealed class ControladorMenuCPersonaje : Behaviour
         if (IdiomaNum != 0 && IdiomaNum != 1) return;
         bool idiomaNuevo = idiomaMostrado != IdiomaNum;
         idiomaMostrado = IdiomaNum;
-        var prefijos = Prefijos[IdiomaNum];
-        Poner(PeloT, 0, prefijos[0], Pelo, idiomaNuevo);
-        Poner(OjosT, 1, prefijos[1], Ojos, idiomaNuevo);
-        Poner(TorsoT, 2, prefijos[2], Torso, idiomaNuevo);
-        Poner(PiernasT, 3, prefijos[3], Piernas, idiomaNuevo);
+        Poner(PeloT, 0, Prefijos[0].Para(IdiomaNum)!, Pelo, idiomaNuevo);
+        Poner(OjosT, 1, Prefijos[1].Para(IdiomaNum)!, Ojos, idiomaNuevo);
+        Poner(TorsoT, 2, Prefijos[2].Para(IdiomaNum)!, Torso, idiomaNuevo);
+        Poner(PiernasT, 3, Prefijos[3].Para(IdiomaNum)!, Piernas, idiomaNuevo);
     }
 
     void Poner(Label l, int i, string prefijo, int valor, bool idiomaNuevo)
@@ -46,17 +41,17 @@ public sealed class ControladorMenuCPersonaje : Behaviour
         l.Text = prefijo + Fmt.Plain(valor);
     }
 
-    public void LoadPelo() => Pelo = Store.GetInt("Pelo5", Pelo);
-    public void LoadOjos() => Ojos = Store.GetInt("Ojos5", Ojos);
-    public void LoadTorso() => Torso = Store.GetInt("Torso5", Torso);
-    public void LoadPiernas() => Piernas = Store.GetInt("Piernas5", Piernas);
-    public void LoadIdioma() => IdiomaNum = Store.GetInt("IdiomaNum", 0);
+    public void LoadPelo() => Pelo = Store.GetInt(Claves.Pelo[5], Pelo);
+    public void LoadOjos() => Ojos = Store.GetInt(Claves.Ojos[5], Ojos);
+    public void LoadTorso() => Torso = Store.GetInt(Claves.Torso[5], Torso);
+    public void LoadPiernas() => Piernas = Store.GetInt(Claves.Piernas[5], Piernas);
+    public void LoadIdioma() => IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
 
     public void Save()
     {
-        Store.SetInt("Pelo5", Pelo);
-        Store.SetInt("Ojos5", Ojos);
-        Store.SetInt("Torso5", Torso);
-        Store.SetInt("Piernas5", Piernas);
+        Store.SetInt(Claves.Pelo[5], Pelo);
+        Store.SetInt(Claves.Ojos[5], Ojos);
+        Store.SetInt(Claves.Torso[5], Torso);
+        Store.SetInt(Claves.Piernas[5], Piernas);
     }
 }

@@ -1,4 +1,5 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Staff;
 
@@ -67,15 +68,15 @@ public sealed class ControladorRopaP : Behaviour
         for (int i = 0; i < variantes.Length; i++) variantes[i].SetActive(i + 1 == valor);
     }
 
-    public void LoadPelo() => Pelo = Store.GetInt("Pelo5", Pelo);
-    public void LoadOjos() => Ojos = Store.GetInt("Ojos5", Ojos);
-    public void LoadTorso() => Torso = Store.GetInt("Torso5", Torso);
-    public void LoadPiernas() => Piernas = Store.GetInt("Piernas5", Piernas);
+    public void LoadPelo() => Pelo = Store.GetInt(Claves.Pelo[5], Pelo);
+    public void LoadOjos() => Ojos = Store.GetInt(Claves.Ojos[5], Ojos);
+    public void LoadTorso() => Torso = Store.GetInt(Claves.Torso[5], Torso);
+    public void LoadPiernas() => Piernas = Store.GetInt(Claves.Piernas[5], Piernas);
 
-    public void SavePelo() { Store.SetInt("Pelo5", Pelo); LoadPelo(); }
-    public void SaveOjos() { Store.SetInt("Ojos5", Ojos); LoadOjos(); }
-    public void SaveTorso() { Store.SetInt("Torso5", Torso); LoadTorso(); }
-    public void SavePiernas() { Store.SetInt("Piernas5", Piernas); LoadPiernas(); }
+    public void SavePelo() { Store.SetInt(Claves.Pelo[5], Pelo); LoadPelo(); }
+    public void SaveOjos() { Store.SetInt(Claves.Ojos[5], Ojos); LoadOjos(); }
+    public void SaveTorso() { Store.SetInt(Claves.Torso[5], Torso); LoadTorso(); }
+    public void SavePiernas() { Store.SetInt(Claves.Piernas[5], Piernas); LoadPiernas(); }
 
     public void SumarPelo() { Pelo++; SavePelo(); }
     public void RestarPelo() { Pelo--; SavePelo(); }

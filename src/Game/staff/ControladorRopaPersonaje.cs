@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Staff;
 
@@ -15,9 +16,6 @@ public sealed class ControladorRopaPersonaje : Behaviour
     public GameObject Pelo1 = null!, Pelo2 = null!, Pelo3 = null!, Pelo4 = null!, Pelo5 = null!, Pelo6 = null!, Pelo7 = null!, Pelo8 = null!, Pelo9 = null!, Pelo10 = null!, Pelo11 = null!, Pelo12 = null!, Pelo13 = null!;
     public GameObject Ojos1 = null!, Ojos2 = null!, Ojos3 = null!, Ojos4 = null!, Ojos5 = null!, Ojos6 = null!;
     public GameObject TorsoG = null!, PiernasG = null!, PeloG = null!, OjosG = null!;
-
-    readonly ClavePorSlot kPelo = new("Pelo"), kOjos = new("Ojos"), kTorso = new("Torso"), kPiernas = new("Piernas"),
-        kOcupado = new("Ocupado");
     GameObject[] pelos = null!, ojos = null!, torsos = null!, piernas = null!;
 
     public override void Start()
@@ -64,9 +62,9 @@ public sealed class ControladorRopaPersonaje : Behaviour
         for (int i = 0; i < variantes.Length; i++) variantes[i].SetActive(i + 1 == valor);
     }
 
-    public void LoadPelo() => Pelo = Store.GetInt(kPelo.For(PersonajeAct), Pelo);
-    public void LoadOjos() => Ojos = Store.GetInt(kOjos.For(PersonajeAct), Ojos);
-    public void LoadTorso() => Torso = Store.GetInt(kTorso.For(PersonajeAct), Torso);
-    public void LoadPiernas() => Piernas = Store.GetInt(kPiernas.For(PersonajeAct), Piernas);
-    public void LoadOcupado() => Ocupado = Store.GetInt(kOcupado.For(PersonajeAct), 0);
+    public void LoadPelo() => Pelo = Store.GetInt(Claves.Pelo[PersonajeAct], Pelo);
+    public void LoadOjos() => Ojos = Store.GetInt(Claves.Ojos[PersonajeAct], Ojos);
+    public void LoadTorso() => Torso = Store.GetInt(Claves.Torso[PersonajeAct], Torso);
+    public void LoadPiernas() => Piernas = Store.GetInt(Claves.Piernas[PersonajeAct], Piernas);
+    public void LoadOcupado() => Ocupado = Store.GetInt(Claves.Ocupado[PersonajeAct], 0);
 }
