@@ -1,3 +1,4 @@
+using ZozaOffice.Game.Core;
 using ZozaOffice.Scenario;
 using ZozaOffice.Tests.Persistence;
 
@@ -22,10 +23,17 @@ public class ScenarioTests
     {
         using var folder = new TempFolder();
         var output = new List<string>();
-        using var host = new HeadlessHost(folder.SavePath, seed: 0);
+        var written = new HashSet<string>(StringComparer.Ordinal);
+        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Store.OnWrite = k => written.Add(k));
         var result = new ScenarioRunner(host, output.Add).Run(File.ReadAllLines(Path.Combine(Folder, file)));
         var report = string.Join("\n", output);
         Assert.True(result.ExitCode == 0, $"{file}: exit {result.ExitCode}\n{report}");
         Assert.True(host.Errors.Count == 0, $"{file}: the engine logged errors\n{string.Join("\n", host.Errors)}\n{report}");
+        // save files outlive the code: a key the table does not declare is a typo or a key nobody owns
+        var lines = File.ReadAllLines(Path.Combine(Folder, file));
+        var setByScript = lines.Select(l => l.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(w => w.Length >= 3 && w[0] == "set").Select(w => w[2]).ToHashSet(StringComparer.Ordinal);
+        var undeclared = written.Where(k => !Claves.Declarada(k) && !setByScript.Contains(k)).Order(StringComparer.Ordinal).ToList();
+        Assert.True(undeclared.Count == 0, $"{file}: keys written that the key table does not declare: {string.Join(", ", undeclared)}");
     }
 }

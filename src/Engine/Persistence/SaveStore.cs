@@ -39,9 +39,13 @@ public sealed class SaveStore
             return _strings.TryGetValue(key, out var value) ? value : defaultValue;
     }
 
+    /// <summary>Told the key of every write, for tools that check what a game stores; null in play.</summary>
+    public Action<string>? OnWrite;
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        OnWrite?.Invoke(key);
         lock (_gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_ints, key, out bool existed);
@@ -54,6 +58,7 @@ public sealed class SaveStore
     public void SetFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        OnWrite?.Invoke(key);
         lock (_gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_floats, key, out bool existed);
@@ -67,6 +72,7 @@ public sealed class SaveStore
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        OnWrite?.Invoke(key);
         value ??= "";
         lock (_gate)
         {
