@@ -32,27 +32,3 @@ public sealed class Sprite : Behaviour
 
     public Sprite Add(Prim p) { Parts.Add(p); return this; }
 }
-
-/// <summary>Named animation states with the time spent in the current one.</summary>
-public sealed class Animator : Behaviour
-{
-    public string State = "";
-    public float StateTime;
-    public int PlayCount;
-
-    public void Play(string state)
-    {
-        State = state;
-        StateTime = 0f;
-        PlayCount++;
-    }
-
-    public override void Update() => StateTime += DeltaTime;
-}
-
-/// <summary>The music player of a scene; the host plays the track and honours Mute.</summary>
-public sealed class AudioSource : Behaviour
-{
-    public bool Mute;
-    public bool Playing = true;
-}

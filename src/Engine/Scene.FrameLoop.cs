@@ -1,0 +1,160 @@
+namespace ZozaOffice.Engine;
+
+// The frame loop: begin and end, one tick, buffered adds and destroys, activation changes.
+public sealed partial class Scene
+{
+    bool inFrame;
+    long frame;
+
+    public double Time { get; private set; }
+    public float DeltaTime { get; private set; }
+    public long Frame => frame;
+    public bool Ended { get; private set; }
+    public bool Begun { get; private set; }
+
+    internal void Begin()
+    {
+        Begun = true;
+        RebuildOrder();
+        for (int i = 0; i < behaviours.Count; i++)
+            if (behaviours[i].IsActive) Call(behaviours[i], Hook.OnEnable);
+    }
+
+    internal void End()
+    {
+        if (Ended) return;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var b = behaviours[i];
+            bool wasActive = b.IsActive;
+            KillRoutines(b);
+            if (wasActive) Call(b, Hook.OnDisable);
+        }
+        Ended = true;
+    }
+
+    /// <summary>One frame: starts, routines, updates, the GUI pass, then buffered adds and destroys.</summary>
+    public void Tick(double dt)
+    {
+        if (Ended) return;
+        inFrame = true;
+        frame++;
+        Time += dt;
+        DeltaTime = (float)dt;
+        if (hierarchyDirty) RebuildOrder();
+        try
+        {
+            int n = behaviours.Count;
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (!b.Started && b.IsActive) { b.Started = true; Call(b, Hook.Start); }
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Routines.Count > 0) StepRoutines(b);
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Started && b.IsActive) Call(b, Hook.Update);
+            }
+            for (int i = 0; i < n && !Ended; i++)
+            {
+                var b = behaviours[i];
+                if (b.Started && b.IsActive) Call(b, Hook.OnGui);
+            }
+        }
+        finally
+        {
+            // a queued-draw error escapes the frame; the scene must not stay stuck inside it
+            inFrame = false;
+        }
+        ApplyPending();
+    }
+
+    void ApplyPending()
+    {
+        if (pendingAdd.Count > 0)
+        {
+            // taken out first: what the joining objects make in OnEnable waits for the next frame end
+            // instead of being cleared away with this batch
+            var batch = pendingAdd.ToArray();
+            pendingAdd.Clear();
+            foreach (var o in batch)
+                if (!o.IsDestroyed) MarkInScene(o, true);
+            RebuildOrder();
+            foreach (var o in batch)
+                if (!o.IsDestroyed && o.ActiveInHierarchy) EnableTree(o);
+        }
+        if (pendingDestroy.Count > 0)
+        {
+            var list = pendingDestroy.ToArray();
+            pendingDestroy.Clear();
+            foreach (var o in list) DestroyNow(o);
+            RebuildOrder();
+        }
+    }
+
+    void EnableTree(GameObject o)
+    {
+        if (!o.ActiveSelf) return;
+        foreach (var b in o.Behaviours) Call(b, Hook.OnEnable);
+        foreach (var c in o.Children) EnableTree(c);
+    }
+
+    static void MarkInScene(GameObject o, bool value)
+    {
+        o.InScene = value;
+        foreach (var c in o.Children) MarkInScene(c, value);
+    }
+
+    void DestroyNow(GameObject o)
+    {
+        if (o.IsDestroyed) return;
+        if (o.ActiveInHierarchy) OnActivationChanged(o, false);
+        else KillTreeRoutines(o);
+        MarkDestroyed(o);
+        if (o.Parent != null) o.DetachFromParent();
+        else roots.Remove(o);
+        hierarchyDirty = true;
+    }
+
+    void KillTreeRoutines(GameObject o)
+    {
+        foreach (var b in o.Behaviours) KillRoutines(b);
+        foreach (var c in o.Children) KillTreeRoutines(c);
+    }
+
+    static void MarkDestroyed(GameObject o)
+    {
+        o.IsDestroyed = true;
+        o.InScene = false;
+        foreach (var c in o.Children) MarkDestroyed(c);
+    }
+
+    internal void OnActivationChanged(GameObject o, bool nowActive)
+    {
+        if (!o.InScene || !Begun || Ended) return;
+        Propagate(o, nowActive);
+    }
+
+    void Propagate(GameObject o, bool nowActive)
+    {
+        if (!o.ActiveSelf && nowActive) return; // an inactive child stays inactive
+        var list = o.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (nowActive) Call(b, Hook.OnEnable);
+            else { KillRoutines(b); Call(b, Hook.OnDisable); }
+        }
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++)
+        {
+            if (!kids[i].ActiveSelf) continue;
+            Propagate(kids[i], nowActive);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace ZozaOffice.Engine;
+
+// Input: one hit test for the mouse and scripts alike, and the press that completes a click.
+public sealed partial class Scene
+{
+    /// <summary>The topmost active object at a canvas point that takes input: screen space first, then the world.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint)
+    {
+        var objs = Objects;
+        for (int i = objs.Count - 1; i >= 0; i--)
+        {
+            var o = objs[i];
+            if (o.Space != Space.Screen || !BlocksInput(o) || !o.ActiveInHierarchy) continue;
+            if (o.ScreenRect.Contains(canvasPoint)) return o;
+        }
+        var world = Camera.ScreenToWorld(canvasPoint);
+        for (int i = objs.Count - 1; i >= 0; i--)
+        {
+            var o = objs[i];
+            if (o.Space != Space.World || !BlocksInput(o) || !o.ActiveInHierarchy) continue;
+            if (o.WorldRect.Contains(world)) return o;
+        }
+        return null;
+    }
+
+    static bool BlocksInput(GameObject o)
+    {
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++)
+            if (bs[i] is IPointerTarget t && t.BlocksPointer) return true;
+        return false;
+    }
+
+    /// <summary>The object that would receive a press at the point: the hit object or its nearest ancestor with a handler.</summary>
+    public IPointerTarget? Receiver(Vector2 canvasPoint)
+    {
+        for (var o = HitTest(canvasPoint); o != null; o = o.Parent)
+        {
+            var bs = o.Behaviours;
+            for (int i = 0; i < bs.Count; i++)
+                if (bs[i] is IPointerTarget t && t.HandlesPress && bs[i].IsActive) return t;
+        }
+        return null;
+    }
+
+    IPointerTarget? pressed;
+
+    public IPointerTarget? Pressed => pressed;
+
+    public void PointerDown(Vector2 canvasPoint) => pressed = Receiver(canvasPoint);
+
+    /// <summary>Completes a click when the pointer is released over the control it went down on.</summary>
+    public void PointerUp(Vector2 canvasPoint)
+    {
+        var target = pressed;
+        pressed = null;
+        if (target != null && Receiver(canvasPoint) == target) target.OnPress();
+    }
+
+    /// <summary>A whole click at one point, as a script's press does it.</summary>
+    public IPointerTarget? Click(Vector2 canvasPoint)
+    {
+        var target = Receiver(canvasPoint);
+        PointerDown(canvasPoint);
+        PointerUp(canvasPoint);
+        return target;
+    }
+}
+
+/// <summary>Something the hit test can find; BlocksPointer makes it cover what lies under it.</summary>
+public interface IPointerTarget
+{
+    bool BlocksPointer { get; }
+    bool HandlesPress { get; }
+    void OnPress();
+}

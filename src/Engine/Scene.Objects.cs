@@ -1,0 +1,125 @@
+using System.Numerics;
+
+namespace ZozaOffice.Engine;
+
+// Objects: building, the hierarchy and its draw order, finding, the wiring check.
+public sealed partial class Scene
+{
+    readonly List<GameObject> roots = new();
+    readonly List<GameObject> ordered = new();       // depth-first, rebuilt when the hierarchy changes
+    readonly List<Behaviour> behaviours = new();      // in object order
+    readonly List<GameObject> pendingDestroy = new();
+    readonly List<GameObject> pendingAdd = new();
+    bool hierarchyDirty = true;
+
+    public GameObject Create(string name, GameObject? parent = null, Space? space = null)
+    {
+        var o = new GameObject(this, name, space ?? parent?.Space ?? Space.Screen);
+        if (parent != null) o.SetParent(parent, false);
+        else roots.Add(o);
+        if (parent == null || parent.InScene)
+        {
+            if (Begun) { pendingAdd.Add(o); }
+            else o.InScene = true;
+        }
+        hierarchyDirty = true;
+        return o;
+    }
+
+    /// <summary>Creates a copy of a template; it joins the frame loop at the next frame boundary.</summary>
+    public GameObject Instantiate(Prefab prefab, Vector2 position, float rotation, GameObject? parent = null, bool worldPositionStays = true)
+    {
+        var o = prefab.Build(this);
+        if (o.Parent != null) o.SetParent(null);
+        o.Position = position;
+        o.Rotation = rotation;
+        if (parent != null) o.SetParent(parent, worldPositionStays);
+        return o;
+    }
+
+    public void Destroy(GameObject o)
+    {
+        if (o.IsDestroyed || pendingDestroy.Contains(o)) return;
+        pendingDestroy.Add(o);
+        if (!inFrame && !Begun) ApplyPending();
+    }
+
+    internal void HierarchyChanged() => hierarchyDirty = true;
+
+    internal void OnReparent(GameObject o, GameObject? oldParent, GameObject? newParent)
+    {
+        if (oldParent == null) roots.Remove(o);
+        if (newParent == null && !o.IsDestroyed) roots.Add(o);
+        hierarchyDirty = true;
+    }
+
+    internal void OnBehaviourAdded(GameObject o, Behaviour b)
+    {
+        hierarchyDirty = true;
+        if (Begun && o.ActiveInHierarchy) Call(b, Hook.OnEnable);
+    }
+
+    /// <summary>Checks every wire of every behaviour; a broken one fails here, naming behaviour and field.</summary>
+    public void Validate()
+    {
+        RebuildOrder();
+        var problems = new List<string>();
+        foreach (var b in behaviours) Wiring.Check(b, problems);
+        if (problems.Count > 0)
+            throw new SceneWiringException($"scene \"{Name}\" is miswired:\n  " + string.Join("\n  ", problems));
+    }
+
+    void RebuildOrder()
+    {
+        ordered.Clear();
+        behaviours.Clear();
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i]);
+        hierarchyDirty = false;
+    }
+
+    void Walk(GameObject o)
+    {
+        if (!o.InScene) return;
+        o.Order = ordered.Count;
+        ordered.Add(o);
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) behaviours.Add(bs[i]);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) Walk(kids[i]);
+    }
+
+    /// <summary>Every object of the scene in hierarchy (draw) order.</summary>
+    public IReadOnlyList<GameObject> Objects
+    {
+        get { if (hierarchyDirty && !inFrame) RebuildOrder(); return ordered; }
+    }
+
+    public IReadOnlyList<Behaviour> AllBehaviours
+    {
+        get { if (hierarchyDirty && !inFrame) RebuildOrder(); return behaviours; }
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        var objs = Objects;
+        for (int i = 0; i < objs.Count; i++)
+            if (objs[i].Tag == tag && objs[i].ActiveInHierarchy) return objs[i];
+        return null;
+    }
+
+    public GameObject? Find(string name)
+    {
+        var objs = Objects;
+        for (int i = 0; i < objs.Count; i++)
+            if (objs[i].Name == name) return objs[i];
+        return null;
+    }
+
+    public T? FindBehaviour<T>() where T : Behaviour
+    {
+        var bs = AllBehaviours;
+        for (int i = 0; i < bs.Count; i++)
+            if (bs[i] is T t) return t;
+        return null;
+    }
+}
