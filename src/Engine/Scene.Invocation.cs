@@ -17,20 +17,26 @@ public sealed partial class Scene
         return any;
     }
 
-    public void Invoke(Behaviour b, Action<Behaviour> op)
-    {
-        try { op(b); }
-        catch (DrawOutOfRangeException) { throw; }
-        catch (Exception e) { Director.ReportError(this, b, e); }
-    }
+    /// <summary>Runs an operation of a behaviour; a failure is logged against it and the game goes on.</summary>
+    public void Invoke(Behaviour b, Action<Behaviour> op) =>
+        Guarded(b, op, static (b, op) => { op(b); return true; });
 
     /// <summary>Runs a control's own action (a click, a submit) the way an operation runs: a failure is
     /// logged against the control and the game goes on.</summary>
-    public void Invoke(Behaviour b, Action action)
+    public void Invoke(Behaviour b, Action action) =>
+        Guarded(b, action, static (_, action) => { action(); return true; });
+
+    /// <summary>Every piece of game code the engine runs goes through here. An exception is a bug of the
+    /// game: it is logged against the behaviour and the frame goes on, and false says the code did not
+    /// finish. A queued draw out of range is the script's mistake, so it ends the run instead.</summary>
+    bool Guarded<T>(Behaviour b, T arg, Func<Behaviour, T, bool> code)
     {
-        try { action(); }
-        catch (DrawOutOfRangeException) { throw; }
-        catch (Exception e) { Director.ReportError(this, b, e); }
+        try { return code(b, arg); }
+        catch (Exception e) when (e is not DrawOutOfRangeException)
+        {
+            Director.ReportError(this, b, e);
+            return false;
+        }
     }
 
     enum Hook { Start, OnEnable, OnDisable, Update, OnGui }
@@ -47,7 +53,7 @@ public sealed partial class Scene
             if (!b.Enabled) return;
             b.Enabled = false;
         }
-        try
+        Guarded(b, hook, static (b, hook) =>
         {
             switch (hook)
             {
@@ -57,8 +63,7 @@ public sealed partial class Scene
                 case Hook.Update: b.Update(); break;
                 case Hook.OnGui: b.OnGui(); break;
             }
-        }
-        catch (DrawOutOfRangeException) { throw; }
-        catch (Exception e) { Director.ReportError(this, b, e); }
+            return true;
+        });
     }
 }

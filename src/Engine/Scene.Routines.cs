@@ -32,10 +32,7 @@ public sealed partial class Scene
 
     void Advance(Behaviour b, Routine r)
     {
-        bool more;
-        try { more = r.Body.MoveNext(); }
-        catch (DrawOutOfRangeException) { throw; }
-        catch (Exception e) { Director.ReportError(this, b, e); more = false; }
+        bool more = Guarded(b, r.Body, static (_, body) => body.MoveNext());
         if (!more) { r.Dead = true; return; }
         float wait = r.Body.Current;
         if (!(wait > 0f)) wait = 0f;
