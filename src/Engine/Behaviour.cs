@@ -43,6 +43,19 @@ public abstract class Behaviour
     /// Each yielded value is a wait in seconds (0 = the next frame).</summary>
     public RoutineHandle StartRoutine(string name, IEnumerator<float> routine) => Scene.StartRoutine(this, name, routine);
 
+    /// <summary>Starts a routine under a name that runs the action every period, the first time one
+    /// period from now, until it is stopped by name or its object is deactivated.</summary>
+    public RoutineHandle Repetir(string name, float period, Action action) => StartRoutine(name, Repeating(period, action));
+
+    static IEnumerator<float> Repeating(float period, Action action)
+    {
+        while (true)
+        {
+            yield return period;
+            action();
+        }
+    }
+
     /// <summary>Stops every routine of that name on this behaviour.</summary>
     public void StopRoutine(string name) => Scene.StopRoutines(this, name);
 

@@ -74,6 +74,34 @@ public class RoutineTests
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    [InlineData(30f)]
+    public void A_repeating_routine_keeps_the_rhythm_of_a_loop_that_waits_before_it_acts(float period)
+    {
+        var (world, w) = Build();
+        var pasadas = new List<long>();
+        w.StartRoutine("bucle", w.Wait(period));
+        w.Repetir("Actualizar", period, () => pasadas.Add(w.Scene.Frame));
+        Assert.Empty(pasadas);
+        world.Frames(65 * 60);
+        Assert.NotEmpty(pasadas);
+        Assert.Equal(w.Resumes, pasadas);
+    }
+
+    [Fact]
+    public void A_repeating_routine_stops_by_its_name_also_from_its_own_action()
+    {
+        var (world, w) = Build();
+        int pasadas = 0;
+        w.Repetir("Actualizar", 0.5f, () => { if (++pasadas == 3) w.StopRoutine("Actualizar"); });
+        world.Frames(10 * 60);
+        Assert.Equal(3, pasadas);
+        Assert.False(w.IsRoutineRunning("Actualizar"));
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(0.001f)]
     public void A_routine_resumes_at_most_once_per_frame(float seconds)

@@ -16,27 +16,23 @@ public sealed class FinalControlador : Behaviour
     {
         Numero = 1;
         Texto10.SetActive(true);
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", Periodo, Actualizar);
     }
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
+        int anterior = Numero;
+        Numero++;
+        Texto10.SetActive(anterior == 0);
+        Texto11.SetActive(Numero == 2);
+        Texto21.SetActive(Numero == 3);
+        Texto31.SetActive(Numero == 4);
+        Texto41.SetActive(Numero == 5);
+        Texto51.SetActive(Numero == 6);
+        if (Numero == 7)
         {
-            yield return Periodo;
-            int anterior = Numero;
-            Numero++;
-            Texto10.SetActive(anterior == 0);
-            Texto11.SetActive(Numero == 2);
-            Texto21.SetActive(Numero == 3);
-            Texto31.SetActive(Numero == 4);
-            Texto41.SetActive(Numero == 5);
-            Texto51.SetActive(Numero == 6);
-            if (Numero == 7)
-            {
-                Send(Scene, "SalirOficina");
-                yield break;
-            }
+            Send(Scene, "SalirOficina");
+            StopRoutine("Actualizar");
         }
     }
 }

@@ -16,16 +16,7 @@ public sealed class Oficina0 : Behaviour, IWired
     public override void Start()
     {
         Fase = Store.GetInt(Claves.Fase, 1);
-        StartRoutine("Actualizar", Actualizar());
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return 0.5f;
-            Pasada();
-        }
+        Repetir("Actualizar", 0.5f, Pasada);
     }
 
     void Pasada()

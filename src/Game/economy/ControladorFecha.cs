@@ -33,19 +33,14 @@ public sealed class ControladorFecha : Behaviour
         LoadSemana();
         LoadMes();
         LoadAno();
-        StartRoutine("Semanas", Semanas());
+        // The part of a week already played is lost when the scene restarts: the wait begins anew.
+        Repetir("Semanas", 30f, PasarSemana);
     }
 
-    // The part of a week already played is lost when the scene restarts: the wait begins anew.
-    IEnumerator<float> Semanas()
+    void PasarSemana()
     {
-        yield return 30f;
-        while (true)
-        {
-            Semana = Semana + 1f;
-            SaveSemana();
-            yield return 30f;
-        }
+        Semana = Semana + 1f;
+        SaveSemana();
     }
 
     public override void Update()

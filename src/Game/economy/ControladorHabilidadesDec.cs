@@ -14,20 +14,16 @@ public sealed class ControladorHabilidadesDec : Behaviour
     public float DecRo;
     public float DecGe;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 2f, Actualizar);
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return 2f;
-            LoadDec();
-            DecPo = DecGe;
-            DecVi = DecGe;
-            DecIn = DecGe;
-            DecRo = DecGe;
-            SaveDec();
-        }
+        LoadDec();
+        DecPo = DecGe;
+        DecVi = DecGe;
+        DecIn = DecGe;
+        DecRo = DecGe;
+        SaveDec();
     }
 
     public void LoadDec()

@@ -18,37 +18,33 @@ public sealed class ControladorHabilidadesObjetos : Behaviour
     public float PersonaRo, TecnoRo, DecRo, MejorRo, ViPRo;
     public int Ocupado;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 2f, Actualizar);
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
+        LoadPotencia();
+        LoadRobo();
+        LoadVelInfeccion();
+        LoadVisibilidad();
+        LoadOcupado();
+        if (Ocupado == 1 || Persona == 5)
         {
-            yield return 2f;
-            LoadPotencia();
-            LoadRobo();
-            LoadVelInfeccion();
-            LoadVisibilidad();
-            LoadOcupado();
-            if (Ocupado == 1 || Persona == 5)
-            {
-                Potencia = PersonaPo + TecnoPo + DecPo + MejorPo + ViPPo;
-                Visibilidad = PersonaVi + TecnoVi + DecVi + MejorVi + ViPVi;
-                VelInfeccion = PersonaIn + TecnoIn + DecIn + MejorIn + ViPIn;
-                Robo = PersonaRo + TecnoRo + DecRo + MejorRo + ViPRo;
-            }
-            else
-            {
-                Potencia = 0f;
-                Visibilidad = 0f;
-                VelInfeccion = 0f;
-                Robo = 0f;
-            }
-            SavePotencia();
-            SaveRobo();
-            SaveVelInfeccion();
-            SaveVisibilidad();
+            Potencia = PersonaPo + TecnoPo + DecPo + MejorPo + ViPPo;
+            Visibilidad = PersonaVi + TecnoVi + DecVi + MejorVi + ViPVi;
+            VelInfeccion = PersonaIn + TecnoIn + DecIn + MejorIn + ViPIn;
+            Robo = PersonaRo + TecnoRo + DecRo + MejorRo + ViPRo;
         }
+        else
+        {
+            Potencia = 0f;
+            Visibilidad = 0f;
+            VelInfeccion = 0f;
+            Robo = 0f;
+        }
+        SavePotencia();
+        SaveRobo();
+        SaveVelInfeccion();
+        SaveVisibilidad();
     }
 
     float Get(ClaveSerie k) => Store.GetFloat(k[Persona], 0f);

@@ -14,23 +14,19 @@ public sealed class ControladorHabilidadesPersona : Behaviour
     public float Robo;
     public int Ocupado;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 0.5f, Actualizar);
 
     // The total written is the sum of the values read on the pass before, so the first pass writes 0.
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return 0.5f;
-            LoadOcupado();
-            if (Ocupado == 1 || Persona == 5) HabilidadTotal = Potencia + Visibilidad + VelInfeccion + Robo;
-            else HabilidadTotal = 0f;
-            LoadPotencia();
-            LoadRobo();
-            LoadVelInfeccion();
-            LoadVisibilidad();
-            SaveHabilidadTotal();
-        }
+        LoadOcupado();
+        if (Ocupado == 1 || Persona == 5) HabilidadTotal = Potencia + Visibilidad + VelInfeccion + Robo;
+        else HabilidadTotal = 0f;
+        LoadPotencia();
+        LoadRobo();
+        LoadVelInfeccion();
+        LoadVisibilidad();
+        SaveHabilidadTotal();
     }
 
     public void LoadOcupado() => Ocupado = Store.GetInt(Claves.Ocupado[Persona], 0);

@@ -17,20 +17,16 @@ public sealed class ControladorHabilidadesTec : Behaviour
     public float SiRo;
     public float MeGe;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 2f, Actualizar);
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return 2f;
-            LoadTecno();
-            TecnoPo = PcPo + MeGe;
-            TecnoVi = MeGe + TvVi;
-            TecnoIn = TeIn + MeGe;
-            TecnoRo = MeGe + SiRo;
-            SaveTecno();
-        }
+        LoadTecno();
+        TecnoPo = PcPo + MeGe;
+        TecnoVi = MeGe + TvVi;
+        TecnoIn = TeIn + MeGe;
+        TecnoRo = MeGe + SiRo;
+        SaveTecno();
     }
 
     public void LoadTecno()

@@ -15,16 +15,7 @@ public sealed class PonerHabilidadesPer : Behaviour
     public float ZozaDevev;
     [Optional] public GameObject? ControladorPrefabs;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return 1f;
-            LoadPersona();
-        }
-    }
+    public override void Start() => Repetir("Actualizar", 1f, LoadPersona);
 
     public void LoadPersona()
     {

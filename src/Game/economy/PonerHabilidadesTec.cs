@@ -16,16 +16,7 @@ public sealed class PonerHabilidadesTec : Behaviour
     public float MeGe;
 
     // Shown again after being hidden, the item starts over: its first write comes a second later.
-    public override void OnEnable() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return 1f;
-            SaveTecno();
-        }
-    }
+    public override void OnEnable() => Repetir("Actualizar", 1f, SaveTecno);
 
     public void SaveTecno()
     {

@@ -41,7 +41,7 @@ public sealed class Sueldos : Behaviour
     {
         StartRoutine("Actualizar", OcultarPerdidas());
         ActualizarNuevaOficina();
-        StartRoutine("Actualizar2", Llegadas());
+        Repetir("Actualizar2", 1f, ActualizarNuevaOficina);
     }
 
     /// <summary>One month: salaries and rent together, never below 0.</summary>
@@ -95,14 +95,5 @@ public sealed class Sueldos : Behaviour
         yield return 3f;
         MenuPerdidas.SetActive(false);
         StopRoutine("Actualizar");
-    }
-
-    IEnumerator<float> Llegadas()
-    {
-        while (true)
-        {
-            yield return 1f;
-            ActualizarNuevaOficina();
-        }
     }
 }

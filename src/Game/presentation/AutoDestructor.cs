@@ -7,16 +7,7 @@ public sealed class AutoDestructor : Behaviour
 {
     public int TiempoEsp = 4;
 
-    public override void Start() => StartRoutine("Cuenta", Cuenta());
-
-    IEnumerator<float> Cuenta()
-    {
-        while (true)
-        {
-            yield return 1f;
-            TiempoEsp--;
-        }
-    }
+    public override void Start() => Repetir("Cuenta", 1f, () => TiempoEsp--);
 
     public override void Update()
     {

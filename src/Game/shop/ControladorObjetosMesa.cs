@@ -59,25 +59,21 @@ public abstract class ControladorObjetosMesa : Behaviour
         for (int k = 0; k < Tipos.Length; k++) claves[k] = Tipos[k] + Fmt.Plain(Mesa);
 
         for (int k = 0; k < objetos.Length; k++) objetos[k][0].SetActive(true);
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Actualizar);
     }
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return 1f;
-            pcSeleccionado = Store.GetInt(claves[0], 0);
-            tvSeleccionado = Store.GetInt(claves[1], 0);
-            trSeleccionado = Store.GetInt(claves[2], 0);
-            siSeleccionado = Store.GetInt(claves[3], 0);
-            meSeleccionado = Store.GetInt(claves[4], 0);
-            Mostrar(objetos[0], pcSeleccionado);
-            Mostrar(objetos[1], tvSeleccionado);
-            Mostrar(objetos[2], trSeleccionado);
-            Mostrar(objetos[3], siSeleccionado);
-            Mostrar(objetos[4], meSeleccionado);
-        }
+        pcSeleccionado = Store.GetInt(claves[0], 0);
+        tvSeleccionado = Store.GetInt(claves[1], 0);
+        trSeleccionado = Store.GetInt(claves[2], 0);
+        siSeleccionado = Store.GetInt(claves[3], 0);
+        meSeleccionado = Store.GetInt(claves[4], 0);
+        Mostrar(objetos[0], pcSeleccionado);
+        Mostrar(objetos[1], tvSeleccionado);
+        Mostrar(objetos[2], trSeleccionado);
+        Mostrar(objetos[3], siSeleccionado);
+        Mostrar(objetos[4], meSeleccionado);
     }
 
     // exactly the stored tier; a value outside 0 to 7 shows none of the eight

@@ -34,16 +34,7 @@ public sealed class ControladorRopaP : Behaviour
     public override void OnEnable()
     {
         StopRoutine("Actualizar");
-        StartRoutine("Actualizar", Actualizar());
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return 0.2f;
-            Pasada();
-        }
+        Repetir("Actualizar", 0.2f, Pasada);
     }
 
     void Pasada()

@@ -24,28 +24,24 @@ public sealed class ControladorRopaPersonaje : Behaviour
         piernas = [Piernas1, Piernas2, Piernas3, Piernas4, Piernas5, Piernas6];
         pelos = [Pelo1, Pelo2, Pelo3, Pelo4, Pelo5, Pelo6, Pelo7, Pelo8, Pelo9, Pelo10, Pelo11, Pelo12, Pelo13];
         ojos = [Ojos1, Ojos2, Ojos3, Ojos4, Ojos5, Ojos6];
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 0.25f, Actualizar);
     }
 
     public override void Update() => LoadRopa();
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return 0.25f;
-            LoadRopa();
-            LoadOcupado();
-            Mostrar(torsos, Torso);
-            Mostrar(piernas, Piernas);
-            Mostrar(pelos, Pelo);
-            Mostrar(ojos, Ojos);
-            bool visible = Ocupado == 1 || PersonajeAct == 5;
-            TorsoG.SetActive(visible);
-            PiernasG.SetActive(visible);
-            PeloG.SetActive(visible);
-            OjosG.SetActive(visible);
-        }
+        LoadRopa();
+        LoadOcupado();
+        Mostrar(torsos, Torso);
+        Mostrar(piernas, Piernas);
+        Mostrar(pelos, Pelo);
+        Mostrar(ojos, Ojos);
+        bool visible = Ocupado == 1 || PersonajeAct == 5;
+        TorsoG.SetActive(visible);
+        PiernasG.SetActive(visible);
+        PeloG.SetActive(visible);
+        OjosG.SetActive(visible);
     }
 
     void LoadRopa()
