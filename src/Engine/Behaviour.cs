@@ -20,11 +20,12 @@ public abstract class Behaviour
     internal readonly List<Routine> Routines = new();
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
-    public Scene Scene => GameObject.Scene;
-    public Director Director => Scene.Director;
-    public SaveStore Store => Scene.Director.Store;
+    /// <summary>The scene this behaviour runs in (named so that a game field may be called Scene).</summary>
+    public Scene CurrentScene => GameObject.Scene;
+    public Director Director => CurrentScene.Director;
+    public SaveStore Store => CurrentScene.Director.Store;
     /// <summary>Duration of the last frame in seconds of game time.</summary>
-    public float DeltaTime => Scene.DeltaTime;
+    public float DeltaTime => CurrentScene.DeltaTime;
     public bool IsActive => gameObject != null && gameObject.ActiveInHierarchy;
 
     internal void Attach(GameObject o)
@@ -41,7 +42,7 @@ public abstract class Behaviour
 
     /// <summary>Starts a timed routine under a name; it runs at once up to its first wait.
     /// Each yielded value is a wait in seconds (0 = the next frame).</summary>
-    public RoutineHandle StartRoutine(string name, IEnumerator<float> routine) => Scene.StartRoutine(this, name, routine);
+    public RoutineHandle StartRoutine(string name, IEnumerator<float> routine) => CurrentScene.StartRoutine(this, name, routine);
 
     /// <summary>Starts a routine under a name that runs the action every period, the first time one
     /// period from now, until it is stopped by name or its object is deactivated.</summary>
@@ -57,11 +58,11 @@ public abstract class Behaviour
     }
 
     /// <summary>Stops every routine of that name on this behaviour.</summary>
-    public void StopRoutine(string name) => Scene.StopRoutines(this, name);
+    public void StopRoutine(string name) => CurrentScene.StopRoutines(this, name);
 
-    public void StopRoutine(RoutineHandle handle) => Scene.StopRoutine(this, handle);
+    public void StopRoutine(RoutineHandle handle) => CurrentScene.StopRoutine(this, handle);
 
-    public void StopAllRoutines() => Scene.StopAllRoutines(this);
+    public void StopAllRoutines() => CurrentScene.StopAllRoutines(this);
 
     public bool IsRoutineRunning(string name)
     {
@@ -71,7 +72,7 @@ public abstract class Behaviour
     }
 
     /// <summary>Runs the public parameterless operation of that name on every behaviour of the target.</summary>
-    public bool Send(GameObject target, string message) => Scene.Send(target, message);
+    public bool Send(GameObject target, string message) => CurrentScene.Send(target, message);
 
     /// <summary>A whole number from min included to max excluded, through the scene's random source.</summary>
     public int RandomRange(int min, int maxExclusive) => Director.Random.Range(this, min, maxExclusive);

@@ -34,7 +34,7 @@ public class LifecycleTests
     sealed class Opener : Behaviour
     {
         public GameObject Panel = null!;
-        public override void Update() { if (Scene.Frame == 1) Panel.SetActive(true); }
+        public override void Update() { if (CurrentScene.Frame == 1) Panel.SetActive(true); }
     }
 
     [Fact]
@@ -138,8 +138,8 @@ public class LifecycleTests
 
         public override void Update()
         {
-            if (Scene.Frame == 1) Made = Scene.Instantiate(Ficha, new Vector2(10, 20), 0f, Holder, !Local);
-            if (Scene.Frame == 3 && Victim != null) Scene.Destroy(Victim);
+            if (CurrentScene.Frame == 1) Made = CurrentScene.Instantiate(Ficha, new Vector2(10, 20), 0f, Holder, !Local);
+            if (CurrentScene.Frame == 3 && Victim != null) CurrentScene.Destroy(Victim);
         }
     }
 
@@ -168,14 +168,14 @@ public class LifecycleTests
     sealed class Eco : Behaviour
     {
         [Optional] public GameObject? Made;
-        public override void OnEnable() => Made ??= Scene.Create("Eco").Add(new Recorder()).GameObject;
+        public override void OnEnable() => Made ??= CurrentScene.Create("Eco").Add(new Recorder()).GameObject;
     }
 
     sealed class Lanzador : Behaviour
     {
         [Optional] public Eco? Copia;
         static readonly Prefab ConEco = new("ConEco", s => { var o = s.Create("Copia"); o.Add(new Eco()); return o; });
-        public override void Update() { if (Scene.Frame == 1) Copia = Scene.Instantiate(ConEco, Vector2.Zero, 0f).Get<Eco>(); }
+        public override void Update() { if (CurrentScene.Frame == 1) Copia = CurrentScene.Instantiate(ConEco, Vector2.Zero, 0f).Get<Eco>(); }
     }
 
     [Fact]

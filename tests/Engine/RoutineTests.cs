@@ -15,7 +15,7 @@ public class RoutineTests
             while (true)
             {
                 yield return seconds;
-                Resumes.Add(Scene.Frame);
+                Resumes.Add(CurrentScene.Frame);
             }
         }
 
@@ -83,7 +83,7 @@ public class RoutineTests
         var (world, w) = Build();
         var pasadas = new List<long>();
         w.StartRoutine("bucle", w.Wait(period));
-        w.Repetir("Actualizar", period, () => pasadas.Add(w.Scene.Frame));
+        w.Repetir("Actualizar", period, () => pasadas.Add(w.CurrentScene.Frame));
         Assert.Empty(pasadas);
         world.Frames(65 * 60);
         Assert.NotEmpty(pasadas);
@@ -200,7 +200,7 @@ public class RoutineTests
     /// <summary>Asks for another scene from inside a frame, as a button's operation does.</summary>
     sealed class Leaver : Behaviour
     {
-        public override void Update() { if (Scene.Frame == 2) Director.LoadScene("Otra"); }
+        public override void Update() { if (CurrentScene.Frame == 2) Director.LoadScene("Otra"); }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Game;
@@ -26,5 +27,19 @@ public class ScenesBuildTests
         GameScenes.Register(d);
         var scene = d.Build(name);
         Assert.Equal(name, scene.Name);
+    }
+
+    // a field like FinalControlador.Scene would otherwise shadow the engine's member of that name, and
+    // the behaviour's own code would read the wrong thing
+    [Fact]
+    public void No_behaviour_of_the_game_hides_a_member_of_the_engine()
+    {
+        var engine = typeof(Behaviour).GetMembers(BindingFlags.Public | BindingFlags.Instance)
+            .Where(m => m is not ConstructorInfo).Select(m => m.Name).ToHashSet();
+        var hiding = new List<string>();
+        foreach (var t in typeof(SceneNames).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Behaviour))))
+            foreach (var m in t.GetMembers(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+                if (engine.Contains(m.Name) && m is not MethodInfo { IsVirtual: true }) hiding.Add($"{t.Name}.{m.Name}");
+        Assert.Empty(hiding);
     }
 }

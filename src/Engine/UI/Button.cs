@@ -28,9 +28,9 @@ public sealed class Button : Behaviour, IPointerTarget, IWired
         if (Target != null)
         {
             op ??= Operations.Find(Target.GetType(), Operation);
-            if (op != null) Scene.Invoke(Target, op);
+            if (op != null) CurrentScene.Invoke(Target, op);
         }
-        if (OnClick != null) Scene.Invoke(this, OnClick);
+        if (OnClick != null) CurrentScene.Invoke(this, OnClick);
     }
 
     public void CheckWiring(List<string> problems)

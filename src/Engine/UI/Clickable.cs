@@ -8,6 +8,6 @@ public sealed class Clickable : Behaviour, IPointerTarget
     public bool HandlesPress => true;
     public void OnPress()
     {
-        if (OnClick != null) Scene.Invoke(this, OnClick);
+        if (OnClick != null) CurrentScene.Invoke(this, OnClick);
     }
 }

@@ -16,7 +16,7 @@ public sealed class TextInput : Behaviour, IPointerTarget
 
     public void OnPress()
     {
-        var bs = Scene.AllBehaviours;
+        var bs = CurrentScene.AllBehaviours;
         for (int i = 0; i < bs.Count; i++)
             if (bs[i] is TextInput t) t.Focused = false;
         Focused = true;
@@ -43,6 +43,6 @@ public sealed class TextInput : Behaviour, IPointerTarget
 
     public void Submit()
     {
-        if (OnSubmit != null) Scene.Invoke(this, OnSubmit);
+        if (OnSubmit != null) CurrentScene.Invoke(this, OnSubmit);
     }
 }

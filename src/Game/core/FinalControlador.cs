@@ -10,7 +10,7 @@ public sealed class FinalControlador : Behaviour
     public GameObject Texto10 = null!, Texto11 = null!, Texto21 = null!, Texto31 = null!, Texto41 = null!, Texto51 = null!;
     public int Numero = 1;
     /// <summary>The object carrying the scene controller.</summary>
-    public new GameObject Scene = null!;
+    public GameObject Scene = null!;
 
     public override void Start()
     {

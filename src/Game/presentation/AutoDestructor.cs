@@ -11,6 +11,6 @@ public sealed class AutoDestructor : Behaviour
 
     public override void Update()
     {
-        if (TiempoEsp <= 0) Scene.Destroy(GameObject);
+        if (TiempoEsp <= 0) CurrentScene.Destroy(GameObject);
     }
 }

@@ -28,11 +28,11 @@ public sealed class ControladorPrefabs : Behaviour
 
     void CopiaBajoPadre(Prefab plantilla)
     {
-        var padre = Scene.FindWithTag(TagPadre);
-        Scene.Instantiate(plantilla, GameObject.WorldPosition, GameObject.WorldRotation, padre, worldPositionStays: false);
+        var padre = CurrentScene.FindWithTag(TagPadre);
+        CurrentScene.Instantiate(plantilla, GameObject.WorldPosition, GameObject.WorldRotation, padre, worldPositionStays: false);
     }
 
-    void CopiaSuelta(Prefab plantilla) => Scene.Instantiate(plantilla, GameObject.WorldPosition, 0f);
+    void CopiaSuelta(Prefab plantilla) => CurrentScene.Instantiate(plantilla, GameObject.WorldPosition, 0f);
 
     /// <summary>The templates are not objects of the scene, so there is nothing here to destroy;
     /// each copy removes itself.</summary>

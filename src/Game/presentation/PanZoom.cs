@@ -15,7 +15,7 @@ public sealed class PanZoom : Behaviour
     public override void Update()
     {
         var input = Director.Input;
-        var cam = Scene.Camera;
+        var cam = CurrentScene.Camera;
         // only a press that began on the zone itself moves the view: a drag from a button must not
         bool ours = input.PressTarget == GameObject;
         if (input.PrimaryDown && ours) touchStart = cam.ScreenToWorld(input.PointerPosition);
@@ -37,7 +37,7 @@ public sealed class PanZoom : Behaviour
 
     void Zoom(float amount)
     {
-        var cam = Scene.Camera;
+        var cam = CurrentScene.Camera;
         cam.OrthographicSize = Math.Clamp(cam.OrthographicSize - amount, zoomOutMin, zoomOutMax);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ScaleUI : Behaviour
 
     public override void Update()
     {
-        x = y = Scene.Camera.OrthographicSize * 0.0002604167f / 5f;
+        x = y = CurrentScene.Camera.OrthographicSize * 0.0002604167f / 5f;
         GameObject.Scale = new Vector3(x, y, 0f);
     }
 }
