@@ -84,6 +84,36 @@ public class ScenarioRunnerTests
         ], result.Output);
     }
 
+    [Fact]
+    public void Absent_tells_a_key_never_written_from_one_written_as_0_and_each_kind_apart()
+    {
+        using var f = new RunnerFixture();
+        var result = f.Run("""
+            expect absent int Cuenta
+            expect int Cuenta 0
+            set int Cero 0
+            set float Nada 0
+            set string Vacia ""
+            expect absent int Cero
+            expect absent float Nada
+            expect absent string Vacia
+            expect absent float Cero
+            expect absent string Cero
+            restart
+            expect absent int Cero
+            expect absent int Cuenta
+            """);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Equal(
+        [
+            "line 6: expected absent int Cero, got 0",
+            "line 7: expected absent float Nada, got 0",
+            "line 8: expected absent string Vacia, got \"\"",
+            "line 12: expected absent int Cero, got 0",
+            "5 passed, 4 failed",
+        ], result.Output);
+    }
+
     [Theory]
     [InlineData("expect int Cuenta 0\nbailar", 2, "unknown command \"bailar\"")]
     [InlineData("invoke Nadie.Sumar", 1, "unknown target \"Nadie\"")]
@@ -101,6 +131,8 @@ public class ScenarioRunnerTests
     [InlineData("expect slider ControladorPrueba.Texto 1 2", 1, "not a slider")]
     [InlineData("wait pronto", 1, "not a number")]
     [InlineData("type hola", 1, "no text input")]
+    [InlineData("expect absent bool Cuenta", 1, "unknown kind \"bool\"")]
+    [InlineData("expect absent int", 1, "a kind and one key")]
     public void A_script_error_stops_the_run_with_exit_2_naming_the_line(string script, int line, string message)
     {
         using var f = new RunnerFixture();

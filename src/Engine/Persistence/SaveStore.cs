@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace ZozaOffice.Engine.Persistence;
 
+/// <summary>The three maps of the store.</summary>
+public enum StoreKind { Int, Float, String }
+
 /// <summary>
 /// The whole state of a game: typed int / float / string values by key, read with the reader's
 /// own default. Memory only; <see cref="SaveFlusher"/> carries it to disk off the frame.
@@ -93,6 +96,20 @@ public sealed class SaveStore
             _strings.Clear();
             Bump();
         }
+    }
+
+    /// <summary>Whether a value of that kind is held under the key: written and not deleted since.
+    /// Tells a key never written from one written with the reader's default.</summary>
+    public bool Has(StoreKind kind, string key)
+    {
+        lock (_gate)
+            return kind switch
+            {
+                StoreKind.Int => _ints.ContainsKey(key),
+                StoreKind.Float => _floats.ContainsKey(key),
+                StoreKind.String => _strings.ContainsKey(key),
+                _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+            };
     }
 
     internal bool HasKey(string key)

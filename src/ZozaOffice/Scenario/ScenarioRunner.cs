@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using ZozaOffice.Engine;
+using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Engine.UI;
 
 namespace ZozaOffice.Scenario;
@@ -317,6 +318,21 @@ public sealed class ScenarioRunner
                 Check(want == got, $"string {key} \"{want}\"", $"\"{got}\"");
                 break;
             }
+            case "absent":
+            {
+                var (kindText, key) = Split(r1);
+                if (key.Length == 0 || key.Contains(' ')) throw new ScriptException("expect absent needs a kind and one key");
+                var map = Kind(kindText);
+                bool absent = !D.Store.Has(map, key);
+                string got = absent ? "absent" : map switch
+                {
+                    StoreKind.Int => D.Store.GetInt(key).ToString(Inv),
+                    StoreKind.Float => F(D.Store.GetFloat(key)),
+                    _ => $"\"{D.Store.GetString(key)}\"",
+                };
+                Check(absent, $"absent {kindText} {key}", got);
+                break;
+            }
             case "shown" or "hidden":
             {
                 var o = ObjectOf(r1);
@@ -380,6 +396,14 @@ public sealed class ScenarioRunner
         if (s.Length >= 2 && s[0] == '"' && s[^1] == '"') return s[1..^1];
         return s;
     }
+
+    static StoreKind Kind(string s) => s switch
+    {
+        "int" => StoreKind.Int,
+        "float" => StoreKind.Float,
+        "string" => StoreKind.String,
+        _ => throw new ScriptException($"unknown kind \"{s}\" (int, float or string)"),
+    };
 
     static string F(float f) => f.ToString("R", Inv);
 
