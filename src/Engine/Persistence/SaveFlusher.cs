@@ -10,22 +10,22 @@ namespace ZozaOffice.Engine.Persistence;
 /// </summary>
 public sealed class SaveFlusher : IDisposable
 {
-    private const int PollMilliseconds = 200;
+    const int PollMilliseconds = 200;
 
-    private readonly SaveStore _store;
-    private readonly string _path;
-    private readonly Thread _thread;
-    private readonly ManualResetEventSlim _stop = new(false);
+    readonly SaveStore store;
+    readonly string path;
+    readonly Thread thread;
+    readonly ManualResetEventSlim stop = new(false);
 
     // One writer at a time: the background thread and FlushNow from the main thread.
-    private readonly Lock _writeGate = new();
-    private readonly ArrayBufferWriter<byte> _buffer = new(16 * 1024);
-    private readonly Utf8JsonWriter _writer;
-    private long _writtenVersion;
+    readonly Lock writeGate = new();
+    readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);
+    readonly Utf8JsonWriter writer;
+    long writtenVersion;
     // Set while the file on disk could not be loaded: it is the player's to rescue, never ours to overwrite.
-    private bool _targetDamaged;
-    private bool _failureReported;
-    private bool _disposed;
+    bool targetDamaged;
+    bool failureReported;
+    bool disposed;
 
     /// <summary>Tests throw from this between the steps of a write to simulate a kill.</summary>
     internal Action<WriteStep>? WriteHook { get; set; }
@@ -34,17 +34,17 @@ public sealed class SaveFlusher : IDisposable
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentException.ThrowIfNullOrEmpty(path);
-        _store = store;
-        _path = Path.GetFullPath(path);
-        _writer = new Utf8JsonWriter(_buffer, SaveFile.WriterOptions);
+        this.store = store;
+        this.path = Path.GetFullPath(path);
+        writer = new Utf8JsonWriter(buffer, SaveFile.WriterOptions);
 
         // Nothing to write if the file already holds this store (the usual start: the store was
         // loaded from it), or if there is neither a file nor anything to put in one.
         long version = store.Version;
-        _writtenVersion = IsOnDisk(out _targetDamaged) ? version : long.MinValue;
+        writtenVersion = IsOnDisk(out targetDamaged) ? version : long.MinValue;
 
-        _thread = new Thread(Run) { IsBackground = true, Name = "Save flusher" };
-        _thread.Start();
+        thread = new Thread(Run) { IsBackground = true, Name = "Save flusher" };
+        thread.Start();
     }
 
     /// <summary>Writes now if the store changed since the last write; used on close and restart.</summary>
@@ -53,12 +53,12 @@ public sealed class SaveFlusher : IDisposable
     /// <summary>Flushes at once and stops the background thread.</summary>
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        _stop.Set();
-        _thread.Join();
+        if (disposed) return;
+        disposed = true;
+        stop.Set();
+        thread.Join();
         TryFlush();
-        _stop.Dispose();
+        stop.Dispose();
     }
 
     /// <summary>
@@ -90,73 +90,73 @@ public sealed class SaveFlusher : IDisposable
         return SaveFile.TryLoad(backup, out store, out error);
     }
 
-    private void Run()
+    void Run()
     {
-        while (!_stop.Wait(PollMilliseconds))
+        while (!stop.Wait(PollMilliseconds))
             TryFlush();
     }
 
-    private void TryFlush()
+    void TryFlush()
     {
-        lock (_writeGate)
+        lock (writeGate)
         {
-            if (_store.Version == _writtenVersion) return;
+            if (store.Version == writtenVersion) return;
             try
             {
-                if (_targetDamaged && !RecheckTarget()) return;
+                if (targetDamaged && !RecheckTarget()) return;
 
-                _buffer.ResetWrittenCount();
-                _writer.Reset(_buffer);
-                long version = _store.WriteJson(_writer);
+                buffer.ResetWrittenCount();
+                writer.Reset(buffer);
+                long version = store.WriteJson(writer);
 
-                DurableFile.Replace(_path, _buffer.WrittenSpan, WriteHook);
-                _writtenVersion = version;
-                _failureReported = false;
+                DurableFile.Replace(path, buffer.WrittenSpan, WriteHook);
+                writtenVersion = version;
+                failureReported = false;
             }
             catch (Exception e)
             {
                 // The next round tries again; saying so once per run of failures is enough.
-                Report($"could not write the save file {_path}: {SaveFile.OneLine(e.Message)}; will retry");
+                Report($"could not write the save file {path}: {SaveFile.OneLine(e.Message)}; will retry");
             }
         }
     }
 
     /// <summary>True once the damaged file has been set aside or repaired, so writing is allowed again.</summary>
-    private bool RecheckTarget()
+    bool RecheckTarget()
     {
-        long version = _store.Version;
-        bool inSync = IsOnDisk(out _targetDamaged);
-        if (_targetDamaged)
+        long version = store.Version;
+        bool inSync = IsOnDisk(out targetDamaged);
+        if (targetDamaged)
         {
-            Report($"save file {_path} cannot be read; leaving it untouched and not saving over it");
+            Report($"save file {path} cannot be read; leaving it untouched and not saving over it");
             return false;
         }
-        _failureReported = false;
+        failureReported = false;
         if (inSync)
         {
-            _writtenVersion = version;
+            writtenVersion = version;
             return false;
         }
         return true;
     }
 
     /// <summary>Whether the file on disk already holds what the store holds (a missing file holds an empty store).</summary>
-    private bool IsOnDisk(out bool damaged)
+    bool IsOnDisk(out bool damaged)
     {
         damaged = false;
-        if (!File.Exists(_path)) return _store.IsEmpty;
-        if (!SaveFile.TryLoad(_path, out var onDisk, out _))
+        if (!File.Exists(path)) return store.IsEmpty;
+        if (!SaveFile.TryLoad(path, out var onDisk, out _))
         {
             damaged = true;
             return false;
         }
-        return onDisk.ContentEquals(_store);
+        return onDisk.ContentEquals(store);
     }
 
-    private void Report(string message)
+    void Report(string message)
     {
-        if (_failureReported) return;
-        _failureReported = true;
+        if (failureReported) return;
+        failureReported = true;
         try { Console.Error.WriteLine(message); } catch (IOException) { }
     }
 }

@@ -13,33 +13,33 @@ public sealed class SaveStore
 {
     // The game touches the store from the main thread only, but the flusher thread serializes it,
     // so every access takes this (normally uncontended) lock.
-    private readonly Lock _gate = new();
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
-    private long _version;
+    readonly Lock gate = new();
+    readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    long version;
 
     public SaveStore() { }
 
     /// <summary>Bumps on every real change, so the flusher can tell whether the disk is behind.</summary>
-    public long Version => Volatile.Read(ref _version);
+    public long Version => Volatile.Read(ref version);
 
     public int GetInt(string key, int defaultValue = 0)
     {
-        lock (_gate)
-            return _ints.TryGetValue(key, out var value) ? value : defaultValue;
+        lock (gate)
+            return ints.TryGetValue(key, out var value) ? value : defaultValue;
     }
 
     public float GetFloat(string key, float defaultValue = 0f)
     {
-        lock (_gate)
-            return _floats.TryGetValue(key, out var value) ? value : defaultValue;
+        lock (gate)
+            return floats.TryGetValue(key, out var value) ? value : defaultValue;
     }
 
     public string GetString(string key, string defaultValue = "")
     {
-        lock (_gate)
-            return _strings.TryGetValue(key, out var value) ? value : defaultValue;
+        lock (gate)
+            return strings.TryGetValue(key, out var value) ? value : defaultValue;
     }
 
     /// <summary>Told the key of every write, for tools that check what a game stores; null in play.</summary>
@@ -49,9 +49,9 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
-        lock (_gate)
+        lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_ints, key, out bool existed);
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(ints, key, out bool existed);
             if (existed && slot == value) return;
             slot = value;
             Bump();
@@ -62,9 +62,9 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
-        lock (_gate)
+        lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_floats, key, out bool existed);
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(floats, key, out bool existed);
             // Bitwise, so that -0 after 0 and NaN after NaN are judged by what the file would hold.
             if (existed && BitConverter.SingleToInt32Bits(slot) == BitConverter.SingleToInt32Bits(value)) return;
             slot = value;
@@ -77,9 +77,9 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         value ??= "";
-        lock (_gate)
+        lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_strings, key, out bool existed);
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(strings, key, out bool existed);
             if (existed && string.Equals(slot, value, StringComparison.Ordinal)) return;
             slot = value;
             Bump();
@@ -88,12 +88,12 @@ public sealed class SaveStore
 
     public void DeleteAll()
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_ints.Count == 0 && _floats.Count == 0 && _strings.Count == 0) return;
-            _ints.Clear();
-            _floats.Clear();
-            _strings.Clear();
+            if (ints.Count == 0 && floats.Count == 0 && strings.Count == 0) return;
+            ints.Clear();
+            floats.Clear();
+            strings.Clear();
             Bump();
         }
     }
@@ -102,64 +102,64 @@ public sealed class SaveStore
     /// Tells a key never written from one written with the reader's default.</summary>
     public bool Has(StoreKind kind, string key)
     {
-        lock (_gate)
+        lock (gate)
             return kind switch
             {
-                StoreKind.Int => _ints.ContainsKey(key),
-                StoreKind.Float => _floats.ContainsKey(key),
-                StoreKind.String => _strings.ContainsKey(key),
+                StoreKind.Int => ints.ContainsKey(key),
+                StoreKind.Float => floats.ContainsKey(key),
+                StoreKind.String => strings.ContainsKey(key),
                 _ => throw new ArgumentOutOfRangeException(nameof(kind)),
             };
     }
 
     internal bool HasKey(string key)
     {
-        lock (_gate)
-            return _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+        lock (gate)
+            return ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
     }
 
     internal bool IsEmpty
     {
         get
         {
-            lock (_gate)
-                return _ints.Count == 0 && _floats.Count == 0 && _strings.Count == 0;
+            lock (gate)
+                return ints.Count == 0 && floats.Count == 0 && strings.Count == 0;
         }
     }
 
     /// <summary>Writes the save document with the maps held still; returns the version it shows.</summary>
     internal long WriteJson(System.Text.Json.Utf8JsonWriter writer)
     {
-        lock (_gate)
+        lock (gate)
         {
-            SaveFile.WriteDocument(writer, _ints, _floats, _strings);
-            return _version;
+            SaveFile.WriteDocument(writer, ints, floats, strings);
+            return version;
         }
     }
 
     /// <summary>Fills a store being loaded; does not count as a change.</summary>
-    internal void LoadInt(string key, int value) => _ints[key] = value;
-    internal void LoadFloat(string key, float value) => _floats[key] = value;
-    internal void LoadString(string key, string value) => _strings[key] = value;
+    internal void LoadInt(string key, int value) => ints[key] = value;
+    internal void LoadFloat(string key, float value) => floats[key] = value;
+    internal void LoadString(string key, string value) => strings[key] = value;
 
     /// <summary>Same keys with the same values, floats compared bit for bit.</summary>
     internal bool ContentEquals(SaveStore other)
     {
         if (ReferenceEquals(this, other)) return true;
-        lock (_gate)
-        lock (other._gate)
+        lock (gate)
+        lock (other.gate)
         {
-            if (_ints.Count != other._ints.Count || _floats.Count != other._floats.Count || _strings.Count != other._strings.Count)
+            if (ints.Count != other.ints.Count || floats.Count != other.floats.Count || strings.Count != other.strings.Count)
                 return false;
-            foreach (var (key, value) in _ints)
-                if (!other._ints.TryGetValue(key, out var v) || v != value) return false;
-            foreach (var (key, value) in _floats)
-                if (!other._floats.TryGetValue(key, out var v) || BitConverter.SingleToInt32Bits(v) != BitConverter.SingleToInt32Bits(value)) return false;
-            foreach (var (key, value) in _strings)
-                if (!other._strings.TryGetValue(key, out var v) || !string.Equals(v, value, StringComparison.Ordinal)) return false;
+            foreach (var (key, value) in ints)
+                if (!other.ints.TryGetValue(key, out var v) || v != value) return false;
+            foreach (var (key, value) in floats)
+                if (!other.floats.TryGetValue(key, out var v) || BitConverter.SingleToInt32Bits(v) != BitConverter.SingleToInt32Bits(value)) return false;
+            foreach (var (key, value) in strings)
+                if (!other.strings.TryGetValue(key, out var v) || !string.Equals(v, value, StringComparison.Ordinal)) return false;
             return true;
         }
     }
 
-    private void Bump() => Volatile.Write(ref _version, _version + 1);
+    void Bump() => Volatile.Write(ref version, version + 1);
 }
