@@ -1,6 +1,5 @@
 using ZozaOffice.Game.Core;
 using ZozaOffice.Scenario;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests;
 

@@ -9,42 +9,8 @@ using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Tests.Game;
 
-/// <summary>A real scene of the game run frame by frame at 1/60 s.</summary>
-internal sealed class Partida
-{
-    public readonly SaveStore Store = new();
-    public readonly Director Director;
-    public readonly List<string> Log = new();
-
-    public Partida(string scene, Action<SaveStore>? prepare = null, bool dev = false, int seed = 0)
-    {
-        prepare?.Invoke(Store);
-        Director = new Director(Store, seed) { Log = Log.Add, DevMode = dev };
-        GameScenes.Register(Director);
-        Director.LoadScene(scene);
-    }
-
-    public Scene Scene => Director.Current!;
-
-    public void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) Director.Tick(1.0 / 60.0);
-    }
-
-    public T Get<T>() where T : Behaviour => Scene.FindBehaviour<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name}");
-
-    public List<GameObject> Named(string name)
-    {
-        var found = new List<GameObject>();
-        foreach (var o in Scene.Objects) if (o.Name == name && o.ActiveInHierarchy) found.Add(o);
-        return found;
-    }
-}
-
 public class PopupTests
 {
-    static Partida Oficina() => new(SceneNames.Oficina, s => { s.SetInt("Oficina", 1); s.SetInt("TutorialBasico", 1); });
-
     public static TheoryData<string, string> Messages => new()
     {
         { "CreateComprado", "PopupComprado" },
@@ -57,7 +23,7 @@ public class PopupTests
     [Theory, MemberData(nameof(Messages))]
     public void Each_message_makes_two_copies_that_remove_themselves_after_four_seconds(string message, string copy)
     {
-        var p = Oficina();
+        var p = Partida.EnOficina();
         p.Frames(2);
         var prefabs = p.Get<ControladorPrefabs>().GameObject;
         var parent = p.Scene.FindWithTag("Prefabs")!;
@@ -83,7 +49,7 @@ public class PopupTests
     [Fact]
     public void Pop_ups_never_take_a_press_meant_for_what_lies_under_them()
     {
-        var p = Oficina();
+        var p = Partida.EnOficina();
         p.Frames(2);
         var prefabs = p.Get<ControladorPrefabs>().GameObject;
         var centre = prefabs.WorldPosition;
@@ -101,7 +67,7 @@ public class PopupTests
     [InlineData(2, 2 * 60 + 1)]
     public void A_copy_lives_as_many_seconds_as_it_is_told(int seconds, int framesToGo)
     {
-        var p = Oficina();
+        var p = Partida.EnOficina();
         p.Frames(1);
         var plantilla = new Prefab("Prueba", s =>
         {
@@ -119,7 +85,7 @@ public class PopupTests
     [Fact]
     public void The_success_pop_up_shows_exactly_the_drawn_effect()
     {
-        var p = Oficina();
+        var p = Partida.EnOficina();
         p.Frames(1);
         p.Director.Random.Queue("ControladorEfecto", [18, 1]);
         var prefabs = p.Get<ControladorPrefabs>().GameObject;

@@ -7,40 +7,6 @@ using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Tests.Game;
 
-/// <summary>The office scene run frame by frame on a store prepared by the test.</summary>
-internal sealed class OficinaEnMarcha
-{
-    public readonly SaveStore Store = new();
-    public readonly Director Director;
-    readonly List<string> log = new();
-
-    public OficinaEnMarcha(Action<SaveStore>? prepare = null)
-    {
-        // an office that already exists, so no new-game setup runs
-        Store.SetInt("Oficina", 1);
-        Store.SetInt("TutorialBasico", 1);
-        prepare?.Invoke(Store);
-        Director = new Director(Store) { Log = log.Add };
-        GameScenes.Register(Director);
-        Director.LoadScene(SceneNames.Oficina);
-    }
-
-    public Scene Scene => Director.Current!;
-
-    public void Wait(double seconds)
-    {
-        int frames = (int)Math.Round(seconds * 60.0);
-        for (int i = 0; i < frames; i++) Director.Tick(1.0 / 60.0);
-    }
-
-    public T Get<T>() where T : Behaviour => Scene.FindBehaviour<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name}");
-
-    public GameObject Equipo(int mesa, string nombre) =>
-        Scene.Find("Mesa" + mesa)!.FindChild(nombre) ?? throw new InvalidOperationException($"desk {mesa} has no {nombre}");
-
-    public void SinErrores() => Assert.Empty(log);
-}
-
 /// <summary>Answers the defeat path's message, standing in for the reset behaviour.</summary>
 internal sealed class Derrotas : Behaviour
 {
@@ -65,7 +31,7 @@ public class PayrollTests
     [Theory, MemberData(nameof(Cases))]
     public void PaysSalariesAndRentOfTheOffice(int oficina, float sueldos, float antes, float despues, string texto, bool derrota)
     {
-        var o = new OficinaEnMarcha(st =>
+        var o = Partida.EnOficina(st =>
         {
             st.SetInt("Oficina", oficina);
             st.SetFloat("Sueldo1", sueldos * 0.6f);
@@ -90,7 +56,7 @@ public class PayrollTests
     [Fact]
     public void AnUnknownOfficeKeepsTheLastRent()
     {
-        var o = new OficinaEnMarcha(st => { st.SetInt("Oficina", 2); st.SetFloat("ZozaDevev", 2000f); });
+        var o = Partida.EnOficina(st => { st.SetInt("Oficina", 2); st.SetFloat("ZozaDevev", 2000f); });
         o.Wait(0.1);
         var sueldos = o.Get<Sueldos>();
         sueldos.PagarTodo();
@@ -107,7 +73,7 @@ public class DeskEquipmentTests
     public void EachDeskShowsExactlyItsOwnStoredTiers(int mesa)
     {
         int otra = mesa % 5 + 1;
-        var o = new OficinaEnMarcha(st =>
+        var o = Partida.EnOficina(st =>
         {
             st.SetInt("pc" + mesa, 3);
             st.SetInt("tv" + mesa, 4);
@@ -137,7 +103,7 @@ public class SkillChainTests
     public void EveryShareReachesTheTotalOnce()
     {
         // powers of two: a share left out, counted twice or read from another slot changes the sum visibly
-        var o = new OficinaEnMarcha(st =>
+        var o = Partida.EnOficina(st =>
         {
             st.SetInt("Oficina", 3);   // every desk in use
             st.SetInt("Ocupado3", 1);
@@ -170,7 +136,7 @@ public class SkillChainTests
     [InlineData(5, 3, true)]
     public void OnlyOccupiedSlotsAndThePlayerCount(int slot, int ocupado, bool cuenta)
     {
-        var o = new OficinaEnMarcha(st =>
+        var o = Partida.EnOficina(st =>
         {
             st.SetInt("Oficina", 3);
             st.SetInt("Ocupado" + slot, ocupado);
@@ -184,7 +150,7 @@ public class SkillChainTests
     [Fact]
     public void ADecorationItemWritesItsPlaceWhenShown()
     {
-        var o = new OficinaEnMarcha();
+        var o = Partida.EnOficina();
         var item = o.Scene.Create("CuadroPrueba", null, Space.World);
         item.SetActive(false);
         var dec = item.Add(new PonerHabilidadesDec { NumDec = 3f, DecGe = 2.5f });

@@ -4,7 +4,6 @@ using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game;
 using ZozaOffice.Game.Presentation;
-using ZozaOffice.Tests.Engine;
 
 namespace ZozaOffice.Tests.Presentation;
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using ZozaOffice.Engine.Persistence;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests.Runner;
 

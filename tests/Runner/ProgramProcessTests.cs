@@ -1,5 +1,4 @@
 using ZozaOffice.Engine.Persistence;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests.Runner;
 

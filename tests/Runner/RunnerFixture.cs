@@ -2,7 +2,6 @@ using System.Numerics;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Scenario;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests.Runner;
 

@@ -1,6 +1,5 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Scenario;
-using ZozaOffice.Tests.Persistence;
 using ZozaOffice.Engine.Persistence;
 
 namespace ZozaOffice.Tests.Runner;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests.Window;
 

@@ -79,8 +79,7 @@ public sealed class ScenarioRunner
             case "wait":
                 var secs = Double(rest);
                 if (secs < 0) throw new ScriptException("wait needs a positive number of seconds");
-                // at least that much game time, as a routine's wait counts it: wait 0.02 is 2 frames
-                Frames((int)Math.Ceiling(secs * 60.0 - 1e-6));
+                Frames(FramesFor(secs));
                 break;
             case "frames": Frames(Int(rest)); break;
             case "restart": host.Restart(); break;
@@ -110,6 +109,10 @@ public sealed class ScenarioRunner
             throw new ScriptException($"cannot write the screenshot {path}: {e.Message}");
         }
     }
+
+    /// <summary>The frames a wait takes: at least that much game time, as a routine's wait counts it
+    /// (wait 0.02 is 2 frames, wait 0.5 is 30).</summary>
+    public static int FramesFor(double seconds) => (int)Math.Ceiling(seconds * 60.0 - 1e-6);
 
     void Frames(int n)
     {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ZozaOffice.Tests.Runner;
+namespace ZozaOffice.Tests.Support;
 
 /// <summary>Starts the real program, built beside the tests, as its own process.</summary>
 internal static class ProgramProcess

@@ -1,7 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.Persistence;
 
-namespace ZozaOffice.Tests.Engine;
+namespace ZozaOffice.Tests.Support;
 
 /// <summary>A director with one scene built by the test, run on the 1/60 s clock the scripts use.</summary>
 internal sealed class TestWorld

@@ -1,4 +1,4 @@
-namespace ZozaOffice.Tests.Persistence;
+namespace ZozaOffice.Tests.Support;
 
 /// <summary>A private folder per test, removed afterwards.</summary>
 internal sealed class TempFolder : IDisposable
