@@ -200,13 +200,20 @@ public class CoreSceneTests
         var p = new Partida(SceneNames.Carga);
         var loading = p.Get<Loading>();
         var seen = new List<float>();
+        var texts = new List<string>();
         for (int i = 0; i < 120 && p.Scene.Name == SceneNames.Carga; i++)
         {
             p.Frames(1);
             if (p.Scene.Name != SceneNames.Carga) break;
             seen.Add(loading.progressImage.FillAmount);
-            Assert.EndsWith("%", loading.percentText.Text);
+            // the general form: "2.5%", never the float's full digits ("2.5000002%")
+            var shown = loading.percentText.Text;
+            Assert.Matches(@"^\d{1,2}(\.\d+)?%$", shown);
+            Assert.True(shown.Count(char.IsAsciiDigit) <= 7, shown);
+            texts.Add(shown);
         }
+        Assert.Contains("2.5%", texts);
+        Assert.Contains("45%", texts);
         Assert.Equal(SceneNames.Oficina, p.Scene.Name);
         Assert.Equal(0f, seen[0]);
         Assert.Equal(1f, loading.progressImage.FillAmount);

@@ -36,14 +36,25 @@ public class SaveStoreTests
         Assert.Equal(5.41f, store.GetFloat("estadoMenu", 9f));
     }
 
-    [Fact]
-    public void FloatsStaySinglePrecision()
+    // The menu state and the money are compared exactly, so the store may neither round nor treat
+    // a float and its nearest neighbour as the same value.
+    [Theory]
+    [InlineData(1.201f)]
+    [InlineData(0.1f)]
+    [InlineData(1510.5f)]
+    [InlineData(1E+07f)]
+    [InlineData(float.Epsilon)]
+    public void A_float_and_its_nearest_neighbour_are_two_values(float value)
     {
         var store = new SaveStore();
-        store.SetFloat("estadoMenu", 1.201f);
+        store.SetFloat("estadoMenu", value);
+        long before = store.Version;
+        float next = MathF.BitIncrement(value);
 
-        Assert.True(store.GetFloat("estadoMenu") == 1.201f);
-        Assert.False(store.GetFloat("estadoMenu") == 1.2f);
+        store.SetFloat("estadoMenu", next);
+
+        Assert.True(store.Version > before, "the next float is a change to be saved");
+        Assert.Equal(BitConverter.SingleToInt32Bits(next), BitConverter.SingleToInt32Bits(store.GetFloat("estadoMenu")));
     }
 
     [Fact]

@@ -138,21 +138,30 @@ public class CameraTests
 
 public class LayoutAidTests
 {
+    // A world label under ScaleUI is drawn from a 3840-unit-wide layout; at every zoom it must come out
+    // as wide on screen as one unit of the default zoom (72 px), neither growing nor shrinking.
     [Theory]
-    [InlineData(5f, 0.0002604167f)]
-    [InlineData(8f, 0.0002604167f * 8f / 5f)]
-    [InlineData(1f, 0.0002604167f / 5f)]
-    public void ScaleUI_follows_the_zoom(float size, float expected)
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    [InlineData(5f)]
+    [InlineData(8f)]
+    public void ScaleUI_keeps_its_object_the_same_size_on_screen_at_every_zoom(float size)
     {
         ScaleUI scale = null!;
-        var w = new TestWorld(s => scale = s.Create("Rotulo", null, Space.World).Add(new ScaleUI()));
+        var w = new TestWorld(s =>
+        {
+            var o = s.Create("Rotulo", null, Space.World);
+            o.Size = new Vector2(3840f, 2160f);
+            scale = o.Add(new ScaleUI());
+        });
         w.Scene.Camera.OrthographicSize = size;
         w.Frames(1);
-        var s = scale.GameObject.Scale;
-        Assert.Equal(expected, s.X, expected * 1e-6f);
-        Assert.Equal(s.X, s.Y);
-        Assert.Equal(0f, s.Z);
-        Assert.Equal(s.X, scale.x);
+        var cam = w.Scene.Camera;
+        var rect = scale.GameObject.WorldRect;
+        float onScreenWidth = cam.WorldToScreen(new Vector2(rect.X + rect.W, 0)).X - cam.WorldToScreen(new Vector2(rect.X, 0)).X;
+        Assert.Equal(72f, onScreenWidth, 0.01f);
+        Assert.Equal(0f, scale.GameObject.Scale.Z);
+        Assert.Equal(scale.GameObject.Scale.X, scale.GameObject.Scale.Y);
     }
 
     [Theory]
