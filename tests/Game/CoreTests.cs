@@ -223,3 +223,51 @@ public class CoreSceneTests
         Assert.Contains(seen, f => f > 0f && f < 0.9f);
     }
 }
+
+/// <summary>The name entry of the new-game setup, fed as the window feeds it: a click to focus, then
+/// characters, Backspace and Enter.</summary>
+public class NameEntryTests
+{
+    static (Partida p, TextInput entrada) PasoDelNombre()
+    {
+        var p = new Partida(SceneNames.Oficina, s => s.SetInt("Fase", 3));
+        p.Wait(0.5);
+        var campo = p.Get<Oficina0>().InputField;
+        Assert.True(campo.ActiveInHierarchy);
+        var entrada = campo.Get<TextInput>()!;
+        p.Scene.Click(campo.ScreenRect.Center);
+        Assert.True(entrada.Focused);
+        return (p, entrada);
+    }
+
+    [Theory]
+    [InlineData("Ana María", "Ana María")]
+    [InlineData("Zoe 2", "Zoe 2")]
+    [InlineData("R2-D2!\t@", "R2D2")]                       // letters, digits and spaces only
+    [InlineData("Ñandú Óscar Ü", "Ñandú Óscar Ü")]
+    [InlineData("日本 €", " ")]                              // beyond the font's 256 characters
+    [InlineData("Bartolomé de las Casas", "Bartolomé de las")] // 16 at most
+    public void The_name_takes_letters_digits_and_spaces_up_to_16(string typed, string shown)
+    {
+        var (p, entrada) = PasoDelNombre();
+        entrada.Type(typed);
+        Assert.Equal(shown, entrada.Text);
+        p.SinErrores();
+    }
+
+    [Fact]
+    public void Backspace_takes_back_the_last_character_and_Enter_saves_the_name()
+    {
+        var (p, entrada) = PasoDelNombre();
+        entrada.Type("Anas");
+        entrada.Backspace();
+        Assert.Equal("Ana", entrada.Text);
+        Assert.Equal("", p.Store.GetString("Nombre5"));
+        entrada.Submit();
+        Assert.Equal("Ana", p.Store.GetString("Nombre5"));
+        for (int i = 0; i < 5; i++) entrada.Backspace();
+        Assert.Equal("", entrada.Text);
+        Assert.Equal("Ana", p.Store.GetString("Nombre5"));
+        p.SinErrores();
+    }
+}
