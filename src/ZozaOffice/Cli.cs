@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZozaOffice;
 
 /// <summary>The command line of the program.</summary>
-public sealed record CliOptions(bool Headless, string? Script, string? SavePath, int Seed, bool SeedGiven, bool Dev, bool Help)
+public sealed record CliOptions(bool Headless, string? Script, string? SavePath, int Seed, bool SeedGiven, bool Dev, bool Help, bool Version)
 {
     public const string Usage = """
         usage:
@@ -12,13 +12,14 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
           zozaoffice --dev                         also show the developer panel
           zozaoffice --headless --script FILE [--save PATH] [--seed N]
                                                    run a scenario without a window
+          zozaoffice --version                     print the version
           zozaoffice --help
         """;
 
     /// <summary>Parses the arguments; null with a reason when they make no sense.</summary>
     public static CliOptions? Parse(string[] args, out string? problem)
     {
-        bool headless = false, dev = false, help = false, seedGiven = false;
+        bool headless = false, dev = false, help = false, version = false, seedGiven = false;
         string? script = null, save = null;
         int seed = 0;
         problem = null;
@@ -35,6 +36,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                 case "--headless": headless = true; break;
                 case "--dev": dev = true; break;
                 case "--help" or "-h": help = true; break;
+                case "--version": version = true; break;
                 case "--script":
                     script = Value();
                     if (script == null) { problem = "--script needs a file"; return null; }
@@ -55,6 +57,6 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
             }
         }
         if (headless && script == null) { problem = "--headless needs --script FILE"; return null; }
-        return new CliOptions(headless, script, save, seed, seedGiven, dev, help);
+        return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version);
     }
 }

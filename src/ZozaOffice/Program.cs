@@ -1,10 +1,16 @@
+using System.Runtime.InteropServices;
 using ZozaOffice.Engine.Persistence;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Host;
 using ZozaOffice.Scenario;
 
 namespace ZozaOffice;
 
 public static class Program
 {
+    /// <summary>The exit code of a run that an unexpected error ended (sysexits' "internal software error").</summary>
+    public const int CrashExitCode = 70;
+
     public static int Main(string[] args)
     {
         var options = CliOptions.Parse(args, out var problem);
@@ -19,6 +25,11 @@ public static class Program
             Console.WriteLine(CliOptions.Usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine($"ZozaOffice {GameVersion.Text}");
+            return 0;
+        }
         string savePath;
         try { savePath = SavePaths.Resolve(options.SavePath); }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -27,8 +38,59 @@ public static class Program
             Console.Error.WriteLine($"zozaoffice: {e.Message}");
             return 2;
         }
-        if (options.Headless) return RunHeadless(options, savePath);
-        return Host.WindowProgram.Run(options, savePath);
+
+        using var log = GameLog.Beside(savePath);
+        var console = Console.Error;
+        Console.SetError(new LoggedConsole(console, log));
+        log.Start((options.Headless ? $"headless, script {options.Script}" : "window") + $", save {savePath}");
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            Crashed(e.ExceptionObject, log, Console.Error);
+            log.Stop("crashed");
+        };
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Stop("ended from outside");
+        using var terminated = OnSignal(PosixSignal.SIGTERM, log);
+        using var hungUp = OnSignal(PosixSignal.SIGHUP, log);
+        int code = Guard(() => options.Headless ? RunHeadless(options, savePath) : WindowProgram.Run(options, savePath), log, Console.Error);
+        log.Stop($"exit code {code}");
+        Console.SetError(console);
+        return code;
+    }
+
+    /// <summary>Runs the program's body; an exception that escapes it is a crash: its stack goes to the
+    /// log, and the player gets one line saying where.</summary>
+    internal static int Guard(Func<int> body, GameLog log, TextWriter console)
+    {
+        try { return body(); }
+        catch (Exception e)
+        {
+            Crashed(e, log, console);
+            return CrashExitCode;
+        }
+    }
+
+    /// <summary>A logout, shutdown or kill ends the program through the exit handlers, which write the
+    /// last changes to the save and the stop line; left to itself the runtime would skip them.</summary>
+    static PosixSignalRegistration? OnSignal(PosixSignal signal, GameLog log)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(signal, _ =>
+            {
+                log.Stop($"ended by {signal}");
+                Environment.Exit(128 + (signal == PosixSignal.SIGTERM ? 15 : 1));
+            });
+        }
+        catch (PlatformNotSupportedException) { return null; }
+    }
+
+    static void Crashed(object error, GameLog log, TextWriter console)
+    {
+        log.Write($"crash: {error}");
+        if (log.Working)
+            console.WriteLine($"zozaoffice: the game stopped on an unexpected error; the details are in {log.Path}");
+        else
+            console.WriteLine($"zozaoffice: the game stopped on an unexpected error: {error}");
     }
 
     static int RunHeadless(CliOptions options, string savePath)

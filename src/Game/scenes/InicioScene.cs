@@ -40,5 +40,7 @@ public static class InicioScene
 
         Ui.MusicSwitch(s, root, root, "Cambiar", new Rect(340f, 20f, 180f, 48f), Theme.FontBody);
         Ui.Clock(s, root, new Rect(1060f, 14f, 200f, 64f));
+
+        Ui.Label(s, root, "Version", 1080, 692, 190, 20, "v" + GameVersion.Text, Theme.FontSmall, TextAlign.Right, Theme.TextDim);
     }
 }

@@ -77,6 +77,7 @@ sealed class GameWindow : IDisposable
             return null;
         }
         var w = new GameWindow { open = true };
+        SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(W / 4, H / 4);
         Raylib.SetTargetFPS(paced ? 60 : 0);
@@ -85,6 +86,40 @@ sealed class GameWindow : IDisposable
         w.text.Load();
         w.music.Open();
         return w;
+    }
+
+    /// <summary>The coin on the window's title bar and task bar, in every size so none is scaled
+    /// blurry. macOS has no window icons (the dock shows the application's).</summary>
+    static unsafe void SetIcon()
+    {
+        if (OperatingSystem.IsMacOS()) return;
+        // the largest is for file browsers; no window shows its icon that big
+        var sizes = CoinIcon.Sizes[..^1];
+        var pixels = new byte[sizes.Length][];
+        var handles = new GCHandle[sizes.Length];
+        var images = stackalloc Image[sizes.Length];
+        try
+        {
+            for (int i = 0; i < sizes.Length; i++)
+            {
+                pixels[i] = CoinIcon.Rgba(sizes[i]);
+                handles[i] = GCHandle.Alloc(pixels[i], GCHandleType.Pinned);
+                images[i] = new Image
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = sizes[i],
+                    Height = sizes[i],
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+            // the window copies the pixels before this returns
+            Raylib.SetWindowIcons(images, sizes.Length);
+        }
+        finally
+        {
+            foreach (var h in handles) if (h.IsAllocated) h.Free();
+        }
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
