@@ -13,6 +13,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // the published Windows game has no console of its own: answer in the one it was started from
+        if (OperatingSystem.IsWindows()) AttachConsole(AttachParentProcess);
         var options = CliOptions.Parse(args, out var problem);
         if (options == null)
         {
@@ -83,6 +85,11 @@ public static class Program
         }
         catch (PlatformNotSupportedException) { return null; }
     }
+
+    const int AttachParentProcess = -1;
+
+    [DllImport("kernel32.dll")]
+    static extern bool AttachConsole(int processId);
 
     static void Crashed(object error, GameLog log, TextWriter console)
     {
