@@ -90,11 +90,14 @@ public static class WindowProgram
                     if (!SaveFlusher.TryRestoreBackup(savePath, out store, out var backupError))
                     {
                         screen.Problem = "La copia de seguridad no sirve / The backup cannot be used: " + backupError!.Message;
+                        Console.Error.WriteLine($"zozaoffice: the backup cannot be used either: {backupError.Message}");
                         continue;
                     }
                 }
                 else store = new SaveStore();
                 SaveFlusher.SetAsideDamaged(savePath);
+                Console.Error.WriteLine($"zozaoffice: the damaged save is kept aside as {savePath}.damaged-*; playing "
+                    + (choice == DamagedSaveScreen.Choice.Backup ? "from the backup" : "a new game"));
                 var session = GameSession.FromStore(savePath, store, seed, dev);
                 // the rescued game goes to the main file now, not a second later
                 session.Flusher.FlushNow();
@@ -103,6 +106,7 @@ public static class WindowProgram
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 screen.Problem = "No se pudo apartar el archivo / The file could not be moved aside: " + e.Message;
+                Console.Error.WriteLine($"zozaoffice: the damaged save could not be moved aside: {e.Message}");
             }
         }
     }
