@@ -4,7 +4,6 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Host;
-using ZozaOffice.Tests.Persistence;
 
 namespace ZozaOffice.Tests.Runner;
 
