@@ -57,19 +57,18 @@ public sealed class ControladorMenuHackeo : Behaviour
         SaveEstadoMenu();
     }
 
+    // a running operation keeps its type: closing or opening a menu must not let a second one start
     public void Activar0()
     {
         Estado(0f);
-        TipoProceso = 0f;
-        SaveTipoProceso();
+        TipoProceso = Procesos.Preparar(Store, 0f);
         ZonaCamara.SetActive(true);
     }
 
     public void Activar1()
     {
         Estado(1f);
-        TipoProceso = 0.1f;
-        SaveTipoProceso();
+        TipoProceso = Procesos.Preparar(Store, 0.1f);
         ZonaCamara.SetActive(false);
     }
 

@@ -37,7 +37,11 @@ public sealed record ParteCore(
     Optimizacion Optimizar,
     ReseteadorUniversal Reseteo,
     ControladorHacks Hacks,
-    Oficina0 Configuracion);
+    Oficina0 Configuracion,
+    PuertasOperaciones Puertas);
+
+/// <summary>The three doors of the operations menu, for the covers of the branches they open.</summary>
+public sealed record PuertasOperaciones(GameObject Virus, GameObject Hackeo, GameObject GranHackeo);
 
 /// <summary>The core of the office: status bar, bottom bar and main buttons, operations menu, new-game
 /// setup, warning / defeat / reset, arrival banner, pop-ups and the developer panel.</summary>
@@ -56,7 +60,7 @@ public static class PartesCore
         var minijuegosRaiz = Ui.Empty(s, e.Hud, "Minijuegos", Esqueleto.Lienzo);
         var minijuegos = e.Carrier("ControladorMinijuegos").Add(new ControladorMinijuegos { ZonaCamara = e.ZonaCamara });
         var (barra, bloqueado, botones, reseteo) = BottomBar(e);
-        var (hackear01, menu) = OperationsMenu(e, botones);
+        var (hackear01, menu, puertas) = OperationsMenu(e, botones);
         var cfg = Setup(e, datos, barra, sinOficina, fase);
         Defeat(e, reseteo);
         Arrival(e);
@@ -73,7 +77,7 @@ public static class PartesCore
         e.Mesas[5].SetActive(!sinOficina);
 
         return new ParteCore(datos, barra, bloqueado, botones, normal, hackear01, menu, minijuegosRaiz, minijuegos,
-            optimizar, reseteo, hacks, cfg);
+            optimizar, reseteo, hacks, cfg, puertas);
     }
 
     // ---- status bar, clock, frame time ------------------------------------------------------
@@ -139,7 +143,7 @@ public static class PartesCore
 
     // ---- operations menu -------------------------------------------------------------------------
 
-    static (GameObject hackear01, ControladorMenuHackeo menu) OperationsMenu(Esqueleto e, BotonesPrincipales botones)
+    static (GameObject hackear01, ControladorMenuHackeo menu, PuertasOperaciones puertas) OperationsMenu(Esqueleto e, BotonesPrincipales botones)
     {
         var s = e.S;
         var hackear01 = e.MenuRoot("Hackear01");
@@ -156,15 +160,16 @@ public static class PartesCore
             ("Activar13", TextosCore.GranHackeo, TextosCore.GranHackeoDetalle, Theme.ButtonStop),
         ];
         var fila = panel.Cuerpo.Below(70f).Top(256f).RowCentered(puertas.Length, 260f, 30f);
+        var hechas = new GameObject[puertas.Length];
         for (int i = 0; i < puertas.Length; i++)
         {
             var (op, titulo, detalle, c) = puertas[i];
-            Ui.Button(s, panel.Panel, op, fila[i].Top(180f), titulo, menu, op, c, Theme.FontLarge);
+            hechas[i] = Ui.Button(s, panel.Panel, op, fila[i].Top(180f), titulo, menu, op, c, Theme.FontLarge).GameObject;
             Ui.Bilingual(s, panel.Panel, op + "Detalle", fila[i].Bottom(60f), detalle, Theme.FontSmall, color: Theme.TextDim);
         }
 
         botones.Poner(0, "Activar1", TextosCore.Hackear, menu, "Activar1", Theme.ButtonGo);
-        return (hackear01, menu);
+        return (hackear01, menu, new PuertasOperaciones(hechas[0], hechas[1], hechas[2]));
     }
 
     // ---- new-game setup ------------------------------------------------------------------------

@@ -1,12 +1,14 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Hacking;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Partes;
 
 /// <summary>What the hack part publishes: the hack branch's panels, its bar, its number minigame, the run's
-/// carrier and the covers it lays over its controls (by unlock code).</summary>
+/// carrier, the covers it lays over its controls (by unlock code), and the failure menu with its video
+/// button, which stays hidden until the rewarded videos are wired to it.</summary>
 public sealed record ParteHackeo(
     GameObject Menu12,
     GameObject Menu1201,
@@ -17,23 +19,38 @@ public sealed record ParteHackeo(
     GameObject Minijuego,
     Label NumeroHackear,
     GameObject Proceso,
-    IReadOnlyDictionary<int, GameObject> Cubiertas);
+    IReadOnlyDictionary<int, GameObject> Cubiertas,
+    GameObject MenuFallido,
+    Boton VideoHackeo);
 
-/// <summary>Hacks: the hack branch of the operations menu, the run and its number minigame.</summary>
+/// <summary>Hacks: the planner of the operations menu (size, type, target), its help pages and summary,
+/// the run with its bar and number minigame, and the failure menu.</summary>
 public static class PartesHackeo
 {
     public static ParteHackeo Construir(Esqueleto e, ParteCore core)
     {
         var s = e.S;
-        var menu12 = PartesOperacion.MenuOperaciones(e, core, "Menu12", TextosCore.Hackear, "Activar1");
-        var menu1201 = PartesOperacion.MenuOperaciones(e, core, "Menu1201", TextosCore.Hackear, "Activar12");
-        var menu1202 = PartesOperacion.MenuOperaciones(e, core, "Menu1202", TextosCore.Hackear, "Activar12");
-        var menu1203 = PartesOperacion.MenuOperaciones(e, core, "Menu1203", TextosCore.Hackear, "Activar12");
-        var menu121 = PartesOperacion.MenuOperaciones(e, core, "Menu121", TextosCore.Hackear, "Activar12");
-        var (barrita, _, _) = PartesOperacion.Barrita(e, core, "BarritaHackeo", new Texto("HACKEO EN CURSO", "HACK IN PROGRESS"), Theme.Info);
+        var raiz = e.Carrier("Hackeo");
+        var botones = e.Carrier("ControladorBotones", raiz).Add(new ControladorBotones());
+        var estadisticas = e.Carrier("EstadisticasHackeo", raiz).Add(new EstadisticasHackeo());
+        var texto = e.Carrier("TextoHackeo", raiz).Add(new TextoHackeo());
+        var resumen = e.Carrier("ResumenHackeo", raiz).Add(new ResumenHackeo());
+        var proceso = PartesOperacion.Proceso(e, "ControladorHackear");
+        var hackear = proceso.Add(new ControladorHackear { ControladorPrefabs = e.Prefabs, ControladorBotones = botones.GameObject });
+
+        var menu12 = PartesOperacion.MenuOperaciones(e, core, "Menu12", TextosHackeo.Preparar, "Activar1");
+        var cubiertas = Planificador(e, core, menu12, botones, estadisticas, texto);
+        var menu1201 = AyudaMagnitudes(e, core);
+        var menu1202 = AyudaTipos(e, core);
+        var menu1203 = AyudaObjetivos(e, core);
+        var menu121 = Resumen(e, core, resumen, hackear);
+        cubiertas[40] = Oculta(Ui.Cover(s, core.Puertas.Hackeo, "HackeoDes040", TextosHackeo.CubiertaHackear));
+
+        var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaHackeo", TextosHackeo.EnCurso, Theme.Info);
+        barrita.Add(new BarritaHackeo { barritaHackeo = slider });
 
         // the number minigame: press the number shown
-        var minijuego = PartesOperacion.Minijuego(e, core, "Hackear", new Texto("PULSA EL NÚMERO QUE SALE", "PRESS THE NUMBER SHOWN"));
+        var minijuego = PartesOperacion.Minijuego(e, core, "Hackear", TextosHackeo.PulsaNumero);
         var local = Esqueleto.MinigameRect.Local();
         var numero = Ui.Label(s, minijuego, "NumeroHackear", local with { Y = 40f, H = 90f }, "1", Theme.FontHuge, color: Theme.Accent);
         var teclas = (local with { Y = 144f, H = 72f }).RowCentered(4, 120f, 16f);
@@ -43,8 +60,330 @@ public static class PartesHackeo
             Ui.Button(s, minijuego, "Numero" + n, teclas[i], n, core.Minijuegos, "Numero" + n, Theme.ButtonFace, Theme.FontTitle);
         }
 
-        var proceso = PartesOperacion.Proceso(e, "ControladorHackear");
-        return new ParteHackeo(menu12.Panel, menu1201.Panel, menu1202.Panel, menu1203.Panel, menu121.Panel, barrita, minijuego,
-            numero, proceso, new Dictionary<int, GameObject>());
+        var (fallido, video) = MenuFallido(e, hackear);
+        hackear.MenuFallido = fallido;
+
+        return new ParteHackeo(menu12.Panel, menu1201, menu1202, menu1203, menu121, barrita, minijuego, numero, proceso,
+            cubiertas, fallido, video);
+    }
+
+    static GameObject Oculta(GameObject o)
+    {
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The three steps one under the other: each shows its buttons while open and the choice made
+    /// once closed; the footer clears, reopens the type, or confirms.</summary>
+    static Dictionary<int, GameObject> Planificador(Esqueleto e, ParteCore core, PanelMenu menu, ControladorBotones botones,
+        EstadisticasHackeo estadisticas, TextoHackeo texto)
+    {
+        var s = e.S;
+        var cubiertas = new Dictionary<int, GameObject>();
+        var cuerpo = menu.Cuerpo.Inset(18f, 14f);
+        var filaMag = cuerpo.Top(80f);
+        var resto = cuerpo.Below(80f, 12f);
+        var filaTip = resto.Top(104f);
+        resto = resto.Below(104f, 12f);
+        var filaObj = resto.Top(140f);
+        var pie = resto.Below(140f, 12f).Bottom(56f);
+
+        // every choice recomputes the figures at once, so the summary never shows a stale hack
+        void Elegir(Boton b) => b.Button.OnClick = estadisticas.Actualizar1;
+
+        // size
+        var (pasoMag, zonaMag) = Paso(e, core, menu.Panel, "PasoMagnitud", filaMag, TextosHackeo.Paso1, "Activar1201");
+        var mag = Ui.Empty(s, pasoMag, "Mag", zonaMag);
+        var celdasMag = zonaMag.Local().Row(TablasHackeo.Magnitudes.Length, 12f);
+        var botonesMag = new GameObject[TablasHackeo.Magnitudes.Length];
+        for (int i = 0; i < botonesMag.Length; i++)
+        {
+            var fila = TablasHackeo.Magnitudes[i];
+            var b = Ui.Button(s, mag, "BotonMag" + Fmt.Plain(i + 1), celdasMag[i], fila.Texto, botones, fila.Operacion, Theme.ButtonFace, Theme.FontLarge);
+            Elegir(b);
+            botonesMag[i] = b.GameObject;
+        }
+        cubiertas[20] = Oculta(Ui.Cover(s, botonesMag[1], "HackeoDes020", TextosHackeo.CubiertaPequeno));
+        cubiertas[21] = Oculta(Ui.Cover(s, botonesMag[2], "HackeoDes021", TextosHackeo.CubiertaMediano));
+        var (mag2, textoMag) = Cerrado(e, pasoMag, "Mag2", zonaMag, TextosHackeo.Magnitud);
+
+        // type: one group of buttons per size
+        var (pasoTip, zonaTip) = Paso(e, core, menu.Panel, "PasoTipo", filaTip, TextosHackeo.Paso2, "Activar1202");
+        var tipHack = Ui.Empty(s, pasoTip, "TipHack", zonaTip);
+        var grupos = new GameObject[TablasHackeo.TiposPorMagnitud.Length];
+        var celdasTip = zonaTip.Local().Grid(3, 2, 10f, 10f);
+        for (int g = 0; g < grupos.Length; g++)
+        {
+            grupos[g] = Ui.Empty(s, tipHack, "BotonTip" + Fmt.Plain(g + 1), zonaTip.Local());
+            var tipos = TablasHackeo.TiposPorMagnitud[g];
+            for (int i = 0; i < tipos.Length; i++)
+                Elegir(Ui.Button(s, grupos[g], tipos[i].Operacion, celdasTip[i], tipos[i].Texto, botones, tipos[i].Operacion,
+                    Theme.ButtonFace, Theme.FontSmall));
+        }
+        var (tipHack2, textoTip) = Cerrado(e, pasoTip, "TipHack2", zonaTip, TextosHackeo.TipoDeHackeo);
+
+        // target: twelve buttons in fixed places, each shown for the types that offer it
+        var (pasoObj, zonaObj) = Paso(e, core, menu.Panel, "PasoObjetivo", filaObj, TextosHackeo.Paso3, "Activar1203");
+        var obj = Ui.Empty(s, pasoObj, "Obj", zonaObj);
+        var celdasObj = zonaObj.Local().Grid(4, 3, 10f, 8f);
+        var botonesObj = new GameObject[13];
+        for (int n = 1; n <= 12; n++)
+        {
+            var fila = TablasHackeo.Objetivos[TablasHackeo.Objetivo(TablasHackeo.ValorBotonObjetivo[n])];
+            string op = "Objetivo0_" + Fmt.Plain(n);
+            var b = Ui.Button(s, obj, "BotonObj" + Fmt.Plain(n), celdasObj[n - 1], fila.Texto, botones, op, Theme.ButtonFace, Theme.FontSmall);
+            Elegir(b);
+            botonesObj[n] = b.GameObject;
+        }
+        var (obj2, textoObj) = Cerrado(e, pasoObj, "Obj2", zonaObj, TextosHackeo.Objetivo);
+
+        // footer
+        var izquierda = pie.Left(440f).Row(2, 12f);
+        Elegir(Ui.Button(s, menu.Panel, "BorrarHackeo", izquierda[0], TextosHackeo.Borrar, texto, "Reseteo", Theme.ButtonQuiet, Theme.FontSmall));
+        Elegir(Ui.Button(s, menu.Panel, "CambiarTipo", izquierda[1], TextosHackeo.CambiarTipo, botones, "Reseteo2", Theme.ButtonQuiet, Theme.FontSmall));
+        var ok = Ui.Button(s, menu.Panel, "Ok", pie.Right(260f), TextosHackeo.Confirmar, core.MenuHackeo, "Activar121", Theme.ButtonGo, Theme.FontLarge);
+        Elegir(ok);
+
+        botones.Mag = mag;
+        botones.Mag2 = mag2;
+        botones.TipHack = tipHack;
+        botones.TipHack2 = tipHack2;
+        botones.Obj = obj;
+        botones.Obj2 = obj2;
+        botones.Ok = ok.GameObject;
+        botones.BotonMag1 = botonesMag[0];
+        botones.BotonMag2 = botonesMag[1];
+        botones.BotonMag3 = botonesMag[2];
+        botones.BotonTip1 = grupos[0];
+        botones.BotonTip2 = grupos[1];
+        botones.BotonTip3 = grupos[2];
+        botones.BotonObj1 = botonesObj[1];
+        botones.BotonObj2 = botonesObj[2];
+        botones.BotonObj3 = botonesObj[3];
+        botones.BotonObj4 = botonesObj[4];
+        botones.BotonObj5 = botonesObj[5];
+        botones.BotonObj6 = botonesObj[6];
+        botones.BotonObj7 = botonesObj[7];
+        botones.BotonObj8 = botonesObj[8];
+        botones.BotonObj9 = botonesObj[9];
+        botones.BotonObj10 = botonesObj[10];
+        botones.BotonObj11 = botonesObj[11];
+        botones.BotonObj12 = botonesObj[12];
+        texto.Magnitud = textoMag;
+        texto.Hackeo = textoTip;
+        texto.Objetiv = textoObj;
+        return cubiertas;
+    }
+
+    /// <summary>A step's strip: its title and help button on the left, the place of its controls on the right.</summary>
+    static (GameObject paso, Rect zona) Paso(Esqueleto e, ParteCore core, GameObject parent, string name, Rect r, Texto titulo, string ayuda)
+    {
+        var s = e.S;
+        var paso = Ui.Panel(s, parent, name, r, Theme.PanelDeep);
+        var local = r.Local();
+        var cabecera = local.Left(200f).Inset(12f, 0f);
+        Ui.Bilingual(s, paso, name + "Titulo", cabecera.Left(140f), titulo, Theme.FontBody, TextAlign.Left, Theme.Gold);
+        Ui.Button(s, paso, name + "Ayuda", cabecera.Right(40f).Centered(40f, 40f), "?", core.MenuHackeo, ayuda, Theme.ButtonQuiet, Theme.FontLarge);
+        return (paso, local.Inset(10f).Right(local.W - 220f));
+    }
+
+    /// <summary>A closed step: the name of the choice, or the step's own name while nothing is chosen.</summary>
+    static (GameObject cerrado, Label texto) Cerrado(Esqueleto e, GameObject paso, string name, Rect zona, Texto neutro)
+    {
+        var s = e.S;
+        var cerrado = Ui.Empty(s, paso, name, zona);
+        var label = Ui.Label(s, cerrado, name + "Texto", zona.Local().Inset(12f, 0f), neutro.Es, Theme.FontLarge, TextAlign.Left, Theme.Accent);
+        return (cerrado, label);
+    }
+
+    // ---- help pages --------------------------------------------------------------------------------
+
+    static (PanelMenu menu, Rect tabla) Ayuda(Esqueleto e, ParteCore core, string name, Texto titulo, Texto texto)
+    {
+        var menu = PartesOperacion.MenuOperaciones(e, core, name, titulo, "Activar12");
+        var cuerpo = menu.Cuerpo.Inset(30f, 16f);
+        Ui.Bilingual(e.S, menu.Panel, name + "Texto", cuerpo.Top(64f), texto, Theme.FontBody, TextAlign.Left, Theme.TextDim);
+        return (menu, cuerpo.Below(64f, 16f));
+    }
+
+    /// <summary>One row of a help table: the first cell a name, the rest figures.</summary>
+    static void FilaTabla(Scene s, GameObject parent, string name, Rect fila, float[] anchos, Texto primera, string[] resto, Color color)
+    {
+        var celdas = Columnas(fila, anchos);
+        Ui.Bilingual(s, parent, name + "0", celdas[0], primera, Theme.FontSmall, TextAlign.Left, color);
+        for (int i = 0; i < resto.Length; i++)
+            Ui.Label(s, parent, name + Fmt.Plain(i + 1), celdas[i + 1], resto[i], Theme.FontSmall, TextAlign.Center, color);
+    }
+
+    static void CabeceraTabla(Scene s, GameObject parent, string name, Rect fila, float[] anchos, Texto[] textos)
+    {
+        var celdas = Columnas(fila, anchos);
+        for (int i = 0; i < textos.Length; i++)
+            Ui.Bilingual(s, parent, name + Fmt.Plain(i), celdas[i], textos[i], Theme.FontSmall, i == 0 ? TextAlign.Left : TextAlign.Center, Theme.Gold);
+    }
+
+    /// <summary>Cells side by side with the given shares of the row's width.</summary>
+    static Rect[] Columnas(Rect fila, float[] partes)
+    {
+        float total = 0f;
+        foreach (var p in partes) total += p;
+        var celdas = new Rect[partes.Length];
+        var resto = fila;
+        for (int i = 0; i < partes.Length; i++)
+        {
+            float w = fila.W * partes[i] / total;
+            celdas[i] = resto.Left(w);
+            resto = resto.Right(resto.W - w);
+        }
+        return celdas;
+    }
+
+    static GameObject AyudaMagnitudes(Esqueleto e, ParteCore core)
+    {
+        var s = e.S;
+        var (menu, tabla) = Ayuda(e, core, "Menu1201", TextosHackeo.AyudaMagnitud, TextosHackeo.AyudaMagnitudTexto);
+        float[] anchos = [3f, 2f, 2f, 2f, 2f];
+        var filas = tabla.Stack(TablasHackeo.Magnitudes.Length + 1, 40f, 8f);
+        CabeceraTabla(s, menu.Panel, "CabeceraMagnitudes", filas[0], anchos,
+            [TextosHackeo.Magnitud, TextosHackeo.ColCoste, TextosHackeo.ColRecompensa, TextosHackeo.ColExito, TextosHackeo.ColDuracion]);
+        for (int i = 0; i < TablasHackeo.Magnitudes.Length; i++)
+        {
+            var f = TablasHackeo.Magnitudes[i];
+            FilaTabla(s, menu.Panel, "FilaMagnitud" + Fmt.Plain(i), filas[i + 1], anchos, f.Texto,
+                [Fmt.G(f.Coste), Fmt.G(f.Dinero), Fmt.G(MathF.Min(f.Exito, 90f)) + "%", Fmt.G(f.Duracion)], Theme.Text);
+        }
+        return menu.Panel;
+    }
+
+    static GameObject AyudaTipos(Esqueleto e, ParteCore core)
+    {
+        var s = e.S;
+        var (menu, tabla) = Ayuda(e, core, "Menu1202", TextosHackeo.AyudaTipo, TextosHackeo.AyudaTipoTexto);
+        var columnas = tabla.Row(TablasHackeo.TiposPorMagnitud.Length, 20f);
+        float[] anchos = [5f, 2f, 2f];
+        for (int g = 0; g < columnas.Length; g++)
+        {
+            var tipos = TablasHackeo.TiposPorMagnitud[g];
+            var filas = columnas[g].Stack(tipos.Length + 2, 32f, 4f);
+            Ui.Bilingual(s, menu.Panel, "GrupoTipos" + Fmt.Plain(g), filas[0], TablasHackeo.Magnitudes[g].Texto, Theme.FontBody, TextAlign.Left, Theme.Accent);
+            CabeceraTabla(s, menu.Panel, "CabeceraTipos" + Fmt.Plain(g), filas[1], anchos, [TextosHackeo.TipoDeHackeo, new("+ / 1000", "+ / 1000"), new("- / 5000", "- / 5000")]);
+            for (int i = 0; i < tipos.Length; i++)
+                FilaTabla(s, menu.Panel, "FilaTipo" + Fmt.Plain(g) + "_" + Fmt.Plain(i), filas[i + 2], anchos, tipos[i].Texto,
+                    [Fmt.G(tipos[i].B), Fmt.G(tipos[i].A) + "%"], Theme.Text);
+        }
+        return menu.Panel;
+    }
+
+    static GameObject AyudaObjetivos(Esqueleto e, ParteCore core)
+    {
+        var s = e.S;
+        var (menu, tabla) = Ayuda(e, core, "Menu1203", TextosHackeo.AyudaObjetivo, TextosHackeo.AyudaObjetivoTexto);
+        var columnas = tabla.Row(2, 40f);
+        float[] anchos = [4f, 2f, 2f];
+        int porColumna = (TablasHackeo.Objetivos.Length + 1) / 2;
+        for (int c = 0; c < columnas.Length; c++)
+        {
+            var filas = columnas[c].Stack(porColumna + 1, 34f, 6f);
+            CabeceraTabla(s, menu.Panel, "CabeceraObjetivos" + Fmt.Plain(c), filas[0], anchos,
+                [TextosHackeo.Objetivo, TextosHackeo.ColBonus, TextosHackeo.ColPenal]);
+            for (int i = 0; i < porColumna; i++)
+            {
+                int k = c * porColumna + i;
+                if (k >= TablasHackeo.Objetivos.Length) break;
+                var f = TablasHackeo.Objetivos[k];
+                FilaTabla(s, menu.Panel, "FilaObjetivo" + Fmt.Plain(k), filas[i + 1], anchos, f.Texto, ["+" + Fmt.G(f.B) + "%", "-" + Fmt.G(f.A)], Theme.Text);
+            }
+        }
+        return menu.Panel;
+    }
+
+    // ---- summary -----------------------------------------------------------------------------------
+
+    static GameObject Resumen(Esqueleto e, ParteCore core, ResumenHackeo resumen, ControladorHackear hackear)
+    {
+        var s = e.S;
+        var menu = PartesOperacion.MenuOperaciones(e, core, "Menu121", TextosHackeo.ResumenTitulo, "Activar12");
+        var p = menu.Panel;
+        var cuerpo = menu.Cuerpo.Inset(24f, 14f);
+        resumen.Resumen = Ui.Label(s, p, "Resumen", cuerpo.Top(24f), "", Theme.FontSmall, TextAlign.Center, Theme.TextDim);
+
+        var eleccion = cuerpo.Below(30f).Top(84f).Row(3, 12f);
+        (string name, Texto titulo)[] partes = [("Magnitud", TextosHackeo.Magnitud), ("Hackeo", TextosHackeo.TipoDeHackeo), ("Objetiv", TextosHackeo.Objetivo)];
+        var labels = new Label[partes.Length];
+        for (int i = 0; i < partes.Length; i++)
+        {
+            var (name, titulo) = partes[i];
+            var tarjeta = Ui.Panel(s, p, "Resumen" + name, eleccion[i], Theme.PanelDeep);
+            var local = eleccion[i].Local().Inset(10f, 6f);
+            Ui.Bilingual(s, tarjeta, "Resumen" + name + "Titulo", local.Top(24f), titulo, Theme.FontSmall, color: Theme.TextDim);
+            labels[i] = Ui.Label(s, tarjeta, "Resumen" + name + "Texto", local.Below(26f), "-", Theme.FontBody, color: Theme.Accent);
+        }
+        resumen.Magnitud = labels[0];
+        resumen.Hackeo = labels[1];
+        resumen.Objetiv = labels[2];
+
+        var cifras = cuerpo.Below(126f).Top(176f).Grid(2, 2, 12f, 12f);
+        resumen.Coste = Cifra(s, p, "Coste", cifras[0], TextosHackeo.Coste, Theme.Gold, conMoneda: true);
+        resumen.Dinero = Cifra(s, p, "Dinero", cifras[1], TextosHackeo.Recompensa, Theme.Gold, conMoneda: true);
+        resumen.Exito = Cifra(s, p, "Exito", cifras[2], TextosHackeo.Exito, Theme.Accent, conMoneda: false);
+        resumen.Duracion = Cifra(s, p, "Duracion", cifras[3], TextosHackeo.Duracion, Theme.Text, conMoneda: false);
+
+        var pie = cuerpo.Bottom(96f);
+        Ui.Bilingual(s, p, "PuntosHackeo", pie.Top(28f), TextosHackeo.Puntos, Theme.FontSmall, color: Theme.TextDim);
+        var zonaEmpezar = pie.Bottom(58f).Centered(340f, 58f);
+        var empezar = Ui.Button(s, p, "EmpezarHackeo", zonaEmpezar, TextosHackeo.Empezar, hackear, "EmpezarHackeo", Theme.ButtonGo, Theme.FontLarge);
+        // once the hack runs the menu gets out of the way of its minigame
+        empezar.Button.OnClick = () =>
+        {
+            if (Procesos.Tipo(s.Director.Store) == Procesos.Hackeo) core.MenuHackeo.Activar0();
+        };
+        resumen.Empezar = empezar.GameObject;
+        resumen.SinHackeo = Ui.Bilingual(s, p, "SinHackeo", pie.Bottom(58f), TextosHackeo.SinHackeo, Theme.FontBody, color: Theme.Gold).GameObject;
+        return p;
+    }
+
+    /// <summary>A figure in its card: the caption above, the number below, with the coin for money.</summary>
+    static Label Cifra(Scene s, GameObject parent, string name, Rect r, Texto titulo, Color color, bool conMoneda)
+    {
+        var tarjeta = Ui.Panel(s, parent, "Tarjeta" + name, r, Theme.PanelDeep);
+        var local = r.Local().Inset(14f, 8f);
+        Ui.Bilingual(s, tarjeta, "Titulo" + name, local.Top(26f), titulo, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        var valor = local.Below(28f);
+        if (conMoneda)
+        {
+            Moneda(s, tarjeta, valor.Left(40f).Centered(36f, 36f), name);
+            valor = valor.Right(valor.W - 50f);
+        }
+        var label = Ui.Label(s, tarjeta, name, valor, "0", Theme.FontTitle, TextAlign.Left, color);
+        label.Bold = true;
+        return label;
+    }
+
+    /// <summary>The ZozaDevev coin, as the balance shows it.</summary>
+    internal static void Moneda(Scene s, GameObject parent, Rect r, string name)
+    {
+        Ui.Fill(s, parent, "Moneda" + name, r, Theme.Gold, Shape.Circle);
+        Ui.Label(s, parent, "MonedaZ" + name, r, "Z", r.H >= 30f ? Theme.FontLarge : Theme.FontBody, TextAlign.Center, Theme.PanelDeep).Bold = true;
+    }
+
+    // ---- failure menu ------------------------------------------------------------------------------
+
+    static (GameObject menu, Boton video) MenuFallido(Esqueleto e, ControladorHackear hackear)
+    {
+        var s = e.S;
+        var shade = Ui.Shade(s, e.OverlayLayer, "MenuFallidoHackeo");
+        var area = Esqueleto.Lienzo.Centered(640f, 330f);
+        var p = Ui.Panel(s, shade, "MenuFallidoHackeoPanel", area);
+        var local = area.Local();
+        Ui.Fill(s, p, "MenuFallidoHackeoFranja", local.Top(8f), Theme.Danger);
+        Ui.Bilingual(s, p, "MenuFallidoHackeoTitulo", local.Inset(20f, 26f).Top(52f), TextosHackeo.FalloTitulo, Theme.FontTitle, color: Theme.Danger);
+        Ui.Bilingual(s, p, "MenuFallidoHackeoTexto", local.Inset(40f, 0f) with { Y = 96f, H = 110f }, TextosHackeo.FalloTexto, Theme.FontBody);
+        var botonera = (local.Inset(40f, 0f) with { Y = 236f, H = 60f }).Row(2, 24f);
+        Ui.Button(s, p, "CerrarMenuFallido", botonera[0], TextosHackeo.Cerrar, hackear, "CerrarMenuFallido", Theme.ButtonQuiet);
+        // the rewarded videos bind this to their hack video and show it; until then nobody can press it
+        var video = Ui.Button(s, p, "VideoHackeo", botonera[1], TextosHackeo.Video, hackear, "RecompensaVideo", Theme.ButtonGo, Theme.FontSmall);
+        video.GameObject.SetActive(false);
+        shade.SetActive(false);
+        return (shade, video);
     }
 }

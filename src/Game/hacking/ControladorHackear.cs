@@ -1,0 +1,239 @@
+using System.Globalization;
+using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Hacking;
+
+/// <summary>Runs a hack: start pays and fixes the run's figures, a step every period plus the minigame,
+/// the draw at the end, the reward 4 s after a success (kept in the store until paid, so a restart pays
+/// it), the failure menu 4 s after a failure, and the free retry of that failed hack by video.</summary>
+public sealed class ControladorHackear : Behaviour
+{
+    const float PasosPorSemana = 30f;
+    const float EsperaPremio = 4f, EsperaFallo = 4f;
+    static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public float TipoHackeo;
+    public float HackeoProceso;
+    public float VelHackeoProceso = 1f;
+    public float ZozaDevev, PuntosInvestigacion, TipoProceso;
+    public float Probabilidad;
+    public float CosteF, DineroF, ExitoF, DuracionF;
+    public float PuntosInvestigacionF;
+    public float TiempoEsp;
+    public GameObject ControladorPrefabs = null!;
+    public GameObject ControladorBotones = null!;
+    public GameObject MenuFallido = null!;
+
+    // rewards drawn and not paid yet, oldest first; the store holds the same list
+    readonly List<float> premios = new();
+
+    public void LoadHackeoProceso() => HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f);
+    public void SaveHackeoProceso() { Store.SetFloat(Claves.HackeoProceso, HackeoProceso); LoadHackeoProceso(); }
+    public void LoadVelHackeoProceso() => VelHackeoProceso = Store.GetFloat(Claves.VelHackeoProceso, 1f);
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
+    public void LoadPuntosInvestigacion() => PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
+    public void SavePuntosInvestigacion() { Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion); LoadPuntosInvestigacion(); }
+    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
+
+    public void LoadFiguras()
+    {
+        CosteF = Store.GetFloat(Claves.CosteF, 0f);
+        DineroF = Store.GetFloat(Claves.DineroF, 0f);
+        ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
+        DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
+    }
+
+    public override void Start()
+    {
+        LoadHackeoProceso();
+        LoadZozaDevev();
+        LoadPuntosInvestigacion();
+        LoadFiguras();
+        LoadVelHackeoProceso();
+        LoadTipoProceso();
+        // a failure menu that was still to come is lost with the scene, and with it the retry
+        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+        // rewards drawn before the program closed are due by now
+        LeerPremios();
+        while (premios.Count > 0) PagarPremio();
+        // an interrupted hack goes on; so does one stopped before its first step
+        if (HackeoProceso > 0f || TipoProceso == Procesos.Hackeo) StartRoutine("Proceso", Proceso());
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return 0.5f;
+            LoadZozaDevev();
+            LoadFiguras();
+            LoadPuntosInvestigacion();
+            LoadVelHackeoProceso();
+        }
+    }
+
+    IEnumerator<float> Proceso()
+    {
+        yield return VelHackeoProceso;
+        while (true)
+        {
+            HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 1f;
+            SaveHackeoProceso();
+            yield return VelHackeoProceso;
+        }
+    }
+
+    public void EmpezarHackeo()
+    {
+        // one operation at a time: a second press must neither pay again nor add a second step routine
+        if (Procesos.EnCurso(Store)) return;
+        float magnitud = Store.GetFloat(Claves.MagnitudHackeo, 0f);
+        float tipo = Store.GetFloat(Claves.TipoHackeo, 0f);
+        float objetivo = Store.GetFloat(Claves.Objetivo, 0f);
+        LoadFiguras();
+        if (!TablasHackeo.Arrancable(magnitud, tipo, objetivo, CosteF, DineroF, ExitoF, DuracionF)) return;
+
+        LoadZozaDevev();
+        if (ZozaDevev >= CosteF)
+        {
+            ZozaDevev = ZozaDevev - CosteF;
+            SaveZozaDevev();
+            CarreraHackeo.Fijar(Store, CosteF, DineroF, DuracionF, ExitoF);
+            if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+            StopRoutine("Proceso");
+            StartRoutine("Proceso", Proceso());
+            TipoProceso = Procesos.Hackeo;
+            SaveTipoProceso();
+        }
+        else Send(ControladorPrefabs, "CreateSinMonedas");
+    }
+
+    public void SumarHackeoProceso()
+    {
+        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 3f;
+        SaveHackeoProceso();
+    }
+
+    public void RestarHackeoProceso()
+    {
+        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) - 5f;
+        SaveHackeoProceso();
+    }
+
+    public override void Update()
+    {
+        LoadHackeoProceso();
+        if (HackeoProceso < 0f)
+        {
+            HackeoProceso = 0f;
+            SaveHackeoProceso();
+        }
+        if (HackeoProceso > CarreraHackeo.Duracion(Store) * PasosPorSemana) Terminar();
+    }
+
+    void Terminar()
+    {
+        StopRoutine("Proceso");
+        HackeoProceso = 0f;
+        SaveHackeoProceso();
+        LoadTipoProceso();
+        bool enCurso = TipoProceso == Procesos.Hackeo;
+        Procesos.Terminar(Store, Procesos.Hackeo);
+        LoadTipoProceso();
+        // progress with no hack behind it (written by hand, or by a minigame press with nothing running)
+        if (!enCurso) return;
+
+        Send(ControladorBotones, "Reseteo");
+        Probabilidad = RandomRange(0, 100);
+        if (CarreraHackeo.Exito(Store) < Probabilidad)
+        {
+            Send(ControladorPrefabs, "CreateMalaSuerteExito");
+            Store.SetInt(Claves.ReintentoHackeo, 1);
+            StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
+        }
+        else
+        {
+            float premio = CarreraHackeo.Dinero(Store);
+            Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+            premios.Add(premio);
+            GuardarPremios();
+            StartRoutine("TiempoEspera", TiempoEspera());
+        }
+    }
+
+    // each success counts its own seconds, so two successes close together are both paid
+    IEnumerator<float> TiempoEspera()
+    {
+        float t = 0f;
+        TiempoEsp = t;
+        while (true)
+        {
+            yield return 1f;
+            t = t + 1f;
+            TiempoEsp = t;
+            if (t >= EsperaPremio) break;
+        }
+        TiempoEsp = 0f;
+        PagarPremio();
+    }
+
+    IEnumerator<float> MenuFallidoActivar()
+    {
+        yield return EsperaFallo;
+        MenuFallido.SetActive(true);
+    }
+
+    /// <summary>Pays the oldest pending reward with its research points, and forgets it.</summary>
+    void PagarPremio()
+    {
+        if (premios.Count == 0) return;
+        float premio = premios[0];
+        premios.RemoveAt(0);
+        GuardarPremios();
+        PuntosInvestigacionF = RandomRange(1, 16);
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + PuntosInvestigacionF;
+        SavePuntosInvestigacion();
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + premio;
+        SaveZozaDevev();
+    }
+
+    void GuardarPremios()
+    {
+        string texto = "";
+        for (int i = 0; i < premios.Count; i++)
+            texto = i == 0 ? premios[i].ToString("R", Inv) : string.Concat(texto, " ", premios[i].ToString("R", Inv));
+        if (texto.Length > 0 || Store.GetString(Claves.PremiosHackeo, "").Length > 0) Store.SetString(Claves.PremiosHackeo, texto);
+    }
+
+    void LeerPremios()
+    {
+        premios.Clear();
+        foreach (var parte in Store.GetString(Claves.PremiosHackeo, "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (float.TryParse(parte, NumberStyles.Float, Inv, out float v) && float.IsFinite(v)) premios.Add(v);
+    }
+
+    /// <summary>The video of the failure menu: a free new draw of the hack that just failed, with that
+    /// hack's figures. At any other time it does nothing.</summary>
+    public void RecompensaVideo()
+    {
+        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 1 || Procesos.EnCurso(Store)) return;
+        Store.SetInt(Claves.ReintentoHackeo, 0);
+        StopRoutine("Proceso");
+        StartRoutine("Proceso", Proceso());
+        TipoProceso = Procesos.Hackeo;
+        SaveTipoProceso();
+        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 100f;
+        SaveHackeoProceso();
+    }
+
+    /// <summary>The failure menu's close: the retry goes with it.</summary>
+    public void CerrarMenuFallido()
+    {
+        MenuFallido.SetActive(false);
+        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+    }
+}
