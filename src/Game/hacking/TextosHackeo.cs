@@ -64,8 +64,8 @@ public static class TextosHackeo
         "The size sets the cost, the duration and the starting chance. Bigger hacks pay more but cost more.");
     public static readonly Texto AyudaTipo = new("EL TIPO", "THE TYPE");
     public static readonly Texto AyudaTipoTexto = new(
-        "El tipo da una recompensa que crece con la habilidad de tu equipo, pero cuanto más famosos sois, más os vigilan: la probabilidad de éxito baja.",
-        "The type gives a reward that grows with your crew's skill, but the better known you are, the closer you are watched: the chance of success falls.");
+        "Por cada 1000 puntos de habilidad de tu equipo, el tipo suma +Z a la recompensa; por cada 5000, resta -% a la probabilidad de éxito.",
+        "For every 1000 skill points of your crew, the type adds +Z to the reward; for every 5000, it takes -% off the chance of success.");
     public static readonly Texto AyudaObjetivo = new("EL OBJETIVO", "THE TARGET");
     public static readonly Texto AyudaObjetivoTexto = new(
         "El objetivo sube la recompensa en un porcentaje y resta puntos a la probabilidad de éxito.",
@@ -74,8 +74,8 @@ public static class TextosHackeo
     public static readonly Texto ColRecompensa = new("RECOMPENSA", "REWARD");
     public static readonly Texto ColExito = new("ÉXITO", "SUCCESS");
     public static readonly Texto ColDuracion = new("SEMANAS", "WEEKS");
-    public static readonly Texto ColPorMil = new("+ POR 1000 DE HABILIDAD", "+ PER 1000 SKILL");
-    public static readonly Texto ColPorCincoMil = new("- ÉXITO POR 5000", "- SUCCESS PER 5000");
+    public static readonly Texto ColPorMil = Texto.Solo("+Z");
+    public static readonly Texto ColPorCincoMil = Texto.Solo("-%");
     public static readonly Texto ColBonus = new("+ RECOMPENSA", "+ REWARD");
     public static readonly Texto ColPenal = new("- ÉXITO", "- SUCCESS");
 

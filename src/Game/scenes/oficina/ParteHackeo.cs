@@ -181,10 +181,10 @@ public static class PartesHackeo
         var s = e.S;
         var paso = Ui.Panel(s, parent, name, r, Theme.PanelDeep);
         var local = r.Local();
-        var cabecera = local.Left(200f).Inset(12f, 0f);
-        Ui.Bilingual(s, paso, name + "Titulo", cabecera.Left(140f), titulo, Theme.FontBody, TextAlign.Left, Theme.Gold);
+        var cabecera = local.Left(214f).Inset(12f, 0f);
+        Ui.Bilingual(s, paso, name + "Titulo", cabecera.Left(144f), titulo, Theme.FontSmall, TextAlign.Left, Theme.Gold);
         Ui.Button(s, paso, name + "Ayuda", cabecera.Right(40f).Centered(40f, 40f), "?", core.MenuHackeo, ayuda, Theme.ButtonQuiet, Theme.FontLarge);
-        return (paso, local.Inset(10f).Right(local.W - 220f));
+        return (paso, local.Inset(10f).Right(local.W - 234f));
     }
 
     /// <summary>A closed step: the name of the choice, or the step's own name while nothing is chosen.</summary>
@@ -266,7 +266,7 @@ public static class PartesHackeo
             var tipos = TablasHackeo.TiposPorMagnitud[g];
             var filas = columnas[g].Stack(tipos.Length + 2, 32f, 4f);
             Ui.Bilingual(s, menu.Panel, "GrupoTipos" + Fmt.Plain(g), filas[0], TablasHackeo.Magnitudes[g].Texto, Theme.FontBody, TextAlign.Left, Theme.Accent);
-            CabeceraTabla(s, menu.Panel, "CabeceraTipos" + Fmt.Plain(g), filas[1], anchos, [TextosHackeo.TipoDeHackeo, new("+ / 1000", "+ / 1000"), new("- / 5000", "- / 5000")]);
+            CabeceraTabla(s, menu.Panel, "CabeceraTipos" + Fmt.Plain(g), filas[1], anchos, [TextosHackeo.TipoDeHackeo, TextosHackeo.ColPorMil, TextosHackeo.ColPorCincoMil]);
             for (int i = 0; i < tipos.Length; i++)
                 FilaTabla(s, menu.Panel, "FilaTipo" + Fmt.Plain(g) + "_" + Fmt.Plain(i), filas[i + 2], anchos, tipos[i].Texto,
                     [Fmt.G(tipos[i].B), Fmt.G(tipos[i].A) + "%"], Theme.Text);

@@ -1,0 +1,245 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Contracts;
+
+/// <summary>The client offers and the contract run: draws five offers of the chosen quality, shows and
+/// browses them, and runs the one taken. A contract never fails: its pay, fixed when it starts, comes
+/// at the end.</summary>
+public sealed class ControladorContrato : Behaviour
+{
+    const float PasosPorSemana = 30f;
+    public const int Ofertas = 5;
+
+    // the offers
+    public float CalidadContrato;
+    public int Opcion = 1;
+    public int IdiomaNum;
+    public string Empresa = "", Tarea = "";
+    public float EmpresaNum, TareaNum;
+    public float Dinero, Duracion;
+    public Label DineroText = null!, DuracionText = null!, EmpresaText = null!, TareaText = null!, TituloText = null!;
+    /// <summary>Shows which of the five offers is on screen.</summary>
+    public Label OpcionText = null!;
+    /// <summary>The accept control, and what shows in its place while the offer shown cannot be taken.</summary>
+    public GameObject Empezar = null!, SinOferta = null!;
+
+    // the run
+    public float TiempoEsp;
+    public float ContratoProceso;
+    public float VelContratoProceso = 1f;
+    public float ZozaDevev, TipoProceso;
+    public GameObject ControladorMenu = null!;
+    public GameObject ControladorPrefabs = null!;
+
+    static readonly string[] TextosOpcion = ["", "1 / 5", "2 / 5", "3 / 5", "4 / 5", "5 / 5"];
+
+    // what the labels were built from
+    float shownDinero = float.NaN, shownDuracion = float.NaN;
+    int shownIdioma = -1;
+    string? shownEmpresa, shownTarea;
+
+    public void LoadContratoProceso() => ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f);
+    public void SaveContratoProceso() { Store.SetFloat(Claves.ContratoProceso, ContratoProceso); LoadContratoProceso(); }
+    public void LoadOpcion() => Opcion = Store.GetInt(Claves.OpcionContrato, 0);
+    public void SaveOpcion() { Store.SetInt(Claves.OpcionContrato, Opcion); LoadOpcion(); }
+    public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
+    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
+    public void LoadVelContratoProceso() => VelContratoProceso = Store.GetFloat(Claves.VelContratoProceso, 1f);
+
+    /// <summary>Pay, duration, client and task of the offer number held.</summary>
+    void LoadOferta()
+    {
+        if (Opcion < 1 || Opcion > Ofertas) return;
+        Dinero = Store.GetFloat(Claves.DineroContrato[Opcion], 0f);
+        Duracion = Store.GetFloat(Claves.DuracionContrato[Opcion], 0f);
+        Empresa = Store.GetString(Claves.EmpresaNombre[Opcion], "");
+        Tarea = Store.GetString(Claves.TareaNombre[Opcion], "");
+    }
+
+    public override void Start()
+    {
+        LoadContratoProceso();
+        LoadOferta();
+        LoadVelContratoProceso();
+        LoadTipoProceso();
+        // a contract taken by a build that did not keep its own pay and duration runs on the offer shown
+        if (TipoProceso == Procesos.Contrato && float.IsNaN(Store.GetFloat(Claves.ContratoDuracion, float.NaN)))
+        {
+            LoadOpcion();
+            LoadOferta();
+            Store.SetFloat(Claves.ContratoDinero, Dinero);
+            Store.SetFloat(Claves.ContratoDuracion, Duracion);
+        }
+        // an interrupted contract goes on; so does one stopped before its first step
+        if (ContratoProceso > 0f || TipoProceso == Procesos.Contrato) StartRoutine("Proceso", Proceso());
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    IEnumerator<float> Proceso()
+    {
+        yield return VelContratoProceso;
+        while (true)
+        {
+            ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) + 1f;
+            SaveContratoProceso();
+            yield return VelContratoProceso;
+        }
+    }
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return 0.2f;
+            IdiomaNum = Idioma.Num(Store);
+            LoadVelContratoProceso();
+            Mostrar();
+        }
+    }
+
+    void Mostrar()
+    {
+        if (!Igual(Dinero, shownDinero)) { shownDinero = Dinero; DineroText.Text = Fmt.G(Dinero); }
+        var semanas = TextosContratos.Semanas.Para(IdiomaNum);
+        bool idiomaNuevo = semanas != null && IdiomaNum != shownIdioma;
+        if (semanas != null && (!Igual(Duracion, shownDuracion) || idiomaNuevo))
+        {
+            shownDuracion = Duracion;
+            DuracionText.Text = string.Concat(Fmt.G(Duracion), semanas);
+        }
+        if (semanas != null && (idiomaNuevo || !ReferenceEquals(Empresa, shownEmpresa) || !ReferenceEquals(Tarea, shownTarea)))
+        {
+            shownEmpresa = Empresa;
+            shownTarea = Tarea;
+            EmpresaText.Text = TextosContratos.Nombre(TextosContratos.Empresas, Empresa, IdiomaNum);
+            TareaText.Text = TextosContratos.Nombre(TextosContratos.Tareas, Tarea, IdiomaNum);
+        }
+        if (semanas != null) shownIdioma = IdiomaNum;
+        if (CalidadContrato == 1f || CalidadContrato == 2f || CalidadContrato == 3f)
+        {
+            var titulo = TextosContratos.Titulos[(int)CalidadContrato].Para(IdiomaNum);
+            if (titulo != null && !ReferenceEquals(TituloText.Text, titulo)) TituloText.Text = titulo;
+        }
+        if (Opcion >= 1 && Opcion <= Ofertas && !ReferenceEquals(OpcionText.Text, TextosOpcion[Opcion])) OpcionText.Text = TextosOpcion[Opcion];
+    }
+
+    public override void Update()
+    {
+        LoadContratoProceso();
+        if (ContratoProceso < 0f)
+        {
+            ContratoProceso = 0f;
+            SaveContratoProceso();
+        }
+
+        CalidadContrato = Store.GetFloat(Claves.CalidadContrato, 0f);
+        LoadOpcion();
+        LoadZozaDevev();
+        if (Opcion > Ofertas) { Opcion = 1; SaveOpcion(); }
+        else if (Opcion <= 0) { Opcion = Ofertas; SaveOpcion(); }
+        LoadOferta();
+
+        bool disponible = Disponible();
+        Empezar.SetActive(disponible);
+        SinOferta.SetActive(!disponible);
+
+        if (ContratoProceso > Store.GetFloat(Claves.ContratoDuracion, 0f) * PasosPorSemana) Terminar();
+    }
+
+    /// <summary>An offer can be taken once it has been drawn: a pay and a duration that a quality gives.</summary>
+    bool Disponible() =>
+        Opcion >= 1 && Opcion <= Ofertas && Dinero >= 100f && Dinero <= 25000f && Dinero == MathF.Floor(Dinero)
+        && (Duracion == 1f || Duracion == 2f || Duracion == 3f || Duracion == 4f);
+
+    void Terminar()
+    {
+        StopRoutine("Proceso");
+        ContratoProceso = 0f;
+        SaveContratoProceso();
+        LoadTipoProceso();
+        bool enCurso = TipoProceso == Procesos.Contrato;
+        Procesos.Terminar(Store, Procesos.Contrato);
+        LoadTipoProceso();
+        // the pay fixed when the contract started; none when nothing was running (a new store starts here)
+        float pago = Store.GetFloat(Claves.ContratoDinero, 0f);
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + pago;
+        SaveZozaDevev();
+        if (Store.GetFloat(Claves.ContratoDinero, 0f) != 0f) Store.SetFloat(Claves.ContratoDinero, 0f);
+        if (Store.GetFloat(Claves.ContratoDuracion, 0f) != 0f) Store.SetFloat(Claves.ContratoDuracion, 0f);
+        if (enCurso) Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+    }
+
+    /// <summary>Draws five new offers of the stored quality; the offer number shown stays.</summary>
+    public void Contrato()
+    {
+        CalidadContrato = Store.GetFloat(Claves.CalidadContrato);
+        if (CalidadContrato != 1f && CalidadContrato != 2f && CalidadContrato != 3f) return;
+        int calidad = (int)CalidadContrato;
+        var (pagoMin, pagoMax, durMin, durMax) = calidad switch
+        {
+            1 => (100, 1000, 1, 2),
+            2 => (500, 5000, 2, 3),
+            _ => (2500, 25000, 3, 4),
+        };
+        for (int k = 1; k <= Ofertas; k++)
+        {
+            EmpresaNum = RandomRange(1, 20);
+            Store.SetString(Claves.EmpresaNombre[k], TextosContratos.Empresas[(int)EmpresaNum].Es);
+            TareaNum = RandomRange(1, 13);
+            Store.SetString(Claves.TareaNombre[k], TextosContratos.Tareas[(int)TareaNum].Es);
+            Store.SetFloat(Claves.DineroContrato[k], RandomRange(pagoMin, pagoMax + 1));
+            Store.SetFloat(Claves.DuracionContrato[k], RandomRange(durMin, durMax + 1));
+        }
+        LoadOferta();
+    }
+
+    public void SumarOpcion()
+    {
+        Opcion = Opcion + 1;
+        SaveOpcion();
+        if (Opcion > Ofertas) { Opcion = 1; SaveOpcion(); }
+        LoadOferta();
+    }
+
+    public void RestarOpcion()
+    {
+        Opcion = Opcion - 1;
+        SaveOpcion();
+        if (Opcion <= 0) { Opcion = Ofertas; SaveOpcion(); }
+        LoadOferta();
+    }
+
+    public void EmpezarContrato()
+    {
+        // one operation at a time: a second press must not add a second step routine
+        if (Procesos.EnCurso(Store)) return;
+        LoadOpcion();
+        LoadOferta();
+        if (!Disponible()) return;
+        // the offer taken is the one paid, whatever is browsed while it runs
+        Store.SetFloat(Claves.ContratoDinero, Dinero);
+        Store.SetFloat(Claves.ContratoDuracion, Duracion);
+        StopRoutine("Proceso");
+        StartRoutine("Proceso", Proceso());
+        TipoProceso = Procesos.Contrato;
+        SaveTipoProceso();
+    }
+
+    public void SumarContratoProceso()
+    {
+        ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) + 5f;
+        SaveContratoProceso();
+    }
+
+    public void RestarContratoProceso()
+    {
+        ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) - 3f;
+        SaveContratoProceso();
+    }
+
+    static bool Igual(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+}
