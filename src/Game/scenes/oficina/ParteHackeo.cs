@@ -377,11 +377,12 @@ public static class PartesHackeo
         var local = area.Local();
         Ui.Fill(s, p, "MenuFallidoHackeoFranja", local.Top(8f), Theme.Danger);
         Ui.Bilingual(s, p, "MenuFallidoHackeoTitulo", local.Inset(20f, 26f).Top(52f), TextosHackeo.FalloTitulo, Theme.FontTitle, color: Theme.Danger);
-        Ui.Bilingual(s, p, "MenuFallidoHackeoTexto", local.Inset(40f, 0f) with { Y = 96f, H = 110f }, TextosHackeo.FalloTexto, Theme.FontBody);
-        var botonera = (local.Inset(40f, 0f) with { Y = 236f, H = 60f }).Row(2, 24f);
-        Ui.Button(s, p, "CerrarMenuFallido", botonera[0], TextosHackeo.Cerrar, hackear, "CerrarMenuFallido", Theme.ButtonQuiet);
+        Ui.Bilingual(s, p, "MenuFallidoHackeoTexto", local.Inset(40f, 0f) with { Y = 92f, H = 84f }, TextosHackeo.FalloTexto, Theme.FontBody);
         // the rewarded videos bind this to their hack video and show it; until then nobody can press it
-        var video = Ui.Button(s, p, "VideoHackeo", botonera[1], TextosHackeo.Video, hackear, "RecompensaVideo", Theme.ButtonGo, Theme.FontSmall);
+        var video = Ui.Button(s, p, "VideoHackeo", (local with { Y = 184f, H = 56f }).Centered(420f, 56f), TextosHackeo.Video,
+            hackear, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
+        Ui.Button(s, p, "CerrarMenuFallido", (local with { Y = 254f, H = 52f }).Centered(240f, 52f), TextosHackeo.Cerrar, hackear,
+            "CerrarMenuFallido", Theme.ButtonQuiet);
         video.GameObject.SetActive(false);
         shade.SetActive(false);
         return (shade, video);
