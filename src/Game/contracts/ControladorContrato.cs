@@ -157,14 +157,16 @@ public sealed class ControladorContrato : Behaviour
 
     void Terminar()
     {
+        // a contract whose type the defeat path cleared still runs its steps and is paid; a new store's
+        // first frame ends a contract that was never taken
+        bool enCurso = Store.GetFloat(Claves.TipoProceso, 0f) == Procesos.Contrato
+            || (IsRoutineRunning("Proceso") && Store.GetFloat(Claves.ContratoDuracion, 0f) > 0f);
         StopRoutine("Proceso");
         ContratoProceso = 0f;
         SaveContratoProceso();
-        LoadTipoProceso();
-        bool enCurso = TipoProceso == Procesos.Contrato;
         Procesos.Terminar(Store, Procesos.Contrato);
         LoadTipoProceso();
-        // the pay fixed when the contract started; none when nothing was running (a new store starts here)
+        // the pay fixed when the contract started; none when nothing was running
         float pago = Store.GetFloat(Claves.ContratoDinero, 0f);
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + pago;
         SaveZozaDevev();

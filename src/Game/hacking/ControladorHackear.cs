@@ -137,14 +137,14 @@ public sealed class ControladorHackear : Behaviour
 
     void Terminar()
     {
+        // a hack whose type the defeat path cleared still runs its steps, and is drawn like any other
+        bool enCurso = IsRoutineRunning("Proceso") || Store.GetFloat(Claves.TipoProceso, 0f) == Procesos.Hackeo;
         StopRoutine("Proceso");
         HackeoProceso = 0f;
         SaveHackeoProceso();
-        LoadTipoProceso();
-        bool enCurso = TipoProceso == Procesos.Hackeo;
         Procesos.Terminar(Store, Procesos.Hackeo);
         LoadTipoProceso();
-        // progress with no hack behind it (written by hand, or by a minigame press with nothing running)
+        // progress with no hack behind it (written by hand): nothing to draw
         if (!enCurso) return;
 
         Send(ControladorBotones, "Reseteo");
