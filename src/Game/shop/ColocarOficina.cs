@@ -1,0 +1,79 @@
+using System.Numerics;
+using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Shop;
+
+/// <summary>Arranges the desks and decoration places for the current office and frames its whole room in
+/// the view between the status bar and the bottom bar: when the scene starts and after every move.</summary>
+public sealed class ColocarOficina : Behaviour
+{
+    public int Oficina;
+    public GameObject Mesa1 = null!, Mesa2 = null!, Mesa3 = null!, Mesa4 = null!, Mesa5 = null!;
+    public GameObject HabMesa1 = null!, HabMesa2 = null!, HabMesa3 = null!, HabMesa4 = null!;
+    public GameObject Cuadro1 = null!, Cuadro2 = null!, Cuadro3 = null!, Cuadro4 = null!;
+    public GameObject Planta1 = null!, Planta2 = null!, Planta3 = null!, Planta4 = null!;
+    public GameObject Alfombra = null!;
+    /// <summary>The rooms of offices 1 to 3 (index 0 unused); with no office yet, office 1's.</summary>
+    public DistribucionOficina[] Salas = [];
+    /// <summary>Canvas pixels covered by the status bar above and the bottom bar below the view.</summary>
+    public float BarraArriba = 64f, BarraAbajo = 80f;
+    /// <summary>World units left free around the room.</summary>
+    public float Margen = 0.35f;
+
+    int colocada = -1;
+
+    public override void Start()
+    {
+        Colocar(Store.GetInt(Claves.Oficina, 0));
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return 1f;
+            int oficina = Store.GetInt(Claves.Oficina, 0);
+            // only a move reframes: the player's own pan and zoom stay otherwise
+            if (oficina != Oficina) Colocar(oficina);
+        }
+    }
+
+    void Colocar(int oficina)
+    {
+        Oficina = oficina;
+        int n = oficina is >= 1 and <= 3 ? oficina : 1;
+        if (n >= Salas.Length) return;
+        var sala = Salas[n];
+        if (n != colocada)
+        {
+            GameObject[] mesas = [Mesa1, Mesa2, Mesa3, Mesa4, Mesa5];
+            GameObject[] habMesas = [HabMesa1, HabMesa2, HabMesa3, HabMesa4];
+            GameObject[] cuadros = [Cuadro1, Cuadro2, Cuadro3, Cuadro4];
+            GameObject[] plantas = [Planta1, Planta2, Planta3, Planta4];
+            for (int i = 0; i < mesas.Length; i++) mesas[i].Position = sala.Mesas[i + 1];
+            for (int i = 0; i < habMesas.Length; i++) habMesas[i].Position = sala.Mesas[i + 1];
+            for (int i = 0; i < 4; i++)
+            {
+                cuadros[i].Position = sala.Cuadros[i + 1];
+                plantas[i].Position = sala.Plantas[i + 1];
+            }
+            Alfombra.Position = sala.Alfombra;
+            colocada = n;
+        }
+        Encuadrar(sala);
+    }
+
+    /// <summary>The largest view that shows the whole room, centred in the band between the bars.</summary>
+    public void Encuadrar(DistribucionOficina sala)
+    {
+        var cam = Scene.Camera;
+        float alto = Camera2D.CanvasHeight - BarraArriba - BarraAbajo;
+        float ppu = MathF.Min(Camera2D.CanvasWidth / (sala.Ancho + 2f * Margen), alto / (sala.Alto + 2f * Margen));
+        cam.OrthographicSize = Camera2D.CanvasHeight / 2f / ppu;
+        // the band's centre sits this many pixels above the canvas centre
+        float subida = (BarraAbajo - BarraArriba) / 2f;
+        cam.Position = new Vector2(sala.Centro.X, sala.Centro.Y - subida / ppu);
+    }
+}

@@ -1,0 +1,17 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Shop;
+
+/// <summary>The equipment tabs: computers, keyboards and mice, screens, chairs, tables.</summary>
+public sealed class ControladorTienda : PestanasCadaFrame
+{
+    public GameObject pc = null!, tr = null!, tv = null!, si = null!, me = null!;
+
+    protected override GameObject[] Entradas() => [pc, tr, tv, si, me];
+
+    public void Pc() => Posicion = 1;
+    public void Tr() => Posicion = 2;
+    public void Tv() => Posicion = 3;
+    public void Si() => Posicion = 4;
+    public void Me() => Posicion = 5;
+}

@@ -1,0 +1,17 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Shop;
+
+/// <summary>The office tabs: moves, R&amp;D zone, rest area, library, servers.</summary>
+public sealed class ControladorTiendaMeO : PestanasCadaFrame
+{
+    public GameObject meo = null!, id = null!, des = null!, bib = null!, ser = null!;
+
+    protected override GameObject[] Entradas() => [meo, id, des, bib, ser];
+
+    public void MeO() => Posicion = 1;
+    public void ID() => Posicion = 2;
+    public void Des() => Posicion = 3;
+    public void Bib() => Posicion = 4;
+    public void Ser() => Posicion = 5;
+}

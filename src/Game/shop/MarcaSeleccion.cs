@@ -1,0 +1,20 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Shop;
+
+/// <summary>Shows, of a row of marks, the one that stands for the value the scene reads (the tier picked,
+/// the desk chosen, the finish in place); none when no mark stands for it.</summary>
+public sealed class MarcaSeleccion : Behaviour
+{
+    public GameObject[] Marcas = [];
+    /// <summary>The value each mark stands for.</summary>
+    public int[] Valores = [];
+    /// <summary>Reads the value to mark; set by the scene.</summary>
+    public Func<int> Valor = () => int.MinValue;
+
+    public override void Update()
+    {
+        int v = Valor();
+        for (int i = 0; i < Marcas.Length; i++) Marcas[i].SetActive(Valores[i] == v);
+    }
+}

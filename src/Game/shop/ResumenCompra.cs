@@ -1,0 +1,27 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Shop;
+
+/// <summary>A shop page's line that says what is picked, what is there now and what it costs. The text is
+/// composed again only when what it depends on changes.</summary>
+public sealed class ResumenCompra : Behaviour
+{
+    public Label Texto = null!;
+    /// <summary>A number that changes whenever the text would; set by the scene.</summary>
+    public Func<int> Firma = () => 0;
+    /// <summary>Composes the text; set by the scene.</summary>
+    public Func<string> Componer = () => "";
+
+    int ultima;
+    bool hecho;
+
+    public override void Update()
+    {
+        int f = Firma();
+        if (hecho && f == ultima) return;
+        Texto.Text = Componer();
+        ultima = f;
+        hecho = true;
+    }
+}
