@@ -1,36 +1,77 @@
 using System.Numerics;
 using ZozaOffice.Engine;
+using ZozaOffice.Game.Shop;
 
 namespace ZozaOffice.Game.Presentation;
 
-/// <summary>The office room behind the desks: a back wall with night windows, a door, a clock, ceiling
-/// lamps, and a floor. World units, y up; the wall meets the floor where the desks stand.</summary>
+/// <summary>The finishes every office shares, eight floors and eight walls, and where things stand in each
+/// of the three rooms. World units, y up; the back wall meets the floor at <see cref="Horizon"/> in
+/// every office. The floor and wall are drawn once, wide enough for the largest room; each room's own
+/// art frames its part of them (<see cref="SalasArt"/>).</summary>
 public static class RoomArt
 {
-    public const float Left = -10f, Right = 10f, Bottom = -5.6f, Top = 5.6f;
     /// <summary>Height of the line where the back wall meets the floor.</summary>
     public const float Horizon = 0.9f;
-
-    /// <summary>What a new game shows: floor 7 and wall 2.</summary>
-    public const int SueloInicial = 7, ParedInicial = 2;
+    /// <summary>How far the shared floor and wall reach: past the largest room on every side.</summary>
+    public const float Ancho = 14f, Techo = 7f, Fondo = -6.4f;
 
     public const string Capa = "Fondo";
+    /// <summary>Draw order inside the back layer.</summary>
+    public const int OrdenPared = 0, OrdenSuelo = 1, OrdenSala = 2, OrdenSombraAlfombra = 3, OrdenAlfombra = 4,
+        OrdenPuesto = 5, OrdenMuebles = 6, OrdenCuadro = 7, OrdenMarco = 50;
 
-    static readonly Color Frame = Color.Hex(0xe8e2d4), FrameShade = Color.Hex(0xb9b2a2);
-    static readonly Color Night = Color.Hex(0x16234a), NightLow = Color.Hex(0x24386b);
-    static readonly Color Tower = Color.Hex(0x0d1530), Lit = Color.Hex(0xffd98a);
+    public const int Variantes = 8;
 
-    // floors: base, seam, and whether the pattern is planks (else tiles)
-    static readonly (Color a, Color b, bool planks)[] Suelos =
+    // ---- where things stand ---------------------------------------------------------------------
+
+    static Vector2 V(float x, float y) => new(x, y);
+
+    /// <summary>The three rooms (index 0 unused): bounds, desks, picture and plant places, carpet.</summary>
+    public static DistribucionOficina[] Salas() =>
     [
-        (Color.Hex(0xd9b98a), Color.Hex(0xb8976a), true),   // light oak
-        (Color.Hex(0x7a5034), Color.Hex(0x5a3a25), true),   // walnut
-        (Color.Hex(0x9ca3ad), Color.Hex(0x7d8590), false),  // grey tiles
-        (Color.Hex(0xe7e7e7), Color.Hex(0x2a2a2e), false),  // chessboard
-        (Color.Hex(0x3f5b8c), Color.Hex(0x334b75), false),  // blue carpet tiles
-        (Color.Hex(0x8f8f8a), Color.Hex(0x7a7a75), false),  // concrete
-        (Color.Hex(0xeeeae4), Color.Hex(0xcfc8bd), false),  // marble
-        (Color.Hex(0xb07a4a), Color.Hex(0x8c5c34), true),   // warm wood
+        null!,
+        // office 1: one rented room, the player's desk in the middle
+        new()
+        {
+            Izquierda = -5f, Derecha = 5f, Abajo = -3.5f, Arriba = 4.0f,
+            Mesas = [default, V(-8.4f, 1.4f), V(-5.2f, 1.4f), V(-2f, 1.4f), V(1.2f, 1.4f), V(0.3f, -1.15f)],
+            Cuadros = [default, V(-1.3f, 2.7f), V(1.8f, 2.8f), V(-3.1f, 2.9f), V(3.9f, 3.0f)],
+            Plantas = [default, V(-2.2f, 0.4f), V(2.3f, 0.4f), V(-4.3f, -3.1f), V(4.4f, -3.1f)],
+            Alfombra = V(0.3f, -2.5f),
+        },
+        // office 2: the gaming office, two desks and a lounge
+        new()
+        {
+            Izquierda = -8.5f, Derecha = 8.5f, Abajo = -4.3f, Arriba = 5.0f,
+            Mesas = [default, V(-5.4f, 1.4f), V(-2.2f, 1.4f), V(1.0f, 1.4f), V(4.2f, 1.4f), V(-3.8f, -2.0f)],
+            Cuadros = [default, V(-6.9f, 3.5f), V(-3.8f, 3.6f), V(-0.7f, 3.5f), V(7.4f, 3.7f)],
+            Plantas = [default, V(-7.8f, 0.35f), V(-7.8f, -3.7f), V(0.4f, -3.7f), V(2.4f, -3.7f)],
+            Alfombra = V(4.6f, -1.7f),
+        },
+        // office 3: the company floor, four desks in a row and the boss's desk in front
+        new()
+        {
+            Izquierda = -13f, Derecha = 13f, Abajo = -5.2f, Arriba = 6.2f,
+            Mesas = [default, V(-8.4f, 1.4f), V(-5.2f, 1.4f), V(-2.0f, 1.4f), V(1.2f, 1.4f), V(-3.6f, -2.7f)],
+            Cuadros = [default, V(-8.4f, 3.9f), V(-5.2f, 3.9f), V(-2.0f, 3.9f), V(1.2f, 3.9f)],
+            Plantas = [default, V(2.95f, 0.4f), V(-12.3f, -4.6f), V(0.9f, -4.5f), V(12.3f, -4.6f)],
+            Alfombra = V(-3.6f, -3.9f),
+        },
+    ];
+
+    // ---- finishes -------------------------------------------------------------------------------
+
+    // floors: base, seam
+    static readonly (Color a, Color b)[] Suelos =
+    [
+        (Color.Hex(0xd9b98a), Color.Hex(0xb8976a)),   // light oak planks
+        (Color.Hex(0x7a5034), Color.Hex(0x5a3a25)),   // walnut planks
+        (Color.Hex(0x9ca3ad), Color.Hex(0x7d8590)),   // grey tiles
+        (Color.Hex(0xe7e7e7), Color.Hex(0x2a2a2e)),   // chessboard
+        (Color.Hex(0x3f5b8c), Color.Hex(0x334b75)),   // blue carpet tiles
+        (Color.Hex(0x8f8f8a), Color.Hex(0x75756f)),   // concrete slabs
+        (Color.Hex(0xeeeae4), Color.Hex(0xc4bdb2)),   // marble
+        (Color.Hex(0xb07a4a), Color.Hex(0x8c5c34)),   // herringbone
     ];
 
     static readonly (Color a, Color b)[] Paredes =
@@ -39,151 +80,192 @@ public static class RoomArt
         (Color.Hex(0xc9ced6), Color.Hex(0xadb3bd)),   // light grey
         (Color.Hex(0x34426e), Color.Hex(0x2a365c)),   // night blue
         (Color.Hex(0xa2533d), Color.Hex(0x7f3f2e)),   // brick
-        (Color.Hex(0x5d8a6a), Color.Hex(0x4a7156)),   // sage
-        (Color.Hex(0xf4f4f2), Color.Hex(0xdadad6)),   // white panels
-        (Color.Hex(0x5e4030), Color.Hex(0x4a3225)),   // dark wood
-        (Color.Hex(0x5b3f7a), Color.Hex(0x4a3265)),   // plum
+        (Color.Hex(0x7f9f86), Color.Hex(0x5d8a6a)),   // sage with a wainscot
+        (Color.Hex(0xf4f4f2), Color.Hex(0xd6d6d2)),   // white panels
+        (Color.Hex(0x5e4030), Color.Hex(0x4a3225)),   // dark wood boards
+        (Color.Hex(0x5b3f7a), Color.Hex(0x75589a)),   // plum wallpaper
     ];
 
-    /// <summary>Builds the room under the world root; returns its root, children "Pared", "Suelo" and "Detalles".</summary>
-    public static GameObject Construir(Scene s, GameObject world)
-    {
-        var room = s.Create("Habitacion", world, Space.World);
-        var pared = Ui.Art(s, room, "Pared", 0, 0, Right - Left, Top - Horizon, Capa, 0);
-        Pared(pared, ParedInicial);
-        var suelo = Ui.Art(s, room, "Suelo", 0, 0, Right - Left, Horizon - Bottom, Capa, 1);
-        Suelo(suelo, SueloInicial);
-        var detalles = Ui.Art(s, room, "Detalles", 0, 0, Right - Left, Top - Bottom, Capa, 2);
-        Detalles(detalles);
-        return room;
-    }
+    /// <summary>The floor of the whole building.</summary>
+    public static Prim[] Suelo(int variante) => Suelo(variante, -Ancho, Ancho, Fondo, Horizon, true);
 
-    static void R(Sprite s, float x, float y, float w, float h, Color c) => s.Add(Prim.Box(x, y, w, h, c));
+    /// <summary>The back wall of the whole building.</summary>
+    public static Prim[] Pared(int variante) => Pared(variante, -Ancho, Ancho, Horizon, Techo);
 
-    /// <summary>Back wall in one of eight finishes, with its skirting board.</summary>
-    public static void Pared(Sprite s, int variante)
+    /// <summary>Floor finish 0 to 7 over a rectangle (a shop sample uses a small one).</summary>
+    public static Prim[] Suelo(int variante, float x0, float x1, float y0, float y1, bool sombra = false)
     {
-        s.Parts.Clear();
-        var (a, b) = Paredes[Math.Clamp(variante, 0, Paredes.Length - 1)];
-        R(s, Left, Horizon, Right - Left, Top - Horizon, a);
-        if (variante == 3)
+        var p = new Pincel();
+        var (a, b) = Suelos[variante];
+        float w = x1 - x0, h = y1 - y0;
+        p.Caja(x0, y0, w, h, a);
+        switch (variante)
         {
-            // brick courses
-            for (int row = 0; row * 0.35f < Top - Horizon; row++)
+            case 0:
+            case 1:
             {
-                float y = Horizon + row * 0.35f;
-                R(s, Left, y, Right - Left, 0.03f, b);
-                for (float x = Left + (row % 2 == 0 ? 0f : 0.4f); x < Right; x += 0.8f) R(s, x, y, 0.03f, 0.35f, b);
-            }
-        }
-        else
-        {
-            // tall panels keep a plain wall from looking flat
-            for (float x = Left + 1.25f; x < Right; x += 2.5f) R(s, x, Horizon + 0.3f, 0.04f, Top - Horizon - 0.9f, b);
-            R(s, Left, Top - 0.6f, Right - Left, 0.06f, b);
-        }
-        R(s, Left, Top - 0.5f, Right - Left, 0.5f, Color.Hex(0x1a2038));  // ceiling edge
-        R(s, Left, Horizon, Right - Left, 0.22f, Color.Hex(0x2a2f3f));     // skirting
-        R(s, Left, Horizon + 0.2f, Right - Left, 0.04f, Color.Hex(0x454c60));
-    }
-
-    /// <summary>Floor in one of eight finishes: planks or tiles.</summary>
-    public static void Suelo(Sprite s, int variante)
-    {
-        s.Parts.Clear();
-        var (a, b, planks) = Suelos[Math.Clamp(variante, 0, Suelos.Length - 1)];
-        R(s, Left, Bottom, Right - Left, Horizon - Bottom, a);
-        if (planks)
-        {
-            const float h = 0.45f;
-            int row = 0;
-            for (float y = Horizon - h; y > Bottom - h; y -= h, row++)
-            {
-                R(s, Left, y, Right - Left, 0.03f, b);
-                for (float x = Left + (row % 3) * 0.9f; x < Right; x += 2.7f) R(s, x, y, 0.03f, h, b);
-            }
-        }
-        else
-        {
-            const float t = 0.9f;
-            bool chess = variante == 3;
-            int i = 0;
-            for (float y = Horizon - t; y > Bottom - t; y -= t, i++)
-            {
-                int j = 0;
-                for (float x = Left; x < Right; x += t, j++)
+                const float ph = 0.45f;
+                int row = 0;
+                for (float y = y1 - ph; y > y0 - ph; y -= ph, row++)
                 {
-                    if (chess) { if ((i + j) % 2 == 0) R(s, x, y, t, t, b); }
-                    else
+                    float yb = MathF.Max(y, y0);
+                    p.Caja(x0, yb, w, 0.03f, b);
+                    for (float x = x0 + (row % 3) * 0.9f; x < x1; x += 2.7f) p.Caja(x, yb, 0.03f, MathF.Min(ph, y + ph - yb), b);
+                    if (variante == 1 && row % 2 == 0) p.Caja(x0, yb + 0.2f, w, 0.02f, a.Lerp(b, 0.4f));
+                }
+                break;
+            }
+            case 2:
+            case 4:
+            {
+                const float t = 0.9f;
+                int i = 0;
+                for (float y = y1 - t; y > y0 - t; y -= t, i++)
+                {
+                    int j = 0;
+                    float yb = MathF.Max(y, y0), th = MathF.Min(t, y + t - yb);
+                    for (float x = x0; x < x1; x += t, j++)
                     {
-                        R(s, x, y, t, 0.025f, b);
-                        R(s, x, y, 0.025f, t, b);
+                        float tw = MathF.Min(t, x1 - x);
+                        if (variante == 4 && (i + j) % 2 == 0) p.Caja(x, yb, tw, th, b);
+                        else if (variante == 2)
+                        {
+                            p.Caja(x, yb, tw, 0.025f, b);
+                            p.Caja(x, yb, 0.025f, th, b);
+                        }
                     }
                 }
+                break;
+            }
+            case 3:
+            {
+                const float t = 0.9f;
+                int i = 0;
+                for (float y = y1 - t; y > y0 - t; y -= t, i++)
+                {
+                    float yb = MathF.Max(y, y0), th = MathF.Min(t, y + t - yb);
+                    int j = 0;
+                    for (float x = x0; x < x1; x += t, j++)
+                        if ((i + j) % 2 == 0) p.Caja(x, yb, MathF.Min(t, x1 - x), th, b);
+                }
+                break;
+            }
+            case 5:
+            {
+                // big slabs with joints and a speckle of aggregate
+                for (float y = y1 - 1.8f; y > y0 - 1.8f; y -= 1.8f) p.Caja(x0, MathF.Max(y, y0), w, 0.04f, b);
+                for (float x = x0 + 1.2f; x < x1; x += 2.4f) p.Caja(x, y0, 0.04f, h, b);
+                for (int k = 0; k < (int)(w * h * 1.5f); k++)
+                {
+                    float sx = x0 + w * ((k * 37 % 101) / 101f), sy = y0 + h * ((k * 61 % 97) / 97f);
+                    p.Caja(sx, sy, 0.05f, 0.05f, k % 2 == 0 ? b : a.Lerp(Color.White, 0.2f));
+                }
+                break;
+            }
+            case 6:
+            {
+                // large polished tiles with grey veins
+                const float t = 1.5f;
+                for (float y = y1 - t; y > y0 - t; y -= t) p.Caja(x0, MathF.Max(y, y0), w, 0.02f, Color.Hex(0xd8d2c8));
+                for (float x = x0; x < x1; x += t) p.Caja(x, y0, 0.02f, h, Color.Hex(0xd8d2c8));
+                int n = 0;
+                for (float y = y1 - 0.4f; y > y0; y -= 0.75f, n++)
+                    for (float x = x0 + (n % 2) * 0.8f; x < x1 - 0.6f; x += 1.9f)
+                    {
+                        float dy = (n % 3 - 1) * 0.18f;
+                        p.Linea(x, y, x + 0.5f, y + dy, 0.02f, b);
+                        p.Linea(x + 0.5f, y + dy, x + 0.9f, y - dy * 0.5f, 0.015f, b);
+                    }
+                break;
+            }
+            default:
+            {
+                // herringbone: slanted blocks in two tones, the slant turning at every column
+                const float cw = 0.7f, rh = 0.35f;
+                int col = 0;
+                for (float x = x0; x < x1; x += cw, col++)
+                {
+                    float xr = MathF.Min(x + cw, x1);
+                    float d = (col % 2 == 0 ? 0.5f : -0.5f) * rh * (xr - x) / cw;
+                    int row = 0;
+                    for (float y = y0 - rh; y < y1; y += rh, row++)
+                    {
+                        var c = (row + col) % 2 == 0 ? a : a.Lerp(b, 0.55f);
+                        float Y(float v) => Math.Clamp(v, y0, y1);
+                        p.Cuad(V(x, Y(y)), V(xr, Y(y + d)), V(xr, Y(y + rh + d)), V(x, Y(y + rh)), c);
+                    }
+                }
+                break;
             }
         }
         // a soft shadow along the wall gives the room depth
-        R(s, Left, Horizon - 0.25f, Right - Left, 0.25f, Color.Hex(0x000000, 40));
+        if (sombra) p.Caja(x0, y1 - 0.3f, w, 0.3f, Color.Hex(0x000000, 45));
+        return p.Dibujo();
     }
 
-    static void Detalles(Sprite s)
+    /// <summary>Wall finish 0 to 7 over a rectangle.</summary>
+    public static Prim[] Pared(int variante, float x0, float x1, float y0, float y1)
     {
-        // night windows between and over the desks
-        float[] xs = [-6.9f, -3.45f, 0f, 3.45f];
-        for (int i = 0; i < xs.Length; i++) Ventana(s, xs[i], 3.05f, 2.2f, 1.55f, i);
-
-        // the door, right of the last desk
-        const float dx = 6.95f;
-        R(s, dx, Horizon, 1.1f, 2.3f, FrameShade);
-        R(s, dx + 0.07f, Horizon, 0.96f, 2.22f, Color.Hex(0x6b4a33));
-        R(s, dx + 0.17f, Horizon + 1.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
-        R(s, dx + 0.17f, Horizon + 0.2f, 0.76f, 0.85f, Color.Hex(0x7d5a40));
-        s.Add(Prim.Dot(dx + 0.87f, Horizon + 1.1f, 0.05f, Color.Hex(0xf2c14e)));
-        R(s, dx + 0.15f, Horizon + 2.45f, 0.8f, 0.28f, Color.Hex(0x23a866));   // exit sign
-        R(s, dx + 0.25f, Horizon + 2.55f, 0.6f, 0.08f, Color.Hex(0xeef2ff));
-
-        // a wall clock between the first two windows
-        var c = new Vector2(-5.17f, 3.8f);
-        s.Add(Prim.Dot(c.X, c.Y, 0.38f, Color.Hex(0x2a2f3f)));
-        s.Add(Prim.Dot(c.X, c.Y, 0.32f, Color.Hex(0xf4f1ea)));
-        s.Add(Prim.Seg(c, c + new Vector2(0f, 0.24f), 0.04f, Color.Hex(0x1b1e27)));
-        s.Add(Prim.Seg(c, c + new Vector2(0.17f, -0.05f), 0.04f, Color.Hex(0x1b1e27)));
-        s.Add(Prim.Dot(c.X, c.Y, 0.04f, Color.Hex(0xe5575f)));
-
-        // ceiling lamps with a faint pool of light
-        for (int i = 0; i < 4; i++)
+        var p = new Pincel();
+        var (a, b) = Paredes[variante];
+        float w = x1 - x0, h = y1 - y0;
+        p.Caja(x0, y0, w, h, a);
+        switch (variante)
         {
-            float x = -5.2f + 3.47f * i;
-            s.Add(Prim.Seg(new Vector2(x, Top - 0.5f), new Vector2(x, Top - 0.9f), 0.03f, Color.Hex(0x1b1e27)));
-            s.Add(Prim.Tri(new Vector2(x - 0.35f, Top - 1.15f), new Vector2(x + 0.35f, Top - 1.15f), new Vector2(x, Top - 0.88f), Color.Hex(0x2b2f3b)));
-            s.Add(Prim.Dot(x, Top - 1.16f, 0.08f, Color.Hex(0xfff1c4)));
-            s.Add(Prim.Tri(new Vector2(x - 0.3f, Top - 1.16f), new Vector2(x + 0.3f, Top - 1.16f), new Vector2(x, Horizon + 0.5f), Color.Hex(0xfff1c4, 16)));
+            case 3:
+            {
+                int row = 0;
+                for (float y = y0; y < y1; y += 0.35f, row++)
+                {
+                    p.Caja(x0, y, w, 0.035f, b);
+                    float bh = MathF.Min(0.35f, y1 - y);
+                    for (float x = x0 + (row % 2 == 0 ? 0f : 0.4f); x < x1; x += 0.8f) p.Caja(x, y, 0.035f, bh, b);
+                }
+                break;
+            }
+            case 4:
+            {
+                // wainscot: a darker panelled lower third under a rail
+                float rail = y0 + MathF.Min(1.3f, h * 0.4f);
+                p.Caja(x0, y0, w, rail - y0, b);
+                for (float x = x0 + 0.6f; x < x1; x += 1.2f) p.Caja(x, y0, 0.04f, rail - y0, Color.Hex(0x4a7156));
+                p.Caja(x0, rail, w, 0.08f, Color.Hex(0xe8e2d4));
+                break;
+            }
+            case 5:
+            {
+                for (float x = x0 + 1.5f; x < x1; x += 1.5f) p.Caja(x, y0, 0.03f, h, b);
+                for (float y = y0 + 1.4f; y < y1; y += 1.4f) p.Caja(x0, y, w, 0.03f, b);
+                break;
+            }
+            case 6:
+            {
+                int i = 0;
+                for (float x = x0; x < x1; x += 0.4f, i++)
+                {
+                    p.Caja(x, y0, 0.025f, h, Color.Hex(0x2e1f16));
+                    if (i % 3 == 0) p.Caja(x + 0.15f, y0 + 0.3f + (i % 5) * 0.5f, 0.06f, 0.04f, b.Lerp(Color.Black, 0.3f));
+                }
+                break;
+            }
+            case 7:
+            {
+                // wallpaper of small diamonds
+                int row = 0;
+                for (float y = y0 + 0.3f; y < y1; y += 0.5f, row++)
+                    for (float x = x0 + (row % 2 == 0 ? 0.25f : 0.5f); x < x1; x += 0.5f)
+                        p.Cuad(V(x, y - 0.08f), V(x + 0.06f, y), V(x, y + 0.08f), V(x - 0.06f, y), b);
+                break;
+            }
+            default:
+            {
+                // tall panels keep a plain wall from looking flat
+                for (float x = x0 + 1.25f; x < x1; x += 2.5f) p.Caja(x, y0 + 0.3f, 0.04f, h - 0.6f, b);
+                if (variante == 2)
+                    for (float x = x0 + 0.6f; x < x1; x += 2.5f) p.Caja(x, y0 + 0.3f, 0.02f, h - 0.6f, a.Lerp(Color.White, 0.06f));
+                break;
+            }
         }
-    }
-
-    static void Ventana(Sprite s, float cx, float y, float w, float h, int seed)
-    {
-        float x = cx - w / 2f;
-        R(s, x - 0.08f, y - 0.12f, w + 0.16f, 0.1f, FrameShade);          // sill
-        R(s, x - 0.06f, y - 0.06f, w + 0.12f, h + 0.12f, Frame);
-        R(s, x, y, w, h, Night);
-        R(s, x, y, w, h * 0.35f, NightLow);
-        // city skyline with lit windows
-        float bx = x + 0.05f;
-        for (int b = 0; bx < x + w - 0.1f; b++)
-        {
-            float bw = 0.25f + 0.08f * ((seed + b * 3) % 4);
-            float bh = 0.35f + 0.17f * ((seed * 2 + b * 5) % 5);
-            bw = MathF.Min(bw, x + w - 0.05f - bx);
-            R(s, bx, y, bw, bh, Tower);
-            for (float ly = y + 0.1f; ly < y + bh - 0.1f; ly += 0.16f)
-                for (float lx = bx + 0.05f; lx < bx + bw - 0.08f; lx += 0.11f)
-                    if (((int)(lx * 37 + ly * 53) + seed) % 3 == 0) R(s, lx, ly, 0.05f, 0.07f, Lit);
-            bx += bw + 0.04f;
-        }
-        if (seed == 1) s.Add(Prim.Dot(x + w - 0.4f, y + h - 0.35f, 0.18f, Color.Hex(0xf7f3d8)));
-        // mullions
-        R(s, cx - 0.03f, y, 0.06f, h, Frame);
-        R(s, x, y + h / 2f - 0.03f, w, 0.06f, Frame);
+        return p.Dibujo();
     }
 }

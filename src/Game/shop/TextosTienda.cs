@@ -48,8 +48,11 @@ public static class TextosTienda
     public static readonly Texto TuMesa = new("TU MESA", "YOUR DESK");
     public static readonly Texto EnLaMesa = new("EN LA MESA", "ON THE DESK");
     public static readonly Texto EligeArticulo = new("Elige un articulo y una mesa", "Pick an item and a desk");
+    public static readonly Texto EligeSitio = new("Elige un articulo y un sitio", "Pick an item and a spot");
+    public static readonly Texto Elige = new("Elige un articulo", "Pick an item");
     public static readonly Texto YaEnMesa = new("ya esta en esa mesa", "is already on that desk");
     public static readonly Texto Ahora = new("ahora", "now");
+    public static readonly Texto AhoraHay = new("Ahora", "Now");
     public static readonly Texto Gratis = new("gratis", "free");
 
     // ---- decoration -------------------------------------------------------------------------------

@@ -26,8 +26,7 @@ public static class PartesEconomia
 
     public static ParteEconomia Construir(Esqueleto e, ParteCore core)
     {
-        // the room draws on the back layer, under the desks created before it
-        RoomArt.Construir(e.S, e.World);
+        // the rooms, their finishes and decoration are the shop's (they change with the office)
         var economia = e.Carrier("Economia");
         var sueldos = BalanceAndCalendar(e, core, economia);
         var expositores = new ControladorObjetosMesa[6];
