@@ -157,10 +157,15 @@ public static class DecorArt
         (float cx, float alto, float ancho, uint c)[] picos = [(0.25f, 0.75f, 0.38f, 0x6a7690), (0.6f, 0.9f, 0.42f, 0x56627c), (0.88f, 0.6f, 0.3f, 0x6a7690)];
         foreach (var (cx, alto, ancho, c) in picos)
         {
-            float px = x + w * cx, py = y + h * alto;
-            p.Tri(px - w * ancho, y + h * 0.25f, px + w * ancho, y + h * 0.25f, px, py, Color.Hex(c));
+            float px = x + w * cx, py = y + h * alto, pie = y + h * 0.25f;
+            // the slopes stop at the frame: a mountain running past it is cut there
+            float a = w * ancho, izq = MathF.Max(x, px - a), der = MathF.Min(x + w, px + a);
+            float yIzq = pie + (py - pie) * (izq - (px - a)) / a, yDer = pie + (py - pie) * ((px + a) - der) / a;
+            var cima = new Vector2(px, py);
+            p.Cuad(new(izq, pie), new(der, pie), new(der, yDer), cima, Color.Hex(c));
+            p.Tri(izq, pie, cima.X, cima.Y, izq, yIzq, Color.Hex(c));
             float f = 0.28f;
-            p.Tri(px - w * ancho * f, py - (py - y - h * 0.25f) * f, px + w * ancho * f, py - (py - y - h * 0.25f) * f, px, py, Blanco);
+            p.Tri(px - w * ancho * f, py - (py - pie) * f, px + w * ancho * f, py - (py - pie) * f, px, py, Blanco);
         }
         p.Caja(x, y, w, h * 0.27f, Color.Hex(0x4f9a4f));
         p.Caja(x, y, w, h * 0.1f, Color.Hex(0x3f7f3f));

@@ -54,7 +54,7 @@ public static class RoomArt
             Izquierda = -13f, Derecha = 13f, Abajo = -5.2f, Arriba = 6.2f,
             Mesas = [default, V(-8.4f, 1.4f), V(-5.2f, 1.4f), V(-2.0f, 1.4f), V(1.2f, 1.4f), V(-3.6f, -2.7f)],
             Cuadros = [default, V(-8.4f, 3.9f), V(-5.2f, 3.9f), V(-2.0f, 3.9f), V(1.2f, 3.9f)],
-            Plantas = [default, V(2.95f, 0.4f), V(-12.3f, -4.6f), V(0.9f, -4.5f), V(12.3f, -4.6f)],
+            Plantas = [default, V(2.95f, 0.4f), V(-8.9f, -4.6f), V(0.9f, -4.5f), V(12.3f, -4.6f)],
             Alfombra = V(-3.6f, -3.9f),
         },
     ];
@@ -190,7 +190,7 @@ public static class RoomArt
                     int row = 0;
                     for (float y = y0 - rh; y < y1; y += rh, row++)
                     {
-                        var c = (row + col) % 2 == 0 ? a : a.Lerp(b, 0.55f);
+                        var c = (row + col) % 2 == 0 ? a : a.Lerp(b, 0.35f);
                         float Y(float v) => Math.Clamp(v, y0, y1);
                         p.Cuad(V(x, Y(y)), V(xr, Y(y + d)), V(xr, Y(y + rh + d)), V(x, Y(y + rh)), c);
                     }
