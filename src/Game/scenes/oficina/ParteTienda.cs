@@ -63,6 +63,10 @@ public static class PartesTienda
         Cubrir(c, 200, cubierta200);
         comprar.Salir = decoracion.Salir = abrir.GameObject;
 
+        // while the shop is open the main buttons rest under a cover, as under the operations menu;
+        // the settings beside them stay in reach
+        var bajoTienda = Ui.Empty(c.S, tiendaRoot, "BotonesTiendaFake", core.Bloqueado.ScreenRect);
+        bajoTienda.Add(new Image { Color = Theme.Cover });
         var panel = Ui.Panel(c.S, tiendaRoot, "PanelTienda", PanelRect);
         var local = PanelRect.Local();
         Ui.Fill(c.S, panel, "CabeceraTienda", 0, Cabecera - 2, PanelRect.W, 2, Theme.PanelEdge);
