@@ -5,17 +5,13 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Shop;
+using ZozaOffice.Tests.Support;
 
 namespace ZozaOffice.Tests.Game;
 
 public class ShopPurchaseTests
 {
-    int Copias(OficinaEnMarcha o, string nombre)
-    {
-        int n = 0;
-        foreach (var g in o.Scene.Objects) if (g.Name == nombre && g.ActiveInHierarchy) n++;
-        return n;
-    }
+    static int Copias(Partida o, string nombre) => o.Named(nombre).Count;
 
     // shop, pick, buy, the price, the key written and its value
     public static TheoryData<string, string, string, float, string, int> Compras => new()
@@ -33,7 +29,7 @@ public class ShopPurchaseTests
     public void An_exact_balance_buys_and_one_coin_less_shows_the_no_money_pop_up_and_charges_nothing(
         string tienda, string elegir, string comprar, float precio, string clave, int valor)
     {
-        var o = new OficinaEnMarcha(st => st.SetFloat("ZozaDevev", precio - 1f));
+        var o = Partida.EnOficina(st => st.SetFloat("ZozaDevev", precio - 1f));
         o.Wait(0.1);
         var b = o.Scene.AllBehaviours.Single(x => x.GetType().Name == tienda);
         void Op(string op) => o.Scene.Invoke(b, Operations.Find(b.GetType(), op)!);
@@ -58,7 +54,7 @@ public class ShopPurchaseTests
     [Fact]
     public void A_move_the_player_cannot_pay_shows_the_no_money_pop_up_without_asking()
     {
-        var o = new OficinaEnMarcha(st => st.SetFloat("ZozaDevev", 19999f));
+        var o = Partida.EnOficina(st => st.SetFloat("ZozaDevev", 19999f));
         o.Wait(0.1);
         var meo = o.Get<ComprarMeO>();
         meo.Mejora1();
@@ -72,7 +68,7 @@ public class ShopPurchaseTests
     [Fact]
     public void A_move_confirmed_after_the_money_went_is_refused_with_the_no_money_pop_up()
     {
-        var o = new OficinaEnMarcha(st => st.SetFloat("ZozaDevev", 20000f));
+        var o = Partida.EnOficina(st => st.SetFloat("ZozaDevev", 20000f));
         o.Wait(0.1);
         var meo = o.Get<ComprarMeO>();
         meo.Mejora1();
@@ -102,7 +98,7 @@ public class ShopSceneTests
         Assert.Equal("tv3", ComprarObjeto.Clave(Bonos.Tv, 3));
         Assert.Equal("tr3", ComprarObjeto.Clave(Bonos.Tr, 3));
 
-        var o = new OficinaEnMarcha();
+        var o = Partida.EnOficina();
         // contributors: 2 is the screen, 4 the keyboard
         Assert.Equal(2, o.Equipo(2, "tvGaming").Get<PonerHabilidadesTec>()!.Objeto);
         Assert.Equal(4, o.Equipo(2, "trGaming").Get<PonerHabilidadesTec>()!.Objeto);
@@ -126,7 +122,7 @@ public class ShopSceneTests
     [Fact]
     public void Every_cover_lies_exactly_over_a_control_and_every_mark_sits_on_one()
     {
-        var o = new OficinaEnMarcha(st => st.SetInt("Desbloquear564", 1));
+        var o = Partida.EnOficina(st => st.SetInt("Desbloquear564", 1));
         var botones = o.Scene.AllBehaviours.OfType<Button>().ToList();
         foreach (int codigo in CodigosCubiertas())
         {
@@ -147,7 +143,7 @@ public class ShopSceneTests
     [Fact]
     public void Pictures_and_plants_that_would_show_nothing_are_not_offered()
     {
-        var o = new OficinaEnMarcha();
+        var o = Partida.EnOficina();
         var ops = o.Scene.AllBehaviours.OfType<Button>().Where(b => b.Target is ComprarDecoracion).Select(b => b.Operation).ToHashSet();
         foreach (var op in new[] { "CV0", "CV4", "CH0", "CH4", "PL0", "PL5", "CVQuitar", "PLQuitar" }) Assert.Contains(op, ops);
         foreach (var op in new[] { "CV5", "CV6", "CV7", "CH5", "CH6", "CH7", "PL6", "PL7" }) Assert.DoesNotContain(op, ops);
@@ -156,7 +152,7 @@ public class ShopSceneTests
     [Fact]
     public void The_floor_and_wall_show_the_stored_finish_and_ignore_a_number_they_lack()
     {
-        var o = new OficinaEnMarcha();
+        var o = Partida.EnOficina();
         var suelo = o.Get<ControladorHabitacionSuelo>();
         var pared = o.Get<ControladorHabitacionPared>();
         // a new game: floor 7 and wall 2 from the first frame
@@ -174,7 +170,7 @@ public class ShopSceneTests
     public void With_no_office_yet_no_room_shows_and_the_shop_reads_office_1()
     {
         var o = new Partida(ZozaOffice.Game.SceneNames.Oficina, st => st.SetInt("TutorialBasico", 1));
-        o.Frames(3 * 60 + 6);
+        o.Wait(3.1);
         var oficina = o.Get<ControladorOficina>();
         Assert.False(oficina.Habitacion1.ActiveSelf);
         Assert.False(oficina.Habitacion2.ActiveSelf);
@@ -190,7 +186,7 @@ public class ShopSceneTests
     [InlineData(1), InlineData(2), InlineData(3)]
     public void The_default_view_frames_the_whole_room_between_the_bars(int oficina)
     {
-        var o = new OficinaEnMarcha(st => st.SetInt("Oficina", oficina));
+        var o = Partida.EnOficina(st => st.SetInt("Oficina", oficina));
         o.Wait(0.05);
         var sala = RoomArt.Salas()[oficina];
         var cam = o.Scene.Camera;
@@ -215,7 +211,7 @@ public class ShopSceneTests
             Assert.True(salas[n].Ancho > salas[n - 1].Ancho);
             Assert.True(salas[n].Alto > salas[n - 1].Alto);
         }
-        var o = new OficinaEnMarcha();
+        var o = Partida.EnOficina();
         o.Wait(0.05);
         float antes = o.Scene.Camera.OrthographicSize;
         o.Store.SetInt("Oficina", 2);

@@ -26,18 +26,14 @@ public sealed class ColocarOficina : Behaviour
     public override void Start()
     {
         Colocar(Store.GetInt(Claves.Oficina, 0));
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 1f;
-            int oficina = Store.GetInt(Claves.Oficina, 0);
-            // only a move reframes: the player's own pan and zoom stay otherwise
-            if (oficina != Oficina) Colocar(oficina);
-        }
+        int oficina = Store.GetInt(Claves.Oficina, 0);
+        // only a move reframes: the player's own pan and zoom stay otherwise
+        if (oficina != Oficina) Colocar(oficina);
     }
 
     void Colocar(int oficina)
@@ -68,7 +64,7 @@ public sealed class ColocarOficina : Behaviour
     /// <summary>The largest view that shows the whole room, centred in the band between the bars.</summary>
     public void Encuadrar(DistribucionOficina sala)
     {
-        var cam = Scene.Camera;
+        var cam = CurrentScene.Camera;
         float alto = Camera2D.CanvasHeight - BarraArriba - BarraAbajo;
         float ppu = MathF.Min(Camera2D.CanvasWidth / (sala.Ancho + 2f * Margen), alto / (sala.Alto + 2f * Margen));
         cam.OrthographicSize = Camera2D.CanvasHeight / 2f / ppu;

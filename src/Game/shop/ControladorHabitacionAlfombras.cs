@@ -17,18 +17,14 @@ public sealed class ControladorHabitacionAlfombras : DibujoHabitacion
     public override void Start()
     {
         base.Start();
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
     public override void Update() => AlfombraSeleccionado = Store.GetInt(Claves.Alfombra, ComprarHab.SinAlfombra);
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 1f;
-            AlfombraSeleccionado = Store.GetInt(Claves.Alfombra, ComprarHab.SinAlfombra);
-            if (Poner(AlfombraSeleccionado)) Alfombra.SetActive(AlfombraSeleccionado != 0);
-        }
+        AlfombraSeleccionado = Store.GetInt(Claves.Alfombra, ComprarHab.SinAlfombra);
+        if (Poner(AlfombraSeleccionado)) Alfombra.SetActive(AlfombraSeleccionado != 0);
     }
 }

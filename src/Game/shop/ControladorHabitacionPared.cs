@@ -15,16 +15,12 @@ public sealed class ControladorHabitacionPared : DibujoHabitacion
     public override void Start()
     {
         base.Start();
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 1f;
-            ParedSeleccionado = Store.GetInt(Claves.Pared, ComprarHab.ParedInicial);
-            Poner(ParedSeleccionado);
-        }
+        ParedSeleccionado = Store.GetInt(Claves.Pared, ComprarHab.ParedInicial);
+        Poner(ParedSeleccionado);
     }
 }

@@ -15,16 +15,12 @@ public sealed class ControladorHabitacionSuelo : DibujoHabitacion
     public override void Start()
     {
         base.Start();
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 1f;
-            SueloSeleccionado = Store.GetInt(Claves.Suelo, ComprarHab.SueloInicial);
-            Poner(SueloSeleccionado);
-        }
+        SueloSeleccionado = Store.GetInt(Claves.Suelo, ComprarHab.SueloInicial);
+        Poner(SueloSeleccionado);
     }
 }

@@ -24,28 +24,24 @@ public abstract class ControladorObjetosCuadro : Behaviour
         clave = Claves.Cuadro[Lugar];
         claveDec = ClaveDecoracion.De(CuadroV0);
         foreach (var o in objetos) mostraba |= o.ActiveSelf;
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
     public override void Update() => CuadroSeleccionado = Store.GetInt(clave, -1);
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
+        bool alguno = false;
+        for (int i = 0; i < objetos.Length; i++)
         {
-            yield return 1f;
-            bool alguno = false;
-            for (int i = 0; i < objetos.Length; i++)
-            {
-                // 0 to 4 are the upright pictures, 8 to 12 the wide ones
-                int valor = i < 5 ? i : i + 3;
-                bool ver = CuadroSeleccionado == valor;
-                objetos[i].SetActive(ver);
-                alguno |= ver;
-            }
-            // a place emptied stops counting in the skills (its item, once hidden, writes nothing more)
-            if (mostraba && !alguno && claveDec != null) Store.SetFloat(claveDec, 0f);
-            mostraba = alguno;
+            // 0 to 4 are the upright pictures, 8 to 12 the wide ones
+            int valor = i < 5 ? i : i + 3;
+            bool ver = CuadroSeleccionado == valor;
+            objetos[i].SetActive(ver);
+            alguno |= ver;
         }
+        // a place emptied stops counting in the skills (its item, once hidden, writes nothing more)
+        if (mostraba && !alguno && claveDec != null) Store.SetFloat(claveDec, 0f);
+        mostraba = alguno;
     }
 }

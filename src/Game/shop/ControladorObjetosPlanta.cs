@@ -23,25 +23,21 @@ public abstract class ControladorObjetosPlanta : Behaviour
         clave = Claves.Planta[Lugar];
         claveDec = ClaveDecoracion.De(Planta0);
         foreach (var o in objetos) mostraba |= o.ActiveSelf;
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", 1f, Pasada);
     }
 
     public override void Update() => PlantaSeleccionado = Store.GetInt(clave, -1);
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
+        bool alguno = false;
+        for (int i = 0; i < objetos.Length; i++)
         {
-            yield return 1f;
-            bool alguno = false;
-            for (int i = 0; i < objetos.Length; i++)
-            {
-                bool ver = PlantaSeleccionado == i;
-                objetos[i].SetActive(ver);
-                alguno |= ver;
-            }
-            if (mostraba && !alguno && claveDec != null) Store.SetFloat(claveDec, 0f);
-            mostraba = alguno;
+            bool ver = PlantaSeleccionado == i;
+            objetos[i].SetActive(ver);
+            alguno |= ver;
         }
+        if (mostraba && !alguno && claveDec != null) Store.SetFloat(claveDec, 0f);
+        mostraba = alguno;
     }
 }

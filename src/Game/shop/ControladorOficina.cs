@@ -11,16 +11,12 @@ public sealed class ControladorOficina : Behaviour
     public GameObject HabMesa1 = null!, HabMesa2 = null!, HabMesa3 = null!, HabMesa4 = null!;
     public GameObject Habitacion1 = null!, Habitacion2 = null!, Habitacion3 = null!;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 1f, Pasada);
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 1f;
-            Oficina = Store.GetInt(Claves.Oficina, 0);
-            Aplicar(Oficina);
-        }
+        Oficina = Store.GetInt(Claves.Oficina, 0);
+        Aplicar(Oficina);
     }
 
     /// <summary>What office 0 to 3 shows; any other number changes nothing.</summary>

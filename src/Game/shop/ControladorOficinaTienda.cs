@@ -19,16 +19,12 @@ public sealed class ControladorOficinaTienda : Behaviour
     // the hire and dismiss controls belong to the staff menu, which wires them when it has them
     [Optional] public GameObject? ContrEmpl3, ContrEmpl4, DesEmpl3, DesEmpl4;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", 3f, Pasada);
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return 3f;
-            Oficina = Store.GetInt(Claves.Oficina, 1);
-            Aplicar(Oficina);
-        }
+        Oficina = Store.GetInt(Claves.Oficina, 1);
+        Aplicar(Oficina);
     }
 
     /// <summary>What office 1 to 3 shows; any other number, 0 included, changes nothing.</summary>

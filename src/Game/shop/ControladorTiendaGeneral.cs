@@ -10,16 +10,7 @@ public sealed class ControladorTiendaGeneral : Pestanas
 
     protected override GameObject[] Entradas() => [Tec, Dec, Hab, MeO, ViP, TiendaCoins];
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return 0.5f;
-            Aplicar();
-        }
-    }
+    public override void Start() => Repetir("Actualizar", 0.5f, Aplicar);
 
     public void ActivarTec() => Posicion = 1;
     public void ActivarDec() => Posicion = 2;
