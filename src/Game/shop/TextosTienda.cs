@@ -46,6 +46,7 @@ public static class TextosTienda
     public static readonly Texto Investiga = new("INVESTIGA", "RESEARCH");
     public static readonly Texto Mesa = new("MESA", "DESK");
     public static readonly Texto TuMesa = new("TU MESA", "YOUR DESK");
+    public static readonly Texto MesaFuera = new("no esta en esta oficina", "not in this office");
     public static readonly Texto EnLaMesa = new("EN LA MESA", "ON THE DESK");
     public static readonly Texto EligeArticulo = new("Elige un articulo y una mesa", "Pick an item and a desk");
     public static readonly Texto EligeSitio = new("Elige un articulo y un sitio", "Pick an item and a spot");

@@ -425,7 +425,8 @@ public static class PartesTienda
             string name = d <= 4 ? "Tec" + OpsTipo[k] + Fmt.Plain(d) : "Tec" + OpsTipo[k] + "5";
             var texto = d <= 4 ? new Texto("MESA " + Fmt.Plain(d), "DESK " + Fmt.Plain(d)) : TextosTienda.TuMesa;
             mesas[d - 1] = Ui.Button(s, page, name, celdasMesa[d - 1], texto, comprar, op, Theme.ButtonFace, Theme.FontSmall).GameObject;
-            marcasMesa[d - 1] = Seleccion(s, page, name, celdasMesa[d - 1]);
+            // on the button, so it goes when an office has no such desk
+            marcasMesa[d - 1] = Seleccion(s, mesas[d - 1], name, celdasMesa[d - 1].Local());
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcasMesa, Valores = [1, 2, 3, 4, 5], Valor = () => comprar.Mesa });
         switch (k)
@@ -440,13 +441,18 @@ public static class PartesTienda
         // what the purchase would be
         var pie = local.Bottom(56f);
         PieCompra(c, page, pie, prefijo, comprar, SaveTipo[k],
-            () => (comprar.Elegido(k) ? 1 + comprar.Seleccion(k) : 0) * 100 + comprar.Mesa * 10 + c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0),
+            () => ((comprar.Elegido(k) ? 1 + comprar.Seleccion(k) : 0) * 100 + comprar.Mesa * 10 + c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0)) * 4
+                + c.Store.GetInt(Claves.Oficina, 1),
             idioma =>
             {
                 int puesto = c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0);
                 string mesa = comprar.Mesa == 5 ? T(TextosTienda.TuMesa, idioma) : T(TextosTienda.Mesa, idioma) + " " + Fmt.Plain(comprar.Mesa);
                 string ahora = puesto is >= 0 and < Bonos.Tiers ? T(TextosTienda.Tiers[puesto], idioma) : "?";
                 string linea = mesa + ": " + T(TextosTienda.Ahora, idioma) + " " + ahora;
+                // desk 1 is the one picked until another is pressed, also where the office has none
+                int oficina = c.Store.GetInt(Claves.Oficina, 1);
+                bool enOficina = comprar.Mesa == 5 || (comprar.Mesa <= 2 && oficina >= 2) || oficina == 3;
+                if (!enOficina) linea += " (" + T(TextosTienda.MesaFuera, idioma) + ")";
                 if (!comprar.Elegido(k)) return linea + "\n" + T(TextosTienda.EligeArticulo, idioma);
                 int t = comprar.Seleccion(k);
                 if (t == puesto) return linea + "\n" + T(TextosTienda.Tiers[t], idioma) + " " + T(TextosTienda.YaEnMesa, idioma);
@@ -587,7 +593,7 @@ public static class PartesTienda
         {
             string n = Fmt.Plain(i + 1);
             botones[i] = Ui.Button(s, page, "Dec" + name + n, celdas[i], new Texto("SITIO " + n, "SPOT " + n), compra, op + n, Theme.ButtonFace, Theme.FontSmall).GameObject;
-            marcas[i] = Seleccion(s, page, "Dec" + name + n, celdas[i]);
+            marcas[i] = Seleccion(s, botones[i], "Dec" + name + n, celdas[i].Local());
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2, 3, 4], Valor = lugar });
         // office 1 has no spots: say so where they would be
