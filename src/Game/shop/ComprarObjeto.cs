@@ -150,7 +150,7 @@ public sealed class ComprarObjeto : Behaviour
     public void SaveSi() => Comprar(Bonos.Si);
     public void SaveMe() => Comprar(Bonos.Me);
 
-    /// <summary>Whether buying the kind's selected tier for the current desk would do anything.</summary>
+    /// <summary>Whether the kind's selected tier already stands on the current desk (so buying it does nothing).</summary>
     public bool YaEnMesa(int tipo) => Store.GetInt(Clave(tipo, Mesa), 0) == Seleccion(tipo);
 
     // The price is the one of the tier being bought, not of whatever was picked last in another kind;
