@@ -121,12 +121,26 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_wheel_over_a_control_leaves_the_view_alone()
+    {
+        Input.PointerPosition = button.ScreenRect.Center;
+        Input.ScrollWheel = 3f;
+        world.Frames(1);
+        Assert.Equal(5f, Cam.OrthographicSize);
+    }
+
+    [Fact]
     public void The_office_zooms_between_1_and_8()
     {
-        var d = new Director(new SaveStore());
+        var store = new SaveStore();
+        store.SetInt("Oficina", 1);
+        store.SetInt("TutorialBasico", 1);
+        store.SetInt("Fase", 0);
+        var d = new Director(store);
         GameScenes.Register(d);
         d.LoadScene(SceneNames.Oficina);
         d.Tick(1.0 / 60);
+        d.Input.PointerPosition = new Vector2(640f, 360f);
         d.Input.ScrollWheel = -100f;
         d.Tick(1.0 / 60);
         Assert.Equal(8f, d.Current!.Camera.OrthographicSize);

@@ -20,6 +20,8 @@ public sealed class PanZoom : Behaviour
         bool ours = input.PressTarget == GameObject;
         if (input.PrimaryDown && ours) touchStart = cam.ScreenToWorld(input.PointerPosition);
 
+        // a wheel or pinch over a menu belongs to the menu, not to the office behind it
+        if ((input.TouchCount == 2 || input.ScrollWheel != 0f) && CurrentScene.HitTest(input.PointerPosition) != GameObject) return;
         if (input.TouchCount == 2)
         {
             var a = input.Touches[0];
