@@ -1,0 +1,63 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Staff;
+
+/// <summary>Every 10 to 15 s picks a mood for the office (sleepy and bored while nothing is prepared or
+/// running, busy otherwise) and a desk to show it over.</summary>
+public sealed class ControladorEmoticonos : Behaviour
+{
+    // by the draw 0 to 8; 0 shows nothing
+    static readonly string?[] Ocioso =
+    [
+        null, "CreateSleep", "CreateEsperar", "CreateConfundido", "CreateFeliz", "CreateTriste", "CreateEnfadado",
+        "CreateMuyFeliz", "CreateMuyTriste",
+    ];
+    static readonly string?[] Ocupado =
+    [
+        null, "CreateExclamacion", "CreateDinero", "CreateIdea", "CreateFeliz", "CreateEnfadado", "CreateEsperar",
+        "CreateMuyFeliz", "CreateMuyEnfadado",
+    ];
+
+    public GameObject ControladorPrefabsEmoticonos = null!;
+    public int TiempoEsp = 10;
+    public int Emoticono1, Emoticono2;
+    public int Mesa;
+    public float TipoProceso;
+
+    public override void Start() => StartRoutine("TiempoEspera", TiempoEspera());
+
+    IEnumerator<float> TiempoEspera()
+    {
+        yield return 1f;
+        while (true)
+        {
+            TiempoEsp--;
+            yield return 1f;
+        }
+    }
+
+    public override void Update()
+    {
+        LoadTipoProceso();
+        if (TiempoEsp > 0) return;
+        StopRoutine("TiempoEspera");
+        TiempoEsp = RandomRange(10, 16);
+        Emoticono1 = RandomRange(0, 9);
+        Emoticono2 = RandomRange(0, 9);
+        CrearEmoticono();
+    }
+
+    public void CrearEmoticono()
+    {
+        // desks 4 and 5 are never drawn; a free desk's symbol goes to the player's desk
+        Mesa = RandomRange(1, 4);
+        SaveMesa();
+        var mensaje = TipoProceso == 0f ? Ocioso[Emoticono1] : Ocupado[Emoticono2];
+        if (mensaje != null) Send(ControladorPrefabsEmoticonos, mensaje);
+        StartRoutine("TiempoEspera", TiempoEspera());
+    }
+
+    void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    void SaveMesa() => Store.SetInt(Claves.MesaEmoticono, Mesa);
+}

@@ -1,0 +1,35 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Staff;
+
+/// <summary>Makes the mood symbols where it stands: each request makes two copies, one of them under the
+/// object tagged "PrefabsE". The copies remove themselves.</summary>
+public sealed class ControladorPrefabsEmoticonos : Behaviour
+{
+    public const string TagPadre = "PrefabsE";
+
+    public Prefab Sleep = null!, Esperar = null!, Exclamacion = null!, Dinero = null!, Idea = null!, Confundido = null!,
+        Feliz = null!, Triste = null!, Enfadado = null!, MuyFeliz = null!, MuyTriste = null!, MuyEnfadado = null!;
+    public int TiempoEsp = 4;
+
+    public void CreateSleep() => Crear(Sleep);
+    public void CreateEsperar() => Crear(Esperar);
+    public void CreateExclamacion() => Crear(Exclamacion);
+    public void CreateDinero() => Crear(Dinero);
+    public void CreateIdea() => Crear(Idea);
+    public void CreateConfundido() => Crear(Confundido);
+    public void CreateFeliz() => Crear(Feliz);
+    public void CreateTriste() => Crear(Triste);
+    public void CreateEnfadado() => Crear(Enfadado);
+    public void CreateMuyFeliz() => Crear(MuyFeliz);
+    public void CreateMuyTriste() => Crear(MuyTriste);
+    public void CreateMuyEnfadado() => Crear(MuyEnfadado);
+
+    void Crear(Prefab plantilla)
+    {
+        var donde = GameObject.WorldPosition;
+        Scene.Instantiate(plantilla, donde, 0f);
+        // its coordinates become local ones under the parent, not its place in the world
+        Scene.Instantiate(plantilla, donde, GameObject.WorldRotation, Scene.FindWithTag(TagPadre), worldPositionStays: false);
+    }
+}
