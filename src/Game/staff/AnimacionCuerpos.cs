@@ -22,18 +22,10 @@ public sealed class AnimacionCuerpos : Behaviour, IWired
     public override void OnEnable()
     {
         StopRoutine("TiempoEspera");
-        StartRoutine("TiempoEspera", TiempoEspera());
+        Repetir("TiempoEspera", 1f, Contar);
     }
 
-    IEnumerator<float> TiempoEspera()
-    {
-        yield return 1f;
-        while (true)
-        {
-            TiempoEsp--;
-            yield return 1f;
-        }
-    }
+    void Contar() => TiempoEsp--;
 
     public override void Update()
     {

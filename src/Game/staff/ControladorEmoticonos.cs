@@ -25,17 +25,9 @@ public sealed class ControladorEmoticonos : Behaviour
     public int Mesa;
     public float TipoProceso;
 
-    public override void Start() => StartRoutine("TiempoEspera", TiempoEspera());
+    public override void Start() => Repetir("TiempoEspera", 1f, Contar);
 
-    IEnumerator<float> TiempoEspera()
-    {
-        yield return 1f;
-        while (true)
-        {
-            TiempoEsp--;
-            yield return 1f;
-        }
-    }
+    void Contar() => TiempoEsp--;
 
     public override void Update()
     {
@@ -55,7 +47,7 @@ public sealed class ControladorEmoticonos : Behaviour
         SaveMesa();
         var mensaje = TipoProceso == 0f ? Ocioso[Emoticono1] : Ocupado[Emoticono2];
         if (mensaje != null) Send(ControladorPrefabsEmoticonos, mensaje);
-        StartRoutine("TiempoEspera", TiempoEspera());
+        Repetir("TiempoEspera", 1f, Contar);
     }
 
     void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);

@@ -28,8 +28,8 @@ public sealed class ControladorPrefabsEmoticonos : Behaviour
     void Crear(Prefab plantilla)
     {
         var donde = GameObject.WorldPosition;
-        Scene.Instantiate(plantilla, donde, 0f);
+        CurrentScene.Instantiate(plantilla, donde, 0f);
         // its coordinates become local ones under the parent, not its place in the world
-        Scene.Instantiate(plantilla, donde, GameObject.WorldRotation, Scene.FindWithTag(TagPadre), worldPositionStays: false);
+        CurrentScene.Instantiate(plantilla, donde, GameObject.WorldRotation, CurrentScene.FindWithTag(TagPadre), worldPositionStays: false);
     }
 }

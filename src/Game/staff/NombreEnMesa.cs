@@ -26,7 +26,7 @@ public sealed class NombreEnMesa : Behaviour
         Etiqueta.SetActive(mesa > 0);
         if (mesa == 0) return;
         nombre.Poner(Texto, Store.GetString(Claves.Nombre[mesa], ""));
-        var p = Scene.Camera.WorldToScreen(cabeza);
+        var p = CurrentScene.Camera.WorldToScreen(cabeza);
         var size = Etiqueta.Size;
         var padre = Etiqueta.Parent?.ScreenRect ?? default;
         Etiqueta.Position = new Vector2(p.X - size.X / 2f - padre.X, p.Y - size.Y - 6f - padre.Y);
@@ -36,9 +36,9 @@ public sealed class NombreEnMesa : Behaviour
     {
         cabeza = default;
         var puntero = Director.Input.PointerPosition;
-        var encima = Scene.HitTest(puntero);
+        var encima = CurrentScene.HitTest(puntero);
         if (encima != null && encima != ZonaCamara) return 0;
-        var mundo = Scene.Camera.ScreenToWorld(puntero);
+        var mundo = CurrentScene.Camera.ScreenToWorld(puntero);
         for (int i = 0; i < Figuras.Length; i++)
         {
             if (!Cuerpos[i].ActiveInHierarchy) continue;
