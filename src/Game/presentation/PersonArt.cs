@@ -31,7 +31,7 @@ public static class PersonArt
     public const int Peinados = 13, Miradas = 6, Torsos = 5, Pantalones = 6;
 
     static readonly Color Piel = Color.Hex(0xf0c08a), PielSombra = Color.Hex(0xd69f6a), Boca = Color.Hex(0x8a3b3b);
-    static readonly Color Negro = Color.Hex(0x1b1b22), Blanco = Color.Hex(0xf4f4f4);
+    static readonly Color Negro = Color.Hex(0x1b1b22), Blanco = Color.Hex(0xf4f4f4), Rojo = Color.Hex(0xc8413b);
 
     /// <summary>Builds a figure; cell is the size of one grid cell (pixels on screen, units in the world).
     /// Every variant is built shown; the figure behaviour picks the ones to show.</summary>
@@ -40,10 +40,13 @@ public static class PersonArt
     {
         var g = new Grid(space, cell);
         var f = Root(s, parent, name, space, position, cell);
+        // under the variants, what a look number out of range leaves to see: plain grey clothes
+        Legs(g, Part(s, f.PiernasG, "PiernasNeutras", layer, order), 0);
         for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = Legs(g, Part(s, f.PiernasG, "Piernas" + i, layer, order), i).GameObject;
 
         var brazos = Part(s, f.TorsoG, "Manos", layer, order + 1);
         brazos.Add(g.Box(7, 11, 2, 1, PielSombra)).Add(g.Box(1, 19, 2, 2, Piel)).Add(g.Box(13, 19, 2, 2, Piel));
+        Shirt(g, Part(s, f.TorsoG, "TorsoNeutro", layer, order + 1), 0);
         for (int i = 1; i <= Torsos; i++) f.Torso[i] = Shirt(g, Part(s, f.TorsoG, "Torso" + i, layer, order + 1), i).GameObject;
 
         var cara = Part(s, f.OjosG, "Cara", layer, order + 2);
@@ -68,7 +71,9 @@ public static class PersonArt
     {
         var g = new Grid(space, cell);
         var f = Root(s, parent, name, space, position, cell);
+        LegsBack(g, Part(s, f.PiernasG, "PiernasNeutras", layer, order), 0);
         for (int i = 1; i <= Pantalones; i++) f.Piernas[i] = LegsBack(g, Part(s, f.PiernasG, "Piernas" + i, layer, order), i).GameObject;
+        ShirtBack(g, Part(s, f.TorsoG, "TorsoNeutro", layer, order + 1), 0);
         for (int i = 1; i <= Torsos; i++) f.Torso[i] = ShirtBack(g, Part(s, f.TorsoG, "Torso" + i, layer, order + 1), i).GameObject;
 
         // the back of the head, the ears and the nape; the hair goes over it
@@ -145,7 +150,8 @@ public static class PersonArt
         3 => (0xb59b6a, 0x6b4a2b, true),  // shorts
         4 => (0xb83a4b, 0x2a1a1a, true),  // skirt
         5 => (0x80838c, 0xf2f2f2, false), // joggers
-        _ => (0x6b4a30, 0x2e1d12, false), // brown trousers
+        6 => (0x6b4a30, 0x2e1d12, false), // brown trousers
+        _ => (0x5a5d66, 0x2a2a30, false), // neutral
     };
 
     static (int tela, int detalle) Camisa(int v) => v switch
@@ -154,14 +160,15 @@ public static class PersonArt
         2 => (0xc8413b, 0xe8e0d0), // red tee
         3 => (0x2c3e66, 0xf4f4f4), // suit
         4 => (0x3f9a52, 0x2f7a40), // green tee
-        _ => (0x6a3fa0, 0xe8e0f0), // purple hoodie
+        5 => (0x6a3fa0, 0xe8e0f0), // purple hoodie
+        _ => (0x6e717a, 0x6e717a), // neutral
     };
 
     static (int estilo, uint color) Peinado(int v) => v switch
     {
         1 => (0, 0x1e1a18u), 2 => (1, 0x6b4226u), 3 => (2, 0xe8c55au), 4 => (3, 0x39d98au), 5 => (4, 0xc0502au),
         6 => (5, 0x1e1a18u), 7 => (6, 0x6b4226u), 8 => (7, 0x2d5fc4u), 9 => (8, 0x3a2418u), 10 => (9, 0xf07ab0u),
-        11 => (1, 0xe8c55au), 12 => (0, 0x9a9aa6u), _ => (2, 0x4aa3ffu),
+        11 => (10, 0xe8c55au), 12 => (11, 0x9a9aa6u), _ => (12, 0x4aa3ffu),
     };
 
     static Sprite Shirt(Grid g, Sprite p, int v)
@@ -179,7 +186,8 @@ public static class PersonArt
                  .Add(g.Box(3, 19, 10, 1, Color.Hex(0x1f2c4a)));
                 break;
             case 4: p.Add(g.Box(6, 12, 4, 1, d)).Add(g.Box(1, 16, 2, 3, Piel)).Add(g.Box(13, 16, 2, 3, Piel)).Add(g.Dot(8, 15.5f, 1.2f, d)); break;
-            default: p.Add(g.Box(6, 13, 1, 3, d)).Add(g.Box(9, 13, 1, 3, d)).Add(g.Box(5, 17, 6, 2, Color.Hex(0x5a3388))); break;
+            case 5: p.Add(g.Box(6, 13, 1, 3, d)).Add(g.Box(9, 13, 1, 3, d)).Add(g.Box(5, 17, 6, 2, Color.Hex(0x5a3388))); break;
+            default: break; // neutral: the plain shape
         }
         return p;
     }
@@ -195,11 +203,15 @@ public static class PersonArt
                  .Add(g.Box(5.5f, 6.5f, 1, 1, Negro)).Add(g.Box(9.5f, 6.5f, 1, 1, Negro)).Add(g.Box(7.5f, 6.5f, 1, 0.5f, Negro));
                 break;
             case 3: p.Add(g.Box(4, 6, 8, 2, Negro)).Add(g.Box(5, 6, 1, 1, Color.Hex(0x5a5a70))); break; // sunglasses
-            case 4:
-                p.Add(g.Box(5, 6, 2, 2, Blanco)).Add(g.Box(9, 6, 2, 2, Blanco))
-                 .Add(g.Box(6, 6.5f, 1, 1, Color.Hex(0x2d6fd0))).Add(g.Box(9, 6.5f, 1, 1, Color.Hex(0x2d6fd0)));
+            case 4: // eyepatch, its strap across the brow
+                p.Add(g.Box(4.5f, 5.5f, 3, 3, Negro)).Add(g.Box(3, 5, 1.5f, 0.6f, Negro)).Add(g.Box(7.5f, 4.6f, 2, 0.6f, Negro))
+                 .Add(g.Box(9.5f, 4.2f, 3, 0.6f, Negro)).Add(g.Box(10, 6, 1, 2, Negro));
                 break;
-            case 5: p.Add(g.Box(5, 7, 2, 0.6f, Negro)).Add(g.Box(9, 7, 2, 0.6f, Negro)); break; // sleepy
+            case 5: // thick red square glasses
+                p.Add(g.Box(4.3f, 5.4f, 3.4f, 3, Rojo)).Add(g.Box(8.3f, 5.4f, 3.4f, 3, Rojo))
+                 .Add(g.Box(4.9f, 6, 2.2f, 1.8f, Color.Hex(0xfde8e0))).Add(g.Box(8.9f, 6, 2.2f, 1.8f, Color.Hex(0xfde8e0)))
+                 .Add(g.Box(5.5f, 6.4f, 1, 1, Negro)).Add(g.Box(9.5f, 6.4f, 1, 1, Negro)).Add(g.Box(7.7f, 6.2f, 0.6f, 0.6f, Rojo));
+                break;
             default: p.Add(g.Box(4, 5.5f, 8, 2.5f, Color.Hex(0x1f2a24))).Add(g.Box(5, 6, 6, 1.5f, Color.Hex(0x39d98a))); break; // visor
         }
         return p;
@@ -228,8 +240,25 @@ public static class PersonArt
             case 7: // cap with a brim
                 p.Add(g.Box(3.5f, 0.5f, 9, 3, c)).Add(g.Box(8, 2.5f, 6, 1, Color.Hex(0x1f3f80))).Add(g.Dot(8, 0.8f, 0.6f, Blanco));
                 break;
-            case 8: p.Add(g.Dot(8, 3.5f, 6.2f, c)); break; // afro, drawn behind the face line
-            default: Corto(g, p, c); p.Add(g.Box(4, 3, 5, 2, c)).Add(g.Box(4, 5, 2, 1, c)); break; // fringe
+            case 8: // afro: round over the top and out at the sides, the face left clear
+                p.Add(g.Dot(8, 1.6f, 4.3f, c)).Add(g.Dot(3.4f, 4, 2.5f, c)).Add(g.Dot(12.6f, 4, 2.5f, c))
+                 .Add(g.Box(3.4f, 1.5f, 9.2f, 2, c));
+                break;
+            case 9: Corto(g, p, c); p.Add(g.Box(4, 3, 5, 2, c)).Add(g.Box(4, 5, 2, 1, c)); break; // fringe
+            case 10: // bob: a straight fringe, the sides down to the chin
+                Corto(g, p, c);
+                p.Add(g.Box(4, 3, 8, 1.5f, c)).Add(g.Box(2.5f, 3, 1.5f, 8, c)).Add(g.Box(12, 3, 1.5f, 8, c));
+                break;
+            case 11: // bald on top, grey over the ears, a shine
+                p.Add(g.Box(3, 4, 1, 3.5f, c)).Add(g.Box(12, 4, 1, 3.5f, c)).Add(g.Box(4, 3.5f, 1, 1, c)).Add(g.Box(11, 3.5f, 1, 1, c))
+                 .Add(g.Dot(6, 3, 0.7f, Blanco.WithAlpha(150)));
+                break;
+            default: // headphones over short hair
+                Corto(g, p, c);
+                p.Add(g.Box(3, 0.2f, 10, 1, Negro)).Add(g.Box(2.2f, 1, 1, 4, Negro)).Add(g.Box(12.8f, 1, 1, 4, Negro))
+                 .Add(g.Box(1.8f, 4.8f, 2.2f, 3.2f, Negro)).Add(g.Box(12, 4.8f, 2.2f, 3.2f, Negro))
+                 .Add(g.Box(2.3f, 5.5f, 1.2f, 1.8f, Theme.Accent)).Add(g.Box(12.5f, 5.5f, 1.2f, 1.8f, Theme.Accent));
+                break;
         }
         return p;
     }
@@ -274,7 +303,8 @@ public static class PersonArt
                  .Add(g.Box(3, 19, 10, 1, Color.Hex(0x1f2c4a)));
                 break;
             case 4: p.Add(g.Box(6, 12, 4, 0.6f, d)).Add(g.Box(1.5f, 16, 2, 2, Piel)).Add(g.Box(12.5f, 16, 2, 2, Piel)).Add(g.Dot(8, 15.5f, 1.2f, d)); break;
-            default: p.Add(g.Box(5, 12, 6, 2.5f, Color.Hex(0x5a3388))).Add(g.Box(6, 14.5f, 4, 0.5f, Color.Hex(0x5a3388))); break;
+            case 5: p.Add(g.Box(5, 12, 6, 2.5f, Color.Hex(0x5a3388))).Add(g.Box(6, 14.5f, 4, 0.5f, Color.Hex(0x5a3388))); break;
+            default: break; // neutral
         }
         return p;
     }
@@ -301,7 +331,14 @@ public static class PersonArt
                  .Add(g.Box(6.5f, 3.5f, 3, 0.8f, Color.Hex(0x1f3f80)));
                 break;
             case 8: p.Add(g.Dot(8, 4, 6.2f, c)); break; // afro
-            default: Nuca(g, p, c); p.Add(g.Box(5, 9, 2, 1, c)).Add(g.Box(9, 9, 2, 1, c)); break; // fringe: only its tufts show
+            case 9: Nuca(g, p, c); p.Add(g.Box(5, 9, 2, 1, c)).Add(g.Box(9, 9, 2, 1, c)); break; // fringe: only its tufts show
+            case 10: Nuca(g, p, c); p.Add(g.Box(2.5f, 3, 11, 7.5f, c)); break; // bob: a full, straight cut at the chin line
+            case 11: p.Add(g.Box(3.5f, 5, 9, 3, c)).Add(g.Box(4, 8, 8, 0.8f, c)).Add(g.Dot(7, 2.5f, 0.7f, Blanco.WithAlpha(150))); break; // bald: grey round the back
+            default: // headphones: the band over the top, the cups either side
+                Nuca(g, p, c);
+                p.Add(g.Box(3, 0.2f, 10, 1.2f, Negro)).Add(g.Box(1.8f, 4.8f, 1.8f, 3.2f, Negro)).Add(g.Box(12.4f, 4.8f, 1.8f, 3.2f, Negro))
+                 .Add(g.Box(2.2f, 5.4f, 0.8f, 2f, Theme.Accent)).Add(g.Box(13f, 5.4f, 0.8f, 2f, Theme.Accent));
+                break;
         }
         return p;
     }
@@ -316,6 +353,11 @@ public static class PersonArt
         {
             case 2: p.Add(g.Box(2.6f, 5.8f, 1.4f, 0.5f, Negro)).Add(g.Box(12, 5.8f, 1.4f, 0.5f, Negro)); break; // temples of the glasses
             case 3: p.Add(g.Box(2.4f, 5.6f, 1.8f, 0.8f, Negro)).Add(g.Box(11.8f, 5.6f, 1.8f, 0.8f, Negro)); break; // sunglasses
+            case 4: // the eyepatch's strap, slanting across the back of the head
+                p.Add(g.Box(2.6f, 2.4f, 2.4f, 0.6f, Negro)).Add(g.Box(5, 3, 2, 0.6f, Negro)).Add(g.Box(7, 3.6f, 2, 0.6f, Negro))
+                 .Add(g.Box(9, 4.2f, 2, 0.6f, Negro)).Add(g.Box(11, 4.8f, 2.4f, 0.6f, Negro));
+                break;
+            case 5: p.Add(g.Box(2.4f, 5.7f, 1.6f, 0.8f, Rojo)).Add(g.Box(12, 5.7f, 1.6f, 0.8f, Rojo)); break; // red temples
             case 6: p.Add(g.Box(3, 5.5f, 10, 1.2f, Color.Hex(0x1f2a24))).Add(g.Box(7.5f, 5.75f, 1, 0.7f, Color.Hex(0x39d98a))); break; // visor strap
             default: break; // eyes do not show from behind
         }
