@@ -30,6 +30,7 @@ public static class TextosPersonal
     public static readonly Texto BloqueadoMedia = new("INVESTIGA: CALIDAD MEDIA", "RESEARCH: MEDIUM QUALITY");
     public static readonly Texto BloqueadoAlta = new("INVESTIGA: CALIDAD ALTA", "RESEARCH: HIGH QUALITY");
     public static readonly Texto ComoSueldos = new("SUELDOS", "SALARIES");
+    public static readonly Texto LoteActual = new("VER EL ULTIMO LOTE", "SEE THE LAST BATCH");
 
     // salaries help
     public static readonly Texto SueldosTitulo = new("COMO SE CALCULA EL SUELDO", "HOW SALARIES ARE WORKED OUT");

@@ -232,7 +232,11 @@ public static class PartesPersonal
             Ui.Button(s, carta, "Calidad" + n, local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge);
             if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
         }
-        Ui.Button(s, panel.Panel, "VerSueldos", cuerpo.Bottom(48f).Centered(260f, 48f), TextosPersonal.ComoSueldos, menu, "Activar513", Theme.ButtonQuiet);
+        var abajo = cuerpo.Bottom(48f).RowCentered(2, 300f, 24f);
+        Ui.Button(s, panel.Panel, "VerSueldos", abajo[0], TextosPersonal.ComoSueldos, menu, "Activar513", Theme.ButtonQuiet);
+        var lote = Ui.Button(s, panel.Panel, "VerLote", abajo[1], TextosPersonal.LoteActual, menu, "Activar511", Theme.ButtonFace);
+        lote.GameObject.SetActive(false);
+        panel.Panel.Add(new MostrarLote { Boton = lote.GameObject });
         panel.Panel.SetActive(false);
         return panel.Panel;
     }
