@@ -151,6 +151,10 @@ public class MoodTests
         // the copies remove themselves
         p.Wait(3.5);
         Assert.Equal(0, Copias(p, "Feliz"));
+        // a desk number no desk has sends the maker to the player's desk too
+        p.Store.SetInt(Claves.MesaEmoticono, 9);
+        p.Frames(1);
+        Assert.Equal(p.Scene.Find("Mesa5")!.WorldPosition, p.Get<EmoticonPostition>().GameObject.WorldPosition);
         p.SinErrores();
     }
 

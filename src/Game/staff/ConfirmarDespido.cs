@@ -16,8 +16,6 @@ public sealed class ConfirmarDespido : Behaviour
 
     int idioma = -1;
 
-    public override void Start() => Ventana.SetActive(false);
-
     public override void OnDisable() => Ventana.SetActive(false);
 
     public override void Update()

@@ -81,8 +81,9 @@ public static class PartesPersonal
         menu.Menu513 = Sueldos(s, contratar05, menu);
         menu.Menu514 = Dialogo(s, contratar05, "Menu514", TextosPersonal.SitioOcupado, TextosPersonal.SitioOcupadoTexto, menu,
             ("Activar511", TextosPersonal.ElegirOtro, Theme.ButtonFace), null);
-        var estats = Fichas(s, contratar05, menu);
-        menu.Menu52 = estats.GameObject;
+        // the card's selection is paged from the training panel too, so it is kept up to date while hidden
+        var estats = e.Carrier("ControladorEmpleadosEstats", personal).Add(new ControladorEmpleadosEstats());
+        menu.Menu52 = Fichas(s, contratar05, menu, estats);
         menu.Menu521 = Plantilla(s, contratar05, menu);
         var (menu53, desEmpl3, desEmpl4) = Despidos(s, contratar05, menu, despido, tercera);
         menu.Menu53 = menu53;
@@ -338,7 +339,7 @@ public static class PartesPersonal
 
     // ---- cards (5.2), roster (5.21) ----------------------------------------------------------------
 
-    static ControladorEmpleadosEstats Fichas(Scene s, GameObject raiz, ControladorMenuEmpleados menu)
+    static GameObject Fichas(Scene s, GameObject raiz, ControladorMenuEmpleados menu, ControladorEmpleadosEstats estats)
     {
         var panel = Ui.MenuPanel(s, raiz, "Menu52", Esqueleto.MenuRect, TextosPersonal.FichasTitulo, menu, "Activar0", "Activar5");
         var p = panel.Panel;
@@ -361,7 +362,7 @@ public static class PartesPersonal
         var icono = Ui.Panel(s, marco, "IconoOcupado", izquierda.Top(300f).Local().Centered(170f, 56f), Theme.Danger.WithAlpha(230));
         Ui.Bilingual(s, icono, "IconoOcupadoTexto", new Rect(0, 0, 170, 56), TextosPersonal.SitioLibre, Theme.FontBody);
 
-        var estats = p.Add(new ControladorEmpleadosEstats { IconoOcupado = icono });
+        estats.IconoOcupado = icono;
         var paginas = izquierda.Below(312f).Top(52f).Row(2, 12f);
         Ui.Button(s, p, "FichaAnterior", paginas[0], "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle);
         Ui.Button(s, p, "FichaSiguiente", paginas[1], ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle);
@@ -383,7 +384,7 @@ public static class PartesPersonal
         Ui.Button(s, p, "VerDespidos", acciones[2], TextosPersonal.Despedir, menu, "Activar53", Theme.ButtonStop);
         Ui.Button(s, p, "OcultarFicha", acciones[3], TextosPersonal.Ocultar, menu, "Activar5203", Theme.ButtonQuiet);
         p.SetActive(false);
-        return estats;
+        return p;
     }
 
     static GameObject Plantilla(Scene s, GameObject raiz, ControladorMenuEmpleados menu)
