@@ -486,21 +486,21 @@ public static class PartesPersonal
         var cuerpo = panel.Cuerpo.Inset(24f, 12f);
 
         // who: paging through the same selection as the cards, and their own skills
-        var cabecera = cuerpo.Top(96f);
+        var cabecera = cuerpo.Top(118f);
         Ui.Button(s, p, "CursoAnterior", cabecera.Left(56f).Top(56f), "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle);
         Ui.Button(s, p, "CursoSiguiente", cabecera.Right(56f).Top(56f), ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle);
         var centro = cabecera.Inset(70f, 0f);
-        var nombre = Ui.Label(s, p, "NombreCurso", centro.Top(36f), "", Theme.FontLarge, color: Theme.Gold);
-        var libre = Ui.Bilingual(s, p, "CursoLibre", centro.Top(36f), TextosPersonal.NadieQueFormar, Theme.FontBody, color: Theme.Danger).GameObject;
-        var propias = centro.Below(38f).Top(26f).Row(4, 8f);
+        var nombre = Ui.Label(s, p, "NombreCurso", centro.Top(34f), "", Theme.FontLarge, color: Theme.Gold);
+        var libre = Ui.Bilingual(s, p, "CursoLibre", centro.Top(34f), TextosPersonal.NadieQueFormar, Theme.FontBody, color: Theme.Danger).GameObject;
+        var propias = centro.Below(38f).Top(50f).Row(4, 10f);
         var valores = new Label[4];
         for (int i = 0; i < 4; i++)
         {
             var r = propias[i];
-            Ui.Bilingual(s, p, "CursoHabilidad" + Fmt.Plain(i + 1), r.Left(r.W - 56f), NombresHabilidad[i], Theme.FontSmall, TextAlign.Right, Theme.TextDim);
-            valores[i] = Ui.Label(s, p, "CursoValor" + Fmt.Plain(i + 1), r.Right(50f), "0", Theme.FontBody, TextAlign.Left);
+            Ui.Bilingual(s, p, "CursoHabilidad" + Fmt.Plain(i + 1), r.Top(20f), NombresHabilidad[i], Theme.FontSmall, color: Theme.TextDim);
+            valores[i] = Ui.Label(s, p, "CursoValor" + Fmt.Plain(i + 1), r.Below(22f), "0", Theme.FontLarge);
         }
-        Ui.Bilingual(s, p, "HabilidadesPropias", centro.Below(66f).Top(24f), TextosPersonal.HabilidadesPropias, Theme.FontSmall, color: Theme.TextDim);
+        Ui.Bilingual(s, p, "HabilidadesPropias", centro.Below(92f).Top(24f), TextosPersonal.HabilidadesPropias, Theme.FontSmall, color: Theme.TextDim);
         p.Add(new ResumenMejoras
         {
             Mejoras = mejoras, Nombre = nombre, Libre = libre,
@@ -508,7 +508,7 @@ public static class PartesPersonal
         });
 
         // the eight courses, each with its price under it
-        var rejilla = cuerpo.Below(106f).Top(250f).Grid(4, 2, 14f, 12f);
+        var rejilla = cuerpo.Below(128f).Top(238f).Grid(4, 2, 14f, 10f);
         for (int i = 0; i < TextosPersonal.Cursos.Length; i++)
         {
             var (op, texto, precio) = TextosPersonal.Cursos[i];
