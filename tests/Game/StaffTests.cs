@@ -168,9 +168,12 @@ public class MoodTests
     [Theory, MemberData(nameof(Conjuntos))]
     public void Idle_and_busy_offices_show_their_own_moods(float tipo, int draw, string? simbolo)
     {
-        var p = Partida.EnOficina(s => s.SetFloat(Claves.TipoProceso, tipo));
+        var p = Partida.EnOficina();
         p.Director.Random.Queue(nameof(ControladorEmoticonos), [10, draw, draw, 1]);
-        p.Wait(10.1);
+        // set just before the symbol: a run without its progress keys would end and clear it
+        p.Wait(9.9);
+        p.Store.SetFloat(Claves.TipoProceso, tipo);
+        p.Wait(0.2);
         string[] todos = ["Sleep", "Esperar", "Exclamacion", "Dinero", "Idea", "Confundido", "Feliz", "Triste", "Enfadado", "MuyFeliz", "MuyTriste", "MuyEnfadado"];
         foreach (var t in todos) Assert.Equal(t == simbolo ? 2 : 0, Copias(p, t));
         // a pass with nothing to show still starts the next countdown

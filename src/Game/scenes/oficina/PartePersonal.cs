@@ -221,16 +221,16 @@ public static class PartesPersonal
         {
             string n = Fmt.Plain(q);
             var r = cartas[q - 1];
-            var carta = Ui.Panel(s, panel.Panel, "Calidad" + n + "Carta", r, Theme.PanelDeep);
+            var carta = Ui.Panel(s, panel.Panel, "ContratarCalidad" + n, r, Theme.PanelDeep);
             var local = r.Local().Inset(14f);
-            Ui.Fill(s, carta, "Calidad" + n + "Franja", r.Local().Top(8f), colores[q]);
-            Ui.Bilingual(s, carta, "Calidad" + n + "Titulo", local.Top(48f), TextosPersonal.Calidad[q], Theme.FontLarge, color: colores[q].Lerp(Theme.Text, 0.45f));
+            Ui.Fill(s, carta, "ContratarCalidad" + n + "Franja", r.Local().Top(8f), colores[q]);
+            Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Titulo", local.Top(48f), TextosPersonal.Calidad[q], Theme.FontLarge, color: colores[q].Lerp(Theme.Text, 0.45f));
             var lineas = local.Below(60f).Stack(3, 34f, 6f);
-            Ui.Bilingual(s, carta, "Calidad" + n + "Rango", lineas[0], TextosPersonal.RangoHabilidad[q], Theme.FontBody);
-            Ui.Bilingual(s, carta, "Calidad" + n + "Sueldo", lineas[1], TextosPersonal.RangoSueldo[q], Theme.FontSmall, color: Theme.TextDim);
-            Ui.Bilingual(s, carta, "Calidad" + n + "Lote", lineas[2], TextosPersonal.CincoCandidatos, Theme.FontSmall, color: Theme.TextDim);
+            Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Rango", lineas[0], TextosPersonal.RangoHabilidad[q], Theme.FontBody);
+            Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Sueldo", lineas[1], TextosPersonal.RangoSueldo[q], Theme.FontSmall, color: Theme.TextDim);
+            Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Lote", lineas[2], TextosPersonal.CincoCandidatos, Theme.FontSmall, color: Theme.TextDim);
             string precio = Fmt.G(ControladorContratarCalidad.Precios[q]) + " ZD";
-            Ui.Button(s, carta, "Calidad" + n, local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge);
+            Ui.Button(s, carta, "ContratarCalidad" + n + "Precio", local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge);
             if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
         }
         var abajo = cuerpo.Bottom(48f).RowCentered(2, 300f, 24f);
@@ -451,7 +451,7 @@ public static class PartesPersonal
             var libre = Ui.Bilingual(s, fila, "DespidoLibre" + n, zonaNombre, TextosPersonal.Libre, Theme.FontBody, TextAlign.Left, Theme.Accent).GameObject;
             var sueldo = Ui.Label(s, fila, "DespidoSueldo" + n, local.Right(370f).Left(160f), "", Theme.FontBody, TextAlign.Right, Theme.Gold);
             fila.Add(new FilaDespido { Persona = k, Nombre = nombre, Libre = libre, Sueldo = sueldo });
-            var b = Ui.Button(s, fila, "Persona" + n, local.Right(190f), TextosPersonal.Despedir, despido, "Persona" + n, Theme.ButtonStop);
+            var b = Ui.Button(s, fila, "DespedirPersona" + n, local.Right(190f), TextosPersonal.Despedir, despido, "Persona" + n, Theme.ButtonStop);
             // choosing the place asks first; the dismissal itself is the question's button
             b.Button.OnClick = confirmar.Preguntar;
             huecos[k] = fila;
