@@ -298,7 +298,7 @@ public static class PartesPersonal
         (empl.barritaVelInfeccion, empl.VelInfeccionText) = FilaHabilidad(s, p, "Candidato", filas[2], 2, MaxCandidato);
         (empl.barritaRobo, empl.RoboText) = FilaHabilidad(s, p, "Candidato", filas[3], 3, MaxCandidato);
         Ui.Bilingual(s, p, "SueldoCandidatoTitulo", filas[4].Left(200f), TextosPersonal.Sueldo, Theme.FontBody, TextAlign.Left, Theme.TextDim);
-        empl.Sueldo = Ui.Label(s, p, "SueldoCandidato", filas[4].Below(0f).Right(filas[4].W - 210f), "", Theme.FontLarge, TextAlign.Left, Theme.Gold);
+        empl.Sueldo = Ui.Label(s, p, "SueldoCandidato", filas[4].Right(filas[4].W - 210f), "", Theme.FontLarge, TextAlign.Left, Theme.Gold);
 
         // where: the places of this office, the one chosen marked; then hire
         var sitios = derecha.Below(256f).Top(78f).Row(4, 10f);
@@ -423,8 +423,14 @@ public static class PartesPersonal
         var sitio = r.Left(70f);
         var total = r.Right(120f);
         var sueldo = r.Right(290f).Left(160f);
-        var nombre = new Rect(sitio.X + sitio.W + 10f, r.Y, sueldo.X - sitio.X - sitio.W - 20f, r.H);
-        return (sitio, nombre, sueldo, total);
+        return (sitio, Entre(sitio, sueldo, 10f), sueldo, total);
+    }
+
+    /// <summary>The part of a row between two of its cells, a gap from each.</summary>
+    static Rect Entre(Rect izquierda, Rect derecha, float gap)
+    {
+        float x = izquierda.X + izquierda.W + gap;
+        return new Rect(x, izquierda.Y, derecha.X - gap - x, izquierda.H);
     }
 
     // ---- dismissal (5.3) ---------------------------------------------------------------------------
@@ -445,11 +451,12 @@ public static class PartesPersonal
             var f = filas[k - 1];
             var fila = Ui.Panel(s, p, "FilaDespido" + n, f, Theme.PanelDeep, outline: false);
             var local = f.Local().Inset(14f, 6f);
-            Ui.Bilingual(s, fila, "DespidoSitio" + n, local.Left(120f), TextosPersonal.SitioN[k], Theme.FontBody, TextAlign.Left, Theme.TextDim);
-            var zonaNombre = local.Below(0f) with { X = local.X + 130f, W = local.W - 130f - 200f - 170f };
+            var (sitio, zonaSueldo) = (local.Left(120f), local.Right(370f).Left(160f));
+            Ui.Bilingual(s, fila, "DespidoSitio" + n, sitio, TextosPersonal.SitioN[k], Theme.FontBody, TextAlign.Left, Theme.TextDim);
+            var zonaNombre = Entre(sitio, zonaSueldo, 10f);
             var nombre = Ui.Label(s, fila, "DespidoNombre" + n, zonaNombre, "", Theme.FontBody, TextAlign.Left);
             var libre = Ui.Bilingual(s, fila, "DespidoLibre" + n, zonaNombre, TextosPersonal.Libre, Theme.FontBody, TextAlign.Left, Theme.Accent).GameObject;
-            var sueldo = Ui.Label(s, fila, "DespidoSueldo" + n, local.Right(370f).Left(160f), "", Theme.FontBody, TextAlign.Right, Theme.Gold);
+            var sueldo = Ui.Label(s, fila, "DespidoSueldo" + n, zonaSueldo, "", Theme.FontBody, TextAlign.Right, Theme.Gold);
             fila.Add(new FilaDespido { Persona = k, Nombre = nombre, Libre = libre, Sueldo = sueldo });
             var b = Ui.Button(s, fila, "DespedirPersona" + n, local.Right(190f), TextosPersonal.Despedir, despido, "Persona" + n, Theme.ButtonStop);
             // choosing the place asks first; the dismissal itself is the question's button
