@@ -50,7 +50,9 @@ public static class PartesPersonal
         Moods(e, personal);
         var etiqueta = NameTag(e, personal, figuras);
 
-        // the staff behaviours live outside the menu root, which the panel keeper switches off
+        // The staff behaviours live outside the menu root, which the panel keeper switches off. Of the two
+        // groups the staff menu switches, one is the main buttons and the other the name plate over the
+        // desks, which it only ever hides (the plate shows itself again under the pointer).
         var menuObj = e.Carrier("ControladorMenuEmpleados", personal);
         var menu = menuObj.Add(new ControladorMenuEmpleados
         {
@@ -90,8 +92,6 @@ public static class PartesPersonal
         menu.Menu54 = Cursos(s, contratar05, menu, mejoras, estats);
         menu.Menu541 = Dialogo(s, contratar05, "Menu541", TextosPersonal.Limite, TextosPersonal.LimiteTexto, menu,
             ("Activar54", TextosPersonal.Volver, Theme.ButtonFace), null);
-        // the limit panel is the one the menu leaves to the scene when it starts
-        menu.Menu541.SetActive(false);
 
         return new PartePersonal(contratar05, personal, figuras, cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
     }
