@@ -353,12 +353,12 @@ public static class PersonArt
         {
             case 2: p.Add(g.Box(2.6f, 5.8f, 1.4f, 0.5f, Negro)).Add(g.Box(12, 5.8f, 1.4f, 0.5f, Negro)); break; // temples of the glasses
             case 3: p.Add(g.Box(2.4f, 5.6f, 1.8f, 0.8f, Negro)).Add(g.Box(11.8f, 5.6f, 1.8f, 0.8f, Negro)); break; // sunglasses
+            case 6: p.Add(g.Box(3, 5.5f, 10, 1.2f, Color.Hex(0x1f2a24))).Add(g.Box(7.5f, 5.75f, 1, 0.7f, Color.Hex(0x39d98a))); break; // visor strap
             case 4: // the eyepatch's strap, slanting across the back of the head
                 p.Add(g.Box(2.6f, 2.4f, 2.4f, 0.6f, Negro)).Add(g.Box(5, 3, 2, 0.6f, Negro)).Add(g.Box(7, 3.6f, 2, 0.6f, Negro))
                  .Add(g.Box(9, 4.2f, 2, 0.6f, Negro)).Add(g.Box(11, 4.8f, 2.4f, 0.6f, Negro));
                 break;
             case 5: p.Add(g.Box(2.4f, 5.7f, 1.6f, 0.8f, Rojo)).Add(g.Box(12, 5.7f, 1.6f, 0.8f, Rojo)); break; // red temples
-            case 6: p.Add(g.Box(3, 5.5f, 10, 1.2f, Color.Hex(0x1f2a24))).Add(g.Box(7.5f, 5.75f, 1, 0.7f, Color.Hex(0x39d98a))); break; // visor strap
             default: break; // eyes do not show from behind
         }
         return p;
