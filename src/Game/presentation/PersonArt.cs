@@ -64,7 +64,7 @@ public static class PersonArt
 
     /// <summary>The same person seated at a desk facing the screen, so seen from behind: the same groups,
     /// variant objects and colours, with the hair over the back of the head, the eyewear only where it
-    /// shows from behind (temples, a strap), the arms reaching forward to the keyboard and the shins under
+    /// shows from behind (the arms on the ears, a strap), the arms reaching forward to the keyboard and the shins under
     /// the seat. The grid and the meaning of position and cell are those of <see cref="Build"/>.</summary>
     public static PersonFigure BuildBack(Scene s, GameObject? parent, string name, Space space, Vector2 position, float cell,
         string layer = "Default", int order = 0)
@@ -81,8 +81,9 @@ public static class PersonArt
         nuca.Add(g.Box(6, 10, 4, 2, Piel)).Add(g.Box(6, 11.5f, 4, 0.5f, PielSombra)).Add(g.Box(4, 2, 8, 8.5f, Piel))
             .Add(g.Box(3, 6, 1, 2, PielSombra)).Add(g.Box(12, 6, 1, 2, PielSombra));
         for (int i = 1; i <= Peinados; i++) f.Pelo[i] = HairBack(g, Part(s, f.PeloG, "Pelo" + i, layer, order + 3), i).GameObject;
-        // eyewear straps lie over the hair
-        for (int i = 1; i <= Miradas; i++) f.Ojos[i] = EyesBack(g, Part(s, f.OjosG, "Ojos" + i, layer, order + 4), i).GameObject;
+        // a strap goes round over the hair; the arms of glasses rest on the ears, under it
+        for (int i = 1; i <= Miradas; i++)
+            f.Ojos[i] = EyesBack(g, Part(s, f.OjosG, "Ojos" + i, layer, CorreaSobrePelo(i) ? order + 4 : order + 2), i).GameObject;
         return f;
     }
 
@@ -347,12 +348,15 @@ public static class PersonArt
     static void Nuca(Grid g, Sprite p, Color c) =>
         p.Add(g.Box(4, 1, 8, 1, c)).Add(g.Box(3, 2, 10, 4, c)).Add(g.Box(4, 6, 8, 3, c));
 
+    static bool CorreaSobrePelo(int mirada) => mirada == 6;
+
     static Sprite EyesBack(Grid g, Sprite p, int v)
     {
         switch (v)
         {
-            case 2: p.Add(g.Box(2.6f, 5.8f, 1.4f, 0.5f, Negro)).Add(g.Box(12, 5.8f, 1.4f, 0.5f, Negro)); break; // temples of the glasses
-            case 3: p.Add(g.Box(2.4f, 5.6f, 1.8f, 0.8f, Negro)).Add(g.Box(11.8f, 5.6f, 1.8f, 0.8f, Negro)); break; // sunglasses
+            // the arms cross the top of the ears (rows 6 to 8 at columns 3 and 12), within the head's outline
+            case 2: p.Add(g.Box(3, 6, 1, 0.4f, Negro)).Add(g.Box(12, 6, 1, 0.4f, Negro)); break; // glasses
+            case 3: p.Add(g.Box(3, 6, 1, 0.7f, Negro)).Add(g.Box(12, 6, 1, 0.7f, Negro)); break; // sunglasses, broader arms
             case 6: p.Add(g.Box(3, 5.5f, 10, 1.2f, Color.Hex(0x1f2a24))).Add(g.Box(7.5f, 5.75f, 1, 0.7f, Color.Hex(0x39d98a))); break; // visor strap
             case 4: // the eyepatch's strap, slanting across the back of the head
                 p.Add(g.Box(2.6f, 2.4f, 2.4f, 0.6f, Negro)).Add(g.Box(5, 3, 2, 0.6f, Negro)).Add(g.Box(7, 3.6f, 2, 0.6f, Negro))
