@@ -25,6 +25,7 @@ public class PersonArtTests
     [InlineData(2, Space.World)]   // glasses
     [InlineData(3, Space.World)]   // sunglasses
     [InlineData(3, Space.Screen)]
+    [InlineData(5, Space.World)]   // red glasses
     public void The_arms_of_glasses_rest_on_the_ears_under_the_hair(int mirada, Space space)
     {
         var f = Back(space);
@@ -44,11 +45,13 @@ public class PersonArtTests
             Assert.True(gafas.SortingOrder < f.Pelo[p].Get<Sprite>()!.SortingOrder, $"hair {p}");
     }
 
-    [Fact]
-    public void The_strap_of_the_visor_goes_round_over_the_hair()
+    [Theory]
+    [InlineData(4)]   // eyepatch
+    [InlineData(6)]   // visor
+    public void A_strap_goes_round_over_the_hair(int mirada)
     {
         var f = Back(Space.World);
-        var visera = f.Ojos[6].Get<Sprite>()!;
+        var visera = f.Ojos[mirada].Get<Sprite>()!;
         for (int p = 1; p <= PersonArt.Peinados; p++)
             Assert.True(visera.SortingOrder > f.Pelo[p].Get<Sprite>()!.SortingOrder, $"hair {p}");
     }

@@ -348,7 +348,7 @@ public static class PersonArt
     static void Nuca(Grid g, Sprite p, Color c) =>
         p.Add(g.Box(4, 1, 8, 1, c)).Add(g.Box(3, 2, 10, 4, c)).Add(g.Box(4, 6, 8, 3, c));
 
-    static bool CorreaSobrePelo(int mirada) => mirada == 6;
+    static bool CorreaSobrePelo(int mirada) => mirada == 4 || mirada == 6;
 
     static Sprite EyesBack(Grid g, Sprite p, int v)
     {
@@ -362,7 +362,7 @@ public static class PersonArt
                 p.Add(g.Box(2.6f, 2.4f, 2.4f, 0.6f, Negro)).Add(g.Box(5, 3, 2, 0.6f, Negro)).Add(g.Box(7, 3.6f, 2, 0.6f, Negro))
                  .Add(g.Box(9, 4.2f, 2, 0.6f, Negro)).Add(g.Box(11, 4.8f, 2.4f, 0.6f, Negro));
                 break;
-            case 5: p.Add(g.Box(2.4f, 5.7f, 1.6f, 0.8f, Rojo)).Add(g.Box(12, 5.7f, 1.6f, 0.8f, Rojo)); break; // red temples
+            case 5: p.Add(g.Box(3, 6, 1, 0.9f, Rojo)).Add(g.Box(12, 6, 1, 0.9f, Rojo)); break; // the red glasses' thick arms
             default: break; // eyes do not show from behind
         }
         return p;
