@@ -183,7 +183,11 @@ public class MoodTests
     [Fact]
     public void Each_body_plays_its_idle_move_on_its_own_count_also_after_its_desk_was_hidden()
     {
-        var p = Partida.EnOficina(s => s.SetInt(Claves.Ocupado[2], 1));
+        var p = Partida.EnOficina(s =>
+        {
+            s.SetInt(Claves.Oficina, 2);
+            s.SetInt(Claves.Ocupado[2], 1);
+        });
         p.Director.Random.Queue("AnimacionCuerpos#2", [3, 4, 9, 9]);
         var animador = p.Scene.Find("Persona2")!.Get<Animator>()!;
         p.Wait(3.2);
@@ -196,16 +200,17 @@ public class MoodTests
         p.Wait(1.0);
         Assert.Equal(Vector2.Zero, torso.Position);
 
-        // hidden and shown again: the count goes on
-        // as the first office hides the employees' desks
+        // the company moves to the first office, where desk 2 is hidden, and back: the count goes on
         var mesa = p.Scene.Find("Mesa2")!;
-        mesa.SetActive(false);
+        p.Store.SetInt(Claves.Oficina, 1);
+        p.Wait(1.1);
+        Assert.False(mesa.ActiveInHierarchy);
         p.Wait(6);
         Assert.Equal(1, animador.PlayCount);
-        mesa.SetActive(true);
-        p.Wait(2.8);
-        Assert.Equal(1, animador.PlayCount);
-        p.Wait(0.4);
+        p.Store.SetInt(Claves.Oficina, 2);
+        p.Wait(1.1);
+        Assert.True(mesa.ActiveInHierarchy);
+        p.Wait(4);
         Assert.Equal(2, animador.PlayCount);
         p.SinErrores();
     }
@@ -219,11 +224,12 @@ public class NameTagTests
         var p = Partida.EnOficina(s =>
         {
             s.SetInt(Claves.Fase, 0);
+            s.SetInt(Claves.Oficina, 3);
             s.SetInt(Claves.Ocupado[2], 1);
             s.SetString(Claves.Nombre[2], "Ana Lopez");
             s.SetString(Claves.Nombre[3], "Nadie");
         });
-        p.Wait(0.3);
+        p.Wait(1.2);
         var tag = p.Get<NombreEnMesa>();
         var figura = p.Scene.Find("Mesa2")!.FindChild("Persona2")!;
         p.Director.Input.PointerPosition = p.Scene.Camera.WorldToScreen(figura.WorldRect.Center);

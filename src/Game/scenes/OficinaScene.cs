@@ -18,7 +18,7 @@ public static class OficinaScene
         var gran = PartesGranHackeo.Construir(e, core);
         var contratos = PartesContratos.Construir(e, core);
         var investigacion = PartesInvestigacion.Construir(e, core);
-        var tienda = PartesTienda.Construir(e, core, economia);
+        var tienda = PartesTienda.Construir(e, core, economia, personal);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
         var tutorial = PartesTutorial.Construir(e, core);
         var anuncios = PartesAnuncios.Construir(e, core);

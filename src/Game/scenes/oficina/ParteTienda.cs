@@ -41,7 +41,7 @@ public static class PartesTienda
         public int Idioma => Core.Idioma.Num(Store);
     }
 
-    public static ParteTienda Construir(Esqueleto e, ParteCore core, ParteEconomia economia)
+    public static ParteTienda Construir(Esqueleto e, ParteCore core, ParteEconomia economia, PartePersonal personal)
     {
         var store = e.S.Director.Store;
         var c = new Contexto { E = e, Store = store, Controladores = e.Carrier("Tienda") };
@@ -54,7 +54,10 @@ public static class PartesTienda
         var hab = c.Controladores.Add(new ComprarHab { Tienda = tiendaRoot, ZonaCamara = e.ZonaCamara, Botones = core.Botones.Panel, ControladorPrefabs = e.Prefabs });
         var meo = c.Controladores.Add(new ComprarMeO { ControladorPrefabs = e.Prefabs });
         var vip = c.Controladores.Add(new ComprarViP { ControladorPrefabs = e.Prefabs });
-        var porOficina = c.Controladores.Add(new ControladorOficinaTienda());
+        var porOficina = c.Controladores.Add(new ControladorOficinaTienda
+        {
+            ContrEmpl3 = personal.ContrEmpl3, ContrEmpl4 = personal.ContrEmpl4, DesEmpl3 = personal.DesEmpl3, DesEmpl4 = personal.DesEmpl4,
+        });
 
         // the main button: the shop opens over the office and hides the main buttons
         var abrir = core.Botones.Poner(4, "AbrirTienda", TextosTienda.Tienda, general, nameof(ControladorTiendaGeneral.AbrirTienda), Theme.ButtonFace);
