@@ -10,7 +10,7 @@ public static class MoodArt
     public enum Simbolo { Sleep, Esperar, Exclamacion, Dinero, Idea, Confundido, Feliz, Triste, Enfadado, MuyFeliz, MuyTriste, MuyEnfadado }
 
     /// <summary>Size of one glyph cell in world units; the bubble is 16 x 14 cells.</summary>
-    public const float Celda = 0.055f;
+    public const float Celda = 0.07f;
     /// <summary>Where the bubble's tail starts above the desk's centre, just over a seated head.</summary>
     public const float Altura = 0.75f;
     public const float Subida = 0.45f, Vida = 3f;
