@@ -40,6 +40,14 @@ public sealed class Director
     /// <summary>Raised after a new scene has begun.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    readonly Dictionary<Type, object> services = new();
+
+    /// <summary>Hands the scenes something the host decides (an option from the command line, say).</summary>
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>What the host provided of that type; null when it provided nothing.</summary>
+    public T? Service<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
     public Director(SaveStore store, int seed = 0)
     {
         Store = store;

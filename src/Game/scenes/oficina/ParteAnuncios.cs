@@ -1,12 +1,112 @@
+using System.Numerics;
 using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Ads;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Game.GreatHacks;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Partes;
 
-/// <summary>What the ads part publishes: the carrier of the rewarded videos.</summary>
-public sealed record ParteAnuncios(GameObject Anuncios);
+/// <summary>What the ads part publishes: the carrier of the rewarded videos, their behaviour and the clip.</summary>
+public sealed record ParteAnuncios(GameObject Anuncios, AdsController Ads, VideoPatrocinado Clip);
 
-/// <summary>Rewarded videos: retries of a failed run and bonuses of money and points.</summary>
+/// <summary>Rewarded videos: retries of a failed run and bonuses of money and points, through the
+/// advertising service; the desktop service's clip is drawn over the whole window.</summary>
 public static class PartesAnuncios
 {
-    public static ParteAnuncios Construir(Esqueleto e, ParteCore core) => new(e.Carrier("Anuncios"));
+    public static ParteAnuncios Construir(Esqueleto e, ParteCore core, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran)
+    {
+        var s = e.S;
+        var carrier = e.Carrier("Anuncios");
+        var clip = Clip(e);
+        var opciones = s.Director.Service<OpcionesAnuncios>() ?? OpcionesAnuncios.Encendidos;
+        var ads = carrier.Add(new AdsController
+        {
+            ControladorVirus = virus.Proceso,
+            ControladorHackeo = hackeo.Proceso,
+            ControladorGranHackeo = gran.Proceso,
+            Servicio = opciones.Videos ? new ServicioAnunciosLocal(clip) : new SinAnuncios(),
+        });
+
+        // the retries sit where their runs offer them: the virus failure menu, the great-hack summary
+        Ui.Button(s, virus.MenuFallido, "VideoVirus", virus.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
+            nameof(AdsController.RewardedVideoVirus), Color.Hex(0xc08a1e), Theme.FontSmall);
+        var videoGran = Ui.Button(s, gran.Menu131, "VideoGranHackeo", gran.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
+            nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall);
+        gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo);
+
+        // money and points: in the office's right-hand column until the shop has its coin section
+        var huecos = virus.ColumnaLibre.Stack(2, 60f, 10f);
+        var dinero = Ui.Button(s, virus.Columna, "VideoZozaDevev", huecos[0], "+0 ZozaDevev", ads,
+            nameof(AdsController.RewardedVideoZozaDevev), Color.Hex(0xc08a1e), Theme.FontSmall);
+        Etiqueta(s, dinero);
+        ads.ZozaDevevText = dinero.Texto;
+        var puntos = Ui.Button(s, virus.Columna, "VideoPuntos", huecos[1], TextosAnuncios.Puntos, ads,
+            nameof(AdsController.RewardedVideoPuntosInvestigacion), Color.Hex(0x6a4fc4), Theme.FontSmall);
+        Etiqueta(s, puntos);
+        return new ParteAnuncios(carrier, ads, clip);
+    }
+
+    /// <summary>A video button's caption moves down to make room for "watch video" above it.</summary>
+    static void Etiqueta(Scene s, Boton b)
+    {
+        var r = b.GameObject.ScreenRect;
+        b.Texto.GameObject.Position = new Vector2(0f, r.H * 0.45f);
+        b.Texto.GameObject.Size = new Vector2(r.W, r.H * 0.5f);
+        Ui.Bilingual(s, b.GameObject, b.GameObject.Name + "Video", new Rect(0f, 4f, r.W, r.H * 0.42f), TextosAnuncios.VerVideo, 12f,
+            color: Theme.Text.WithAlpha(210));
+    }
+
+    // ---- the sponsored clip ----------------------------------------------------------------------------
+
+    static readonly Color Rojo = Color.Hex(0xb3121f), RojoOscuro = Color.Hex(0x4a0710), Crema = Color.Hex(0xfff3e0);
+
+    /// <summary>Thirty seconds of a sponsor's clip over the whole window; it blocks every press under it.</summary>
+    static VideoPatrocinado Clip(Esqueleto e)
+    {
+        var s = e.S;
+        var lienzo = Esqueleto.Lienzo;
+        // a root of its own, made after the layers, so it is drawn over all of them
+        var pantalla = Ui.Empty(s, null, "VideoPatrocinado", lienzo);
+        pantalla.Add(new Image { Color = RojoOscuro });
+        var franjas = lienzo.Column(6);
+        for (int i = 0; i < franjas.Length; i++)
+            Ui.Fill(s, pantalla, "Fondo" + Fmt.Plain(i), franjas[i], Color.Hex(0x4a0710 + (uint)(i * 0x0d0204)));
+
+        var burbujas = new GameObject[14];
+        var zona = lienzo.Inset(80f, 0f).Row(burbujas.Length);
+        for (int i = 0; i < burbujas.Length; i++)
+        {
+            float d = 10f + (i * 7 % 5) * 5f;
+            burbujas[i] = Ui.Fill(s, pantalla, "Burbuja" + Fmt.Plain(i), zona[i].X, lienzo.H - 20f, d, d, Crema.WithAlpha(90), Shape.Circle).GameObject;
+        }
+
+        // the bottle, swaying from its base
+        var botella = Ui.Empty(s, pantalla, "Botella", 330f, 640f, 0f, 0f);
+        var arte = botella.Add(new Sprite());
+        arte.Add(Prim.Round(-70f, -360f, 140f, 360f, 40f, Color.Hex(0x2b0a0a)));
+        arte.Add(Prim.Round(-34f, -470f, 68f, 140f, 20f, Color.Hex(0x2b0a0a)));
+        arte.Add(Prim.Round(-40f, -500f, 80f, 36f, 8f, Rojo));
+        arte.Add(Prim.Round(-74f, -250f, 148f, 110f, 10f, Rojo));
+        arte.Add(Prim.Round(-60f, -330f, 20f, 260f, 10f, Crema.WithAlpha(60)));
+        var marca = Ui.Label(s, botella, "Marca", -74f, -250f, 148f, 110f, "ZOZA\nCOLA", Theme.FontTitle, TextAlign.Center, Crema);
+        marca.Bold = true;
+
+        var cabecera = lienzo.Inset(40f, 24f).Top(44f);
+        Ui.Bilingual(s, pantalla, "VideoTitulo", cabecera.Left(520f), TextosAnuncios.Patrocinado, Theme.FontLarge, TextAlign.Left, Crema);
+        var cuenta = Ui.Label(s, pantalla, "Cuenta", cabecera.Right(360f), "", Theme.FontLarge, TextAlign.Right, Theme.Gold);
+        cuenta.Bold = true;
+        var lema = Ui.Label(s, pantalla, "Lema", new Rect(560f, 220f, 660f, 220f), "", Theme.FontHuge, TextAlign.Center, Crema);
+        lema.Bold = true;
+        var pie = lienzo.Inset(40f, 24f).Bottom(70f);
+        Ui.Bilingual(s, pantalla, "VideoRecompensa", pie.Top(30f), TextosAnuncios.Recompensa, Theme.FontBody, color: Crema);
+        var progreso = Ui.Bar(s, pantalla, "VideoProgreso", pie.Bottom(20f), Theme.Gold);
+        pantalla.SetActive(false);
+
+        return e.Carrier("ClipPatrocinado").Add(new VideoPatrocinado
+        {
+            Pantalla = pantalla, Cuenta = cuenta, Lema = lema, Progreso = progreso, Burbujas = burbujas, Botella = botella,
+        });
+    }
 }

@@ -1,29 +1,272 @@
 using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Viruses;
 
 namespace ZozaOffice.Game.Partes;
 
 /// <summary>What the virus part publishes: the virus branch's panels, its bar and minigame, the run's carrier
-/// and the covers it lays over its controls (by unlock code).</summary>
+/// and the covers it lays over its controls (by unlock code: the kinds 10 to 17, the antivirus 202); the
+/// failure menu with the place of its video button, and what is left of the office's right-hand column.</summary>
 public sealed record ParteVirus(
     GameObject Menu11,
     GameObject Menu111,
     GameObject Barrita,
     GameObject Minijuego,
     GameObject Proceso,
-    IReadOnlyDictionary<int, GameObject> Cubiertas);
+    IReadOnlyDictionary<int, GameObject> Cubiertas,
+    ControladorVirus Controlador,
+    /// <summary>The failure menu's panel (under its shade) and where its video button goes.</summary>
+    GameObject MenuFallido,
+    Rect HuecoVideo,
+    GameObject Columna,
+    Rect ColumnaLibre);
 
-/// <summary>Viruses: the virus branch of the operations menu, the creation run and the slots.</summary>
+/// <summary>Viruses: the virus branch of the operations menu, the creation run, the slots and the antivirus.</summary>
 public static class PartesVirus
 {
+    /// <summary>The office's right-hand column, clear of the menus and the minigames.</summary>
+    public static readonly Rect ColumnaRect = new(1096f, 72f, 176f, 560f);
+
     public static ParteVirus Construir(Esqueleto e, ParteCore core)
     {
+        var cubiertas = new Dictionary<int, GameObject>();
         var menu11 = PartesOperacion.MenuOperaciones(e, core, "Menu11", TextosCore.CrearVirus, "Activar1");
         var menu111 = PartesOperacion.MenuOperaciones(e, core, "Menu111", TextosCore.CrearVirus, "Activar11");
-        var (barrita, _, _) = PartesOperacion.Barrita(e, core, "BarritaVirus", new Texto("CREANDO VIRUS", "CREATING VIRUS"), Theme.Accent);
+        var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaVirus", new Texto("CREANDO VIRUS", "CREATING VIRUS"), Theme.Accent);
+        slider.Max = 100f;
+        barrita.Add(new BarritaVirus { barritaVirus = slider });
         var minijuego = PartesOperacion.Minijuego(e, core, "CrearVirus", new Texto("CREANDO VIRUS", "CREATING VIRUS"));
+        TapMinigame(e, core, minijuego);
         var proceso = PartesOperacion.Proceso(e, "ControladorVirus");
-        return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, new Dictionary<int, GameObject>());
+
+        Eleccion(e, core, menu11);
+        var (fallido, fallidoPanel, huecoVideo, cerrarHueco) = FailureMenu(e);
+        var (columna, paneles, libre) = Column(e, core);
+        var controlador = proceso.Add(new ControladorVirus
+        {
+            ControladorPrefabs = e.Prefabs,
+            MenuFallido = fallido,
+            Panel1 = paneles[1], Panel2 = paneles[2], Panel3 = paneles[3],
+        });
+        Ui.Button(e.S, fallidoPanel, "CerrarFalloVirus", cerrarHueco, TextosVirus.Cerrar,
+            controlador, nameof(ControladorVirus.CerrarMenuFallido), Theme.ButtonQuiet);
+        controlador.Bloqueado = Summary(e, menu111, controlador, cubiertas);
+        var restante = Antivirus(e, columna, libre, cubiertas);
+        return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
+            fallidoPanel, huecoVideo, columna, restante);
+    }
+
+    // ---- 1.1: choosing the kind --------------------------------------------------------------------
+
+    static void Eleccion(Esqueleto e, ParteCore core, PanelMenu menu)
+    {
+        var s = e.S;
+        var p = menu.Panel;
+        var cuerpo = menu.Cuerpo.Inset(28f, 16f);
+
+        // the kind, browsed with the arrows
+        var selector = cuerpo.Top(78f);
+        Ui.Bilingual(s, p, "TipoVirusTitulo", selector.Top(22f), TextosVirus.Tipo, Theme.FontSmall, color: Theme.TextDim);
+        var fila = selector.Below(24f).Centered(560f, 54f);
+        var nombre = Ui.Label(s, p, "NombreVirus", fila.Inset(70f, 0f), "Boot", Theme.FontTitle, color: Theme.Accent);
+        nombre.Bold = true;
+        var texto = p.Add(new TextoVirus { Virus = nombre });
+        var estadisticas = new EstadisticasVirus();
+        Ui.Button(s, p, "RestarTipoVirus", fila.Left(56f), "<", estadisticas, nameof(EstadisticasVirus.RestarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
+        Ui.Button(s, p, "SumarTipoVirus", fila.Right(56f), ">", estadisticas, nameof(EstadisticasVirus.SumarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
+
+        // price on the left, the three rows of tier icons on the right
+        var resto = cuerpo.Below(92f).Top(262f);
+        var precio = Ui.Panel(s, p, "PrecioVirus", resto.Left(250f), Theme.PanelDeep);
+        var pr = resto.Left(250f).Local().Inset(14f);
+        Ui.Bilingual(s, precio, "PrecioTitulo", pr.Top(26f), TextosVirus.Coste, Theme.FontSmall, color: Theme.TextDim);
+        var coste = Ui.Label(s, precio, "Coste", pr.Below(40f).Top(64f), "0", Theme.FontHuge, color: Theme.Gold);
+        coste.Bold = true;
+        Ui.Label(s, precio, "CosteMoneda", pr.Below(108f).Top(26f), "ZozaDevev", Theme.FontBody, color: Theme.TextDim);
+        Ui.Bilingual(s, precio, "AyudaVirus", pr.Below(150f), TextosVirus.Ayuda, Theme.FontSmall, color: Theme.TextDim);
+        estadisticas.Coste = coste;
+
+        var iconos = resto.Below(0f) with { X = resto.X + 270f, W = resto.W - 270f };
+        var filas = iconos.Column(3, 10f);
+        (Texto titulo, Texto[] tiers)[] defs =
+        [
+            (TextosVirus.Ingresos, [TextosVirus.Bajo, TextosVirus.Medio, TextosVirus.Alto]),
+            (TextosVirus.Exito, [TextosVirus.Bajo, TextosVirus.Medio, TextosVirus.Alto]),
+            (TextosVirus.Duracion, [TextosVirus.Corta, TextosVirus.Normal, TextosVirus.Larga]),
+        ];
+        var img = new GameObject[3, 3];
+        for (int f = 0; f < 3; f++)
+        {
+            var r = filas[f];
+            var caja = Ui.Panel(s, p, "FilaIconos" + Fmt.Plain(f + 1), r, Theme.PanelDeep);
+            var local = r.Local().Inset(14f, 8f);
+            Ui.Bilingual(s, caja, "FilaIconosTitulo" + Fmt.Plain(f + 1), local.Left(150f), defs[f].titulo, Theme.FontBody, TextAlign.Left);
+            var hueco = local.Right(260f);
+            for (int t = 0; t < 3; t++)
+            {
+                // the three tiers share one place: exactly one of them shows
+                var icono = Ui.Empty(s, caja, "Icono" + Fmt.Plain(f + 1) + Fmt.Plain(t + 1), hueco);
+                var art = Ui.Empty(s, icono, "Arte", hueco.Local().Left(IconosVirus.Ancho).Centered(IconosVirus.Ancho, IconosVirus.Alto));
+                IconosVirus.Dibujar(art.Add(new Sprite()), f, t + 1);
+                Ui.Bilingual(s, icono, "Nivel", hueco.Local().Right(hueco.W - 80f), defs[f].tiers[t], Theme.FontLarge, TextAlign.Left,
+                    t == 2 ? Theme.Accent : t == 1 ? Theme.Gold : Theme.TextDim);
+                icono.SetActive(t == 0);
+                img[f, t] = icono;
+            }
+        }
+        estadisticas.DineroImg1 = img[0, 0]; estadisticas.DineroImg2 = img[0, 1]; estadisticas.DineroImg3 = img[0, 2];
+        estadisticas.ExitoImg1 = img[1, 0]; estadisticas.ExitoImg2 = img[1, 1]; estadisticas.ExitoImg3 = img[1, 2];
+        estadisticas.DuracionImg1 = img[2, 0]; estadisticas.DuracionImg2 = img[2, 1]; estadisticas.DuracionImg3 = img[2, 2];
+        // the figures pass runs before the name pass, so a kind out of range is seen for one frame
+        p.Add(estadisticas);
+        _ = texto;
+
+        Ui.Button(s, p, "Activar111", cuerpo.Bottom(56f).Right(240f), TextosVirus.Siguiente, core.MenuHackeo, "Activar111", Theme.ButtonGo);
+    }
+
+    // ---- 1.11: the summary and the start ------------------------------------------------------------
+
+    static GameObject Summary(Esqueleto e, PanelMenu menu, ControladorVirus controlador, Dictionary<int, GameObject> cubiertas)
+    {
+        var s = e.S;
+        var p = menu.Panel;
+        var cuerpo = menu.Cuerpo.Inset(28f, 16f);
+        Ui.Bilingual(s, p, "ResumenVirusTitulo", cuerpo.Top(30f), TextosVirus.Resumen, Theme.FontBody, TextAlign.Left, Theme.TextDim);
+
+        var tabla = cuerpo.Below(40f).Top(300f).Left(520f);
+        Texto[] titulos = [TextosVirus.Nombre, TextosVirus.Coste, TextosVirus.IngresosSemana, TextosVirus.Exito, TextosVirus.Duracion];
+        var filas = tabla.Column(titulos.Length, 8f);
+        var valores = new Label[titulos.Length];
+        for (int i = 0; i < titulos.Length; i++)
+        {
+            var fila = Ui.Panel(s, p, "ResumenVirusFila" + Fmt.Plain(i + 1), filas[i], Theme.PanelDeep);
+            var local = filas[i].Local().Inset(16f, 0f);
+            Ui.Bilingual(s, fila, "ResumenVirusEtiqueta" + Fmt.Plain(i + 1), local.Left(240f), titulos[i], Theme.FontBody, TextAlign.Left, Theme.TextDim);
+            valores[i] = Ui.Label(s, fila, "ResumenVirusValor" + Fmt.Plain(i + 1), local.Right(240f), "", Theme.FontLarge, TextAlign.Right,
+                i == 0 ? Theme.Accent : Theme.Text);
+            valores[i].Bold = true;
+        }
+        p.Add(new ResumenVirus { Virus = valores[0], Coste = valores[1], Dinero = valores[2], Exito = valores[3], Duracion = valores[4] });
+
+        var lado = cuerpo.Below(40f).Top(300f).Right(280f);
+        Ui.Bilingual(s, p, "ResumenVirusAyuda", lado.Top(160f), TextosVirus.Ayuda, Theme.FontBody, color: Theme.TextDim);
+
+        var empezar = Ui.Button(s, p, "EmpezarVirus", cuerpo.Bottom(64f).Right(300f), TextosVirus.Crear, controlador,
+            nameof(ControladorVirus.EmpezarVirus), Theme.ButtonGo, Theme.FontLarge);
+        // locked kinds (codes 10 to 17): each cover shows only while its kind is chosen and locked
+        for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
+        {
+            int codigo = FigurasVirus.Codigo(tipo);
+            var c = Ui.Cover(s, empezar.GameObject, "HackeoDes0" + Fmt.Plain(codigo), TextosVirus.Investiga(FigurasVirus.Nombres[tipo]));
+            c.SetActive(false);
+            cubiertas[codigo] = c;
+        }
+        var llenos = Ui.Cover(s, empezar.GameObject, "BloqueadoVirus", TextosVirus.HuecosLlenos);
+        llenos.SetActive(false);
+        return llenos;
+    }
+
+    // ---- the tap minigame ---------------------------------------------------------------------------
+
+    static void TapMinigame(Esqueleto e, ParteCore core, GameObject panel)
+    {
+        var s = e.S;
+        var local = Esqueleto.MinigameRect.Local();
+        var boton = Ui.Button(s, panel, "TocarVirus", local.Centered(320f, 150f) with { Y = 56f }, TextosVirus.Toca,
+            core.Minijuegos, "SumarVirusProceso", Theme.ButtonGo, Theme.FontLarge);
+        boton.Texto.GameObject.Position = boton.Texto.GameObject.Position with { Y = 90f };
+        boton.Texto.GameObject.Size = boton.Texto.GameObject.Size with { Y = 56f };
+        // a little virus to tap: a body with spikes
+        var bicho = Ui.Empty(s, boton.GameObject, "Bicho", 160f, 48f, 0f, 0f).Add(new Sprite());
+        var verde = Color.Hex(0x7cf2b0);
+        var oscuro = Color.Hex(0x12583a);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            var d = new System.Numerics.Vector2(MathF.Cos(a), MathF.Sin(a));
+            bicho.Add(Prim.Seg(d * 18f, d * 34f, 5f, verde));
+            bicho.Add(Prim.Dot(d.X * 36f, d.Y * 36f, 5f, verde));
+        }
+        bicho.Add(Prim.Dot(0f, 0f, 24f, verde));
+        bicho.Add(Prim.Dot(-8f, -5f, 5f, oscuro));
+        bicho.Add(Prim.Dot(8f, -5f, 5f, oscuro));
+        bicho.Add(Prim.Round(-9f, 7f, 18f, 5f, 2f, oscuro));
+    }
+
+    // ---- the failure menu ---------------------------------------------------------------------------
+
+    static (GameObject menu, GameObject panel, Rect video, Rect cerrar) FailureMenu(Esqueleto e)
+    {
+        var s = e.S;
+        var area = new Rect(310f, 190f, 660f, 330f);
+        var local = area.Local();
+        var shade = Ui.Shade(s, e.OverlayLayer, "MenuFallidoVirus");
+        var p = Ui.Panel(s, shade, "MenuFallidoVirusPanel", area);
+        Ui.Fill(s, p, "MenuFallidoVirusFranja", local.Top(8f), Theme.Danger);
+        Ui.Bilingual(s, p, "MenuFallidoVirusTitulo", local.Inset(20f, 26f).Top(50f), TextosVirus.FalloTitulo, Theme.FontTitle, color: Theme.Danger);
+        Ui.Bilingual(s, p, "MenuFallidoVirusTexto", local.Inset(40f, 90f).Top(110f), TextosVirus.FalloTexto, Theme.FontBody);
+        shade.SetActive(false);
+        var botones = (local.Inset(40f, 0f) with { Y = 240f, H = 60f }).RowCentered(2, 270f, 30f);
+        return (shade, p, botones[1], botones[0]);
+    }
+
+    // ---- the right-hand column: slots, antivirus --------------------------------------------------
+
+    static (GameObject columna, GameObject[] paneles, Rect libre) Column(Esqueleto e, ParteCore core)
+    {
+        var s = e.S;
+        // under the status bar's carrier, so the column hides with it during the new-game setup
+        var columna = Ui.Empty(s, core.Datos, "ColumnaVirus", ColumnaRect);
+        var local = ColumnaRect.Local();
+        Ui.Bilingual(s, columna, "VirusActivosTitulo", local.Top(24f), TextosVirus.Activos, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        var huecos = local.Below(28f).Stack(3, 64f, 8f);
+        var paneles = new GameObject[4];
+        for (int k = 1; k <= 3; k++)
+        {
+            var r = huecos[k - 1];
+            string n = Fmt.Plain(k);
+            var vacio = Ui.Panel(s, columna, "HuecoVirus" + n, r, Theme.PanelDeep);
+            Ui.Bilingual(s, vacio, "HuecoVirusLibre" + n, r.Local(), TextosVirus.Libre, Theme.FontSmall, color: Theme.TextDim);
+            var panel = Ui.Panel(s, columna, "Panel" + n, r, Theme.Panel);
+            var pl = r.Local().Inset(10f, 6f);
+            Ui.Fill(s, panel, "PanelVirusMarca" + n, new Rect(0f, 0f, 5f, r.H), Theme.Accent);
+            Ui.Label(s, panel, "PanelVirusNumero" + n, pl.Top(20f), "VIRUS " + n, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+            var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(20f).Left(100f), "+0/S", Theme.FontLarge, TextAlign.Left, Theme.Gold);
+            dinero.Bold = true;
+            var restante = Ui.Label(s, panel, "RestanteText" + n, pl.Below(20f).Right(56f), "0/0", Theme.FontBody, TextAlign.Right);
+            Ui.Bilingual(s, panel, "PanelVirusSemanas" + n, pl.Top(20f).Right(80f), TextosVirus.Semanas, 12f, TextAlign.Right, Theme.TextDim);
+            panel.Add(new PanelVirus { Panel = k, DineroText = dinero, RestanteText = restante });
+            panel.SetActive(false);
+            paneles[k] = panel;
+        }
+        return (columna, paneles, local.Below(28f + 3 * 64f + 2 * 8f + 16f));
+    }
+
+    /// <summary>The antivirus button and its panel; the counter keeps counting on its own carrier while the panel is closed.</summary>
+    static Rect Antivirus(Esqueleto e, GameObject columna, Rect libre, Dictionary<int, GameObject> cubiertas)
+    {
+        var s = e.S;
+        var area = new Rect(ColumnaRect.X - 236f, ColumnaRect.Y + libre.Y, 228f, 178f);
+        var panel = Ui.Panel(s, e.Hud, "PanelAntivirus", area);
+        var local = area.Local().Inset(14f, 10f);
+        Ui.Bilingual(s, panel, "AntivirusTitulo", local.Top(30f).Inset(0f, 0f), TextosVirus.Antivirus, Theme.FontBody, TextAlign.Left, Theme.Accent);
+        Ui.Bilingual(s, panel, "AntivirusMonedasTitulo", local.Below(32f).Top(20f), TextosVirus.Monedas, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        var monedas = Ui.Label(s, panel, "MonedasText", local.Below(52f).Top(44f), "0", Theme.FontTitle, TextAlign.Left, Theme.Gold);
+        monedas.Bold = true;
+        var antivirus = e.Carrier("AntivirusControlador").Add(new AntivirusControlador { MonedasText = monedas });
+        Ui.Button(s, panel, "Reclamar", local.Bottom(46f), TextosVirus.Reclamar, antivirus, nameof(AntivirusControlador.Reclamar), Theme.ButtonGo);
+        var cerrar = panel.Add(new CerrarVentana { Numero = 202, Ventana = panel });
+        Ui.Button(s, panel, "CerrarAntivirus", area.Local().Right(40f).Top(40f).Inset(4f), "X", cerrar, nameof(CerrarVentana.Cerrar), Theme.ButtonStop, Theme.FontBody);
+        panel.SetActive(false);
+        antivirus.Panel = panel;
+
+        var boton = Ui.Button(s, columna, "AbrirAntivirus", libre.Top(52f), TextosVirus.Antivirus, antivirus,
+            nameof(AntivirusControlador.Abrir), Theme.ButtonFace, Theme.FontBody);
+        var cubierta = Ui.Cover(s, boton.GameObject, "BotonesDes202", TextosVirus.FuncionAntivirus);
+        cubierta.SetActive(false);
+        cubiertas[202] = cubierta;
+        return libre.Below(52f + 12f);
     }
 }

@@ -1,0 +1,101 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
+
+namespace ZozaOffice.Game.Ads;
+
+/// <summary>The rewarded videos: asks the advertising service for a video and grants its reward as soon
+/// as the video has been asked for.</summary>
+public sealed class AdsController : Behaviour, IWired
+{
+    public const float Periodo = 1f;
+    public const float Puntos = 5f;
+
+    string store_id = "zozaoffice-escritorio";
+    string video_ad = "video";
+    string rewarded_video_ad = "rewardedVideo";
+    public bool testMode = true;
+    public float PuntosInvestigacion, ZozaDevev;
+    public float ZozaDevevCompra = 0f;
+    public int Oficina;
+    public Label ZozaDevevText = null!;
+    public GameObject ControladorVirus = null!, ControladorHackeo = null!, ControladorGranHackeo = null!;
+    /// <summary>The service the videos come from, chosen when the scene is built.</summary>
+    public IServicioAnuncios Servicio = null!;
+
+    public string Placement => rewarded_video_ad;
+    public string Intersticial => video_ad;
+
+    public override void Start()
+    {
+        Servicio.Inicializar(store_id, testMode);
+        Refrescar();
+        StartRoutine("Actualizar", Actualizar());
+    }
+
+    IEnumerator<float> Actualizar()
+    {
+        while (true)
+        {
+            yield return Periodo;
+            Refrescar();
+        }
+    }
+
+    void Refrescar()
+    {
+        LeerOficina();
+        Cifras.Mostrar(ZozaDevevText, ZozaDevevCompra, "+", " ZozaDevev");
+    }
+
+    void LeerOficina()
+    {
+        Oficina = Store.GetInt(Claves.Oficina, 0);
+        ZozaDevevCompra = Oficina switch { 1 => 1000f, 2 => 7500f, 3 => 20000f, _ => ZozaDevevCompra };
+    }
+
+    /// <summary>Shows a video if the service has one; false, and nothing shown, otherwise.</summary>
+    bool MostrarVideo()
+    {
+        if (!Servicio.EstaListo(rewarded_video_ad)) return false;
+        var contenido = Servicio.Contenido(rewarded_video_ad);
+        if (contenido == null || !contenido.EsAnuncio) return false;
+        Servicio.Mostrar(contenido);
+        return true;
+    }
+
+    // a retry is asked of its own run first: with no failed draw to retry, no video is shown
+    static bool Reintentable(GameObject run) => run.Get<IReintentable>() is { PuedeReintentar: true };
+
+    void Reintento(GameObject run)
+    {
+        if (!Reintentable(run) || !MostrarVideo()) return;
+        Send(run, "RecompensaVideo");
+    }
+
+    public void RewardedVideoVirus() => Reintento(ControladorVirus);
+    public void RewardedVideoHackeo() => Reintento(ControladorHackeo);
+    public void RewardedVideoGranHackeo() => Reintento(ControladorGranHackeo);
+
+    public void RewardedVideoZozaDevev()
+    {
+        if (!MostrarVideo()) return;
+        // the office as it is now, not as the last refresh saw it
+        LeerOficina();
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + ZozaDevevCompra;
+        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+    }
+
+    public void RewardedVideoPuntosInvestigacion()
+    {
+        if (!MostrarVideo()) return;
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + Puntos;
+        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+    }
+
+    public void CheckWiring(List<string> problems)
+    {
+        if (Servicio == null) problems.Add($"AdsController.Servicio is not set (object \"{GameObject.Name}\")");
+    }
+}

@@ -1,0 +1,24 @@
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Ads;
+
+/// <summary>The texts of the rewarded videos and of the sponsored clip.</summary>
+public static class TextosAnuncios
+{
+    public static readonly Texto VerVideo = new("VER VÍDEO", "WATCH VIDEO");
+    public static readonly Texto ReintentarGratis = new("VÍDEO: REINTENTAR GRATIS", "VIDEO: FREE RETRY");
+    public static readonly Texto Puntos = new("+5 PUNTOS", "+5 POINTS");
+    public static readonly Texto Patrocinado = new("VÍDEO PATROCINADO", "SPONSORED VIDEO");
+    public static readonly Texto Recompensa = new("Tu recompensa ya es tuya. El vídeo no se puede saltar.",
+        "Your reward is already yours. The video cannot be skipped.");
+    public static readonly Texto Quedan = new("TERMINA EN ", "ENDS IN ");
+    public static readonly Texto Segundos = new(" S", " S");
+
+    /// <summary>The sponsor's three slides, ten seconds each.</summary>
+    public static readonly Texto[] Lemas =
+    [
+        new("ZOZACOLA: EL REFRESCO DE LOS QUE NO DUERMEN", "ZOZACOLA: THE DRINK OF THOSE WHO NEVER SLEEP"),
+        new("CON MÁS BURBUJAS QUE LÍNEAS TIENE TU CÓDIGO", "MORE BUBBLES THAN YOUR CODE HAS LINES"),
+        new("ZOZACOLA. HACKEA TU SED.", "ZOZACOLA. HACK YOUR THIRST."),
+    ];
+}

@@ -1,0 +1,29 @@
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.GreatHacks;
+
+/// <summary>The texts of the great-hack branch and its light minigame.</summary>
+public static class TextosGranHackeo
+{
+    public static readonly Texto Objetivo = new("OBJETIVO", "TARGET");
+    public static readonly Texto Presupuesto = new("PRESUPUESTO", "BUDGET");
+    public static readonly Texto PresupuestoAyuda = new(
+        "Más presupuesto: más recompensa, más éxito y menos semanas.",
+        "A bigger budget: more reward, more success and fewer weeks.");
+    public static readonly Texto Siguiente = new("SIGUIENTE", "NEXT");
+    public static readonly Texto Resumen = new("RESUMEN DEL GRAN HACKEO", "GREAT HACK SUMMARY");
+    public static readonly Texto Coste = new("COSTE", "COST");
+    public static readonly Texto Recompensa = new("RECOMPENSA", "REWARD");
+    public static readonly Texto Exito = new("ÉXITO", "SUCCESS");
+    public static readonly Texto Duracion = new("DURACIÓN", "DURATION");
+    public static readonly Texto Empezar = new("EMPEZAR GRAN HACKEO", "START GREAT HACK");
+    public static readonly Texto Luz = new("VERDE: +1   ROJO: -5", "GREEN: +1   RED: -5");
+    public static readonly Texto Completado = new("YA COMPLETADO", "ALREADY DONE");
+    public static readonly Texto TrasFallo = new("SOLO TRAS UN FALLO", "ONLY AFTER A FAILURE");
+
+    /// <summary>Why the start is covered while a target not researched yet is chosen.</summary>
+    public static Texto Investiga(string nombre) => new("INVESTIGA " + nombre.ToUpperInvariant(), "RESEARCH " + nombre.ToUpperInvariant());
+
+    /// <summary>Why the start is covered while the great hack before it is not done.</summary>
+    public static Texto Completa(string anterior) => new("COMPLETA " + anterior.ToUpperInvariant(), "COMPLETE " + anterior.ToUpperInvariant());
+}

@@ -1,0 +1,23 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
+
+namespace ZozaOffice.Game.Viruses;
+
+/// <summary>The info panel of one virus slot: its weekly income and the weeks gone out of its duration.</summary>
+public sealed class PanelVirus : Behaviour
+{
+    [Key] public int Panel = 1;
+    public float DineroF, DuracionF, Restante;
+    public Label DineroText = null!, RestanteText = null!;
+
+    public override void Update()
+    {
+        DineroF = Store.GetFloat(Claves.DineroFPlaza[Panel], 0f);
+        DuracionF = Store.GetFloat(Claves.DuracionFPlaza[Panel], 0f);
+        Restante = Store.GetFloat(Claves.PostVirusProceso[Panel], 0f);
+        Cifras.Mostrar(DineroText, DineroF, "+", "/S");
+        Cifras.MostrarPar(RestanteText, Restante, "/", DuracionF);
+    }
+}
