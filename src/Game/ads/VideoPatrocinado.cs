@@ -14,7 +14,7 @@ public sealed class VideoPatrocinado : Behaviour
     public GameObject Pantalla = null!;
     public Label Cuenta = null!, Lema = null!;
     public Slider Progreso = null!;
-    /// <summary>Rising bubbles and the bottle that sways, drawn by the scene.</summary>
+    /// <summary>Rising bubbles and the bottle that bobs, drawn by the scene.</summary>
     public GameObject[] Burbujas = [];
     public GameObject Botella = null!;
 
@@ -66,13 +66,13 @@ public sealed class VideoPatrocinado : Behaviour
         if (quedan != segundoMostrado || idioma != idiomaMostrado)
         {
             segundoMostrado = quedan;
-            Span<char> buf = stackalloc char[32];
+            Span<char> buf = stackalloc char[48];
             var antes = TextosAnuncios.Quedan.Para(idioma) ?? TextosAnuncios.Quedan.Es;
             var despues = TextosAnuncios.Segundos.Para(idioma) ?? TextosAnuncios.Segundos.Es;
             antes.AsSpan().CopyTo(buf);
             int n = antes.Length;
-            Fmt.Plain(quedan).AsSpan().CopyTo(buf[n..]);
-            n += Fmt.Plain(quedan).Length;
+            quedan.TryFormat(buf[n..], out int w, default, System.Globalization.CultureInfo.InvariantCulture);
+            n += w;
             despues.AsSpan().CopyTo(buf[n..]);
             Cuenta.SetText(buf[..(n + despues.Length)]);
         }
@@ -84,13 +84,12 @@ public sealed class VideoPatrocinado : Behaviour
         }
         idiomaMostrado = idioma;
 
-        // bubbles rise and start again at the bottom; the bottle sways
+        // bubbles rise and start again at the bottom; the bottle bobs
         for (int i = 0; i < Burbujas.Length; i++)
         {
             float subida = (Transcurrido * (60f + 17f * i) + 41f * i) % 360f;
             Burbujas[i].Position = origen[i] with { Y = origen[i].Y - subida, X = origen[i].X + 8f * MathF.Sin(Transcurrido * 2f + i) };
         }
-        Botella.Rotation = 6f * MathF.Sin(Transcurrido * 1.5f);
-        Botella.Position = botellaOrigen;
+        Botella.Position = botellaOrigen with { Y = botellaOrigen.Y + 8f * MathF.Sin(Transcurrido * 1.5f) };
     }
 }

@@ -8,6 +8,8 @@ public static class Bonos
     public const int Pc = 0, Tv = 1, Tr = 2, Si = 3, Me = 4;
 
     // Tier 0 is the basic item every desk starts with; 1 to 7 cost 1000 ... 200000 for a computer.
+    // The basic desk adds 18 to its slot: a new game's "Boot" then wins 80 % of the time and grows
+    // (at 10 it lost 40 a run on average and most openings stalled); each tier 1 is still a step up.
     // A computer point costs 125 coins at tier 1 and climbs to about 285 at tier 7, so every tier is a
     // real step up yet each coin buys a little less. Screens, keyboards and chairs cost 3/4, 1/4 and
     // 1/2 of a computer and give the same fraction of its points: within a tier a coin is worth the
@@ -16,11 +18,11 @@ public static class Bonos
     // holds one of each kind, so the table is the natural first buy, not the only one.
     static readonly float[][] Equipo =
     [
-        [2f, 8f, 20f, 40f, 100f, 220f, 440f, 700f],   // pc: Potencia
-        [2f, 6f, 15f, 30f, 75f, 165f, 330f, 525f],    // tv: Visibilidad
+        [5f, 8f, 20f, 40f, 100f, 220f, 440f, 700f],   // pc: Potencia
+        [4f, 6f, 15f, 30f, 75f, 165f, 330f, 525f],    // tv: Visibilidad
         [1f, 2f, 5f, 10f, 25f, 55f, 110f, 175f],      // tr: VelInfeccion
-        [1f, 4f, 10f, 20f, 50f, 110f, 220f, 350f],    // si: Robo
-        [1f, 2f, 3f, 5f, 12f, 25f, 50f, 80f],         // me: each of the four
+        [2f, 4f, 10f, 20f, 50f, 110f, 220f, 350f],    // si: Robo
+        [1.5f, 2f, 3f, 5f, 12f, 25f, 50f, 80f],       // me: each of the four
     ];
 
     public const int Tipos = 5, Tiers = 8;

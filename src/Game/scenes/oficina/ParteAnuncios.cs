@@ -82,7 +82,7 @@ public static class PartesAnuncios
             burbujas[i] = Ui.Fill(s, pantalla, "Burbuja" + Fmt.Plain(i), zona[i].X, lienzo.H - 20f, d, d, Crema.WithAlpha(90), Shape.Circle).GameObject;
         }
 
-        // the bottle, swaying from its base
+        // the bottle, bobbing on its base
         var botella = Ui.Empty(s, pantalla, "Botella", 330f, 640f, 0f, 0f);
         var arte = botella.Add(new Sprite());
         arte.Add(Prim.Round(-70f, -360f, 140f, 360f, 40f, Color.Hex(0x2b0a0a)));

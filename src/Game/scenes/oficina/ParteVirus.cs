@@ -248,7 +248,7 @@ public static class PartesVirus
     static Rect Antivirus(Esqueleto e, GameObject columna, Rect libre, Dictionary<int, GameObject> cubiertas)
     {
         var s = e.S;
-        var area = new Rect(ColumnaRect.X - 236f, ColumnaRect.Y + libre.Y, 228f, 178f);
+        var area = new Rect(ColumnaRect.X - 236f, ColumnaRect.Y + 28f, 228f, 178f);
         var panel = Ui.Panel(s, e.Hud, "PanelAntivirus", area);
         var local = area.Local().Inset(14f, 10f);
         Ui.Bilingual(s, panel, "AntivirusTitulo", local.Top(30f).Inset(0f, 0f), TextosVirus.Antivirus, Theme.FontBody, TextAlign.Left, Theme.Accent);
