@@ -31,16 +31,7 @@ public sealed class AdsController : Behaviour, IWired
     {
         Servicio.Inicializar(store_id, testMode);
         Refrescar();
-        StartRoutine("Actualizar", Actualizar());
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Refrescar();
-        }
+        Repetir("Actualizar", Periodo, Refrescar);
     }
 
     void Refrescar()

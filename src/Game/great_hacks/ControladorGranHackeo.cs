@@ -47,8 +47,8 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
             if (float.IsNaN(Store.GetFloat(Claves.GranHackeoEnCursoDuracion, float.NaN))) FijarEnCurso();
             StartRoutine("Proceso", Proceso());
         }
-        if (Store.GetInt(Claves.GranHackeoPendiente, 0) > 0) StartRoutine("TiempoEspera", TiempoEspera());
-        StartRoutine("Actualizar", Actualizar());
+        if (Store.GetInt(Claves.GranHackeoPendiente, 0) > 0) Repetir("TiempoEspera", 1f, Contar);
+        Repetir("Actualizar", Periodo, Actualizar);
     }
 
     void LeerFiguras()
@@ -189,7 +189,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         }
         Store.SetInt(Claves.GranHackeoPendiente, Store.GetInt(Claves.GranHackeoPendiente, 0) + 1);
         Store.SetFloat(Claves.GranHackeoPendienteDinero, Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f) + GranHackeoEnCursoDinero);
-        if (!IsRoutineRunning("TiempoEspera")) StartRoutine("TiempoEspera", TiempoEspera());
+        if (!IsRoutineRunning("TiempoEspera")) Repetir("TiempoEspera", 1f, Contar);
         Send(ControladorPrefabs, "CreateBuenaSuerteExito");
     }
 
@@ -211,26 +211,14 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         Store.SetFloat(Claves.GranHackeoPendienteDinero, 0f);
     }
 
-    IEnumerator<float> TiempoEspera()
-    {
-        yield return 1f;
-        while (true)
-        {
-            TiempoEsp += 1f;
-            yield return 1f;
-        }
-    }
+    void Contar() => TiempoEsp += 1f;
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return Periodo;
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-            LeerFiguras();
-            PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
-            VelGranHackeoProceso = Store.GetFloat(Claves.VelGranHackeoProceso, 1f);
-            LeerEnCurso();
-        }
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        LeerFiguras();
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
+        VelGranHackeoProceso = Store.GetFloat(Claves.VelGranHackeoProceso, 1f);
+        LeerEnCurso();
     }
 }

@@ -11,13 +11,13 @@ public sealed class GranHackeoMinijuego : Behaviour
 
     public GameObject ControladorMinijuego = null!;
     public Image Imagen = null!;
-    int NumeroAleatorio;
+    int numeroAleatorio;
     /// <summary>0 red, 1 green.</summary>
-    int Numero;
+    int numero;
 
     public override void Start()
     {
-        Numero = 0;
+        numero = 0;
         Imagen.Color = Rojo;
     }
 
@@ -26,10 +26,10 @@ public sealed class GranHackeoMinijuego : Behaviour
 
     void Reiniciar()
     {
-        NumeroAleatorio = RandomRange(2, 10);
+        numeroAleatorio = RandomRange(2, 10);
         // only ever one toggle timer: a new one cancels the pending one
         StopRoutine("Cambiar");
-        StartRoutine("Cambiar", Esperar(NumeroAleatorio));
+        StartRoutine("Cambiar", Esperar(numeroAleatorio));
     }
 
     IEnumerator<float> Esperar(float segundos)
@@ -40,14 +40,14 @@ public sealed class GranHackeoMinijuego : Behaviour
 
     void Cambiar()
     {
-        Numero = Numero == 0 ? 1 : 0;
-        Imagen.Color = Numero == 1 ? Verde : Rojo;
+        numero = numero == 0 ? 1 : 0;
+        Imagen.Color = numero == 1 ? Verde : Rojo;
         Reiniciar();
     }
 
     public void Comprobar()
     {
-        Send(ControladorMinijuego, Numero == 1 ? "SumarGranHackeoProceso" : "RestarGranHackeoProceso");
+        Send(ControladorMinijuego, numero == 1 ? "SumarGranHackeoProceso" : "RestarGranHackeoProceso");
         Cambiar();
     }
 }

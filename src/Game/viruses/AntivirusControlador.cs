@@ -16,17 +16,13 @@ public sealed class AntivirusControlador : Behaviour
     public float Monedas;
     public float ZozaDevev;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
+    public override void Start() => Repetir("Actualizar", Periodo, Actualizar);
 
-    IEnumerator<float> Actualizar()
+    void Actualizar()
     {
-        while (true)
-        {
-            yield return Periodo;
-            // the label shows the count before this pass's own coin
-            Cifras.Mostrar(MonedasText, Monedas);
-            Monedas += 1f;
-        }
+        // the label shows the count before this pass's own coin
+        Cifras.Mostrar(MonedasText, Monedas);
+        Monedas += 1f;
     }
 
     public void Abrir() => Panel.SetActive(true);

@@ -70,10 +70,10 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         for (int k = 1; k <= 3; k++)
             if (Ocupado(k) == 1) StartRoutine(RutinasPlaza[k], PostVirus(k));
         VirusPendiente = Store.GetInt(Claves.VirusPendiente, 0);
-        if (VirusPendiente > 0) StartRoutine("TiempoEspera", TiempoEspera());
+        if (VirusPendiente > 0) Repetir("TiempoEspera", 1f, Contar);
         VirusFallido = Store.GetInt(Claves.VirusFallido, 0);
         if (VirusFallido == 1) StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", Periodo, Actualizar);
     }
 
     void LeerFiguras()
@@ -216,7 +216,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         // the research points follow four seconds later, even across a restart
         VirusPendiente = Store.GetInt(Claves.VirusPendiente, 0) + 1;
         Store.SetInt(Claves.VirusPendiente, VirusPendiente);
-        if (!IsRoutineRunning("TiempoEspera")) StartRoutine("TiempoEspera", TiempoEspera());
+        if (!IsRoutineRunning("TiempoEspera")) Repetir("TiempoEspera", 1f, Contar);
         Send(ControladorPrefabs, "CreateBuenaSuerteExito");
     }
 
@@ -226,33 +226,21 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         MenuFallido.SetActive(true);
     }
 
-    IEnumerator<float> TiempoEspera()
+    void Contar() => TiempoEsp += 1f;
+
+    void Actualizar()
     {
-        yield return 1f;
-        while (true)
-        {
-            TiempoEsp += 1f;
-            yield return 1f;
-        }
-    }
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        LeerFiguras();
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
+        VelVirusProceso = Store.GetFloat(Claves.VelVirusProceso, 0.3f);
 
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-            LeerFiguras();
-            PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
-            VelVirusProceso = Store.GetFloat(Claves.VelVirusProceso, 0.3f);
+        for (int k = 1; k <= 3; k++) Ocupado(k) = Store.GetInt(Claves.VirusOcupado[k], 0);
+        Bloqueado.SetActive(Ocupado1 == 1 && Ocupado2 == 1 && Ocupado3 == 1);
+        for (int k = 1; k <= 3; k++) Panel(k).SetActive(Ocupado(k) == 1);
 
-            for (int k = 1; k <= 3; k++) Ocupado(k) = Store.GetInt(Claves.VirusOcupado[k], 0);
-            Bloqueado.SetActive(Ocupado1 == 1 && Ocupado2 == 1 && Ocupado3 == 1);
-            for (int k = 1; k <= 3; k++) Panel(k).SetActive(Ocupado(k) == 1);
-
-            if (TiempoEsp == 4f) Conceder();
-            for (int k = 1; k <= 3; k++) Completar(k);
-        }
+        if (TiempoEsp == 4f) Conceder();
+        for (int k = 1; k <= 3; k++) Completar(k);
     }
 
     void Conceder()
