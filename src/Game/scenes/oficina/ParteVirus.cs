@@ -72,8 +72,9 @@ public static class PartesVirus
         var fila = selector.Below(24f).Centered(560f, 54f);
         var nombre = Ui.Label(s, p, "NombreVirus", fila.Inset(70f, 0f), "Boot", Theme.FontTitle, color: Theme.Accent);
         nombre.Bold = true;
-        var texto = p.Add(new TextoVirus { Virus = nombre });
-        var estadisticas = new EstadisticasVirus();
+        // the figures pass runs before the name pass, so a kind out of range is seen, and skipped, for one frame
+        var estadisticas = p.Add(new EstadisticasVirus());
+        p.Add(new TextoVirus { Virus = nombre });
         Ui.Button(s, p, "RestarTipoVirus", fila.Left(56f), "<", estadisticas, nameof(EstadisticasVirus.RestarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
         Ui.Button(s, p, "SumarTipoVirus", fila.Right(56f), ">", estadisticas, nameof(EstadisticasVirus.SumarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
 
@@ -119,9 +120,6 @@ public static class PartesVirus
         estadisticas.DineroImg1 = img[0, 0]; estadisticas.DineroImg2 = img[0, 1]; estadisticas.DineroImg3 = img[0, 2];
         estadisticas.ExitoImg1 = img[1, 0]; estadisticas.ExitoImg2 = img[1, 1]; estadisticas.ExitoImg3 = img[1, 2];
         estadisticas.DuracionImg1 = img[2, 0]; estadisticas.DuracionImg2 = img[2, 1]; estadisticas.DuracionImg3 = img[2, 2];
-        // the figures pass runs before the name pass, so a kind out of range is seen for one frame
-        p.Add(estadisticas);
-        _ = texto;
 
         Ui.Button(s, p, "Activar111", cuerpo.Bottom(56f).Right(240f), TextosVirus.Siguiente, core.MenuHackeo, "Activar111", Theme.ButtonGo);
     }
