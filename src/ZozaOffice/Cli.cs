@@ -3,13 +3,14 @@ using System.Globalization;
 namespace ZozaOffice;
 
 /// <summary>The command line of the program.</summary>
-public sealed record CliOptions(bool Headless, string? Script, string? SavePath, int Seed, bool SeedGiven, bool Dev, bool Help, bool Version)
+public sealed record CliOptions(bool Headless, string? Script, string? SavePath, int Seed, bool SeedGiven, bool Dev, bool Help, bool Version, bool NoVideos = false)
 {
     public const string Usage = """
         usage:
           zozaoffice                               play in a window (title scene first)
           zozaoffice --save PATH                   play with that save file
           zozaoffice --dev                         also show the developer panel
+          zozaoffice --no-videos                   no rewarded videos: every video button does nothing
           zozaoffice --headless --script FILE [--save PATH] [--seed N]
                                                    run a scenario without a window
           zozaoffice --version                     print the version
@@ -19,7 +20,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     /// <summary>Parses the arguments; null with a reason when they make no sense.</summary>
     public static CliOptions? Parse(string[] args, out string? problem)
     {
-        bool headless = false, dev = false, help = false, version = false, seedGiven = false;
+        bool headless = false, dev = false, help = false, version = false, seedGiven = false, noVideos = false;
         string? script = null, save = null;
         int seed = 0;
         problem = null;
@@ -35,6 +36,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
             {
                 case "--headless": headless = true; break;
                 case "--dev": dev = true; break;
+                case "--no-videos": noVideos = true; break;
                 case "--help" or "-h": help = true; break;
                 case "--version": version = true; break;
                 case "--script":
@@ -57,6 +59,6 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
             }
         }
         if (headless && script == null) { problem = "--headless needs --script FILE"; return null; }
-        return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version);
+        return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos);
     }
 }

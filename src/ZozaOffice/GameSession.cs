@@ -17,6 +17,8 @@ public sealed class GameSession : IDisposable
     public SaveStore Store { get; }
     public SaveFlusher Flusher { get; }
     public Director Director { get; }
+    /// <summary>Off with --no-videos: the advertising service is then never ready. One switch for the whole run.</summary>
+    public static bool Videos { get; set; } = true;
 
     GameSession(string savePath, SaveStore store, int seed, bool dev)
     {
@@ -25,6 +27,7 @@ public sealed class GameSession : IDisposable
         Flusher = new SaveFlusher(store, savePath);
         Director = new Director(store, seed) { DevMode = dev };
         GameScenes.Register(Director);
+        if (!Videos) Director.Provide(Game.Ads.OpcionesAnuncios.Apagados);
         // A terminated or interrupted process still gets its last changes to disk.
         AppDomain.CurrentDomain.ProcessExit += FlushOnExit;
         Console.CancelKeyPress += FlushOnCancel;

@@ -32,6 +32,7 @@ public static class Program
             Console.WriteLine($"ZozaOffice {GameVersion.Text}");
             return 0;
         }
+        GameSession.Videos = !options.NoVideos;
         string savePath;
         try { savePath = SavePaths.Resolve(options.SavePath); }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -1,0 +1,58 @@
+using ZozaOffice.Game.Ads;
+using ZozaOffice.Scenario;
+using ZozaOffice.Tests.Support;
+
+namespace ZozaOffice.Tests.Game;
+
+/// <summary>With videos turned off the service is never ready: every video button does nothing, not even
+/// after a failed run that a video could have retried.</summary>
+public class AnunciosTests
+{
+    const string Guion = """
+        set int Oficina 1
+        set int TutorialBasico 1
+        set int Fase 0
+        set float ZozaDevev 1000
+        set float PuntosInvestigacion 0
+        set float estadoMenu 1.1
+        scene OficinaPruebas
+        wait 7
+        press AdsController.RewardedVideoZozaDevev
+        press AdsController.RewardedVideoPuntosInvestigacion
+        expect hidden VideoPatrocinado.Pantalla
+        expect float ZozaDevev 1000
+        expect float PuntosInvestigacion 0
+        press ControladorMenuHackeo.Activar111
+        frames 2
+        press ControladorVirus.EmpezarVirus
+        draw ControladorVirus 99
+        wait 34.5
+        expect shown ControladorVirus.MenuFallido
+        press AdsController.RewardedVideoVirus
+        expect hidden VideoPatrocinado.Pantalla
+        expect shown ControladorVirus.MenuFallido
+        expect float TipoProceso 0
+        expect int VirusFallido 1
+        expect float ZozaDevev 900
+        """;
+
+    [Fact]
+    public void No_video_button_does_anything_when_videos_are_off()
+    {
+        using var folder = new TempFolder();
+        var output = new List<string>();
+        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Provide(OpcionesAnuncios.Apagados));
+        var result = new ScenarioRunner(host, output.Add).Run(Guion.Split('\n'));
+        Assert.True(result.ExitCode == 0, string.Join("\n", output));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void The_command_line_switch_turns_videos_off()
+    {
+        var options = ZozaOffice.CliOptions.Parse(["--no-videos"], out var problem);
+        Assert.Null(problem);
+        Assert.True(options!.NoVideos);
+        Assert.False(ZozaOffice.CliOptions.Parse([], out _)!.NoVideos);
+    }
+}
