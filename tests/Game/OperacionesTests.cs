@@ -85,7 +85,7 @@ public class OperacionesPopupTests
 }
 
 /// <summary>The covers this part lays are published by code, sit exactly over their controls, and stay
-/// hidden until the gates take them over; the hack video waits hidden in the failure menu.</summary>
+/// hidden until the gates take them over.</summary>
 public class OperacionesCubiertasTests
 {
     [Fact]
@@ -101,7 +101,11 @@ public class OperacionesCubiertasTests
             Assert.Equal(control.ScreenRect, cubierta.ScreenRect);
             Assert.False(cubierta.ActiveSelf);
         }
+        // the rewarded videos take the hack video over: shown in the failure menu, bound to their retry
         var video = Assert.Single(scene.Objects, o => o.Name == "VideoHackeo");
-        Assert.False(video.ActiveSelf);
+        Assert.True(video.ActiveSelf);
+        var boton = video.Get<ZozaOffice.Engine.UI.Button>()!;
+        Assert.IsType<ZozaOffice.Game.Ads.AdsController>(boton.Target);
+        Assert.Equal("RewardedVideoHackeo", boton.Operation);
     }
 }

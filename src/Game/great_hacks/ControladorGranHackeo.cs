@@ -29,10 +29,8 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
     /// <summary>The cover over the great-hack video, shown while there is no failed draw to retry.</summary>
     public GameObject CubiertaVideo = null!;
 
-    static bool Operando(float tipo) => tipo >= 1f && tipo <= 5f;
-
     public bool PuedeReintentar =>
-        Store.GetInt(Claves.GranHackeoFallido, 0) == 1 && !Operando(Store.GetFloat(Claves.TipoProceso, 0f)) &&
+        Store.GetInt(Claves.GranHackeoFallido, 0) == 1 && !Procesos.EnCurso(Store) &&
         Store.GetFloat(Claves.GranHackeoProceso, 0f) <= 0f;
 
     public override void Start()
@@ -90,7 +88,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
     public void EmpezarGranHackeo()
     {
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        if (Operando(TipoProceso) || Store.GetFloat(Claves.GranHackeoProceso, 0f) > 0f) return;
+        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.GranHackeoProceso, 0f) > 0f) return;
         LeerFiguras();
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         if (ZozaDevev >= CosteF)
@@ -109,7 +107,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
     {
         StopRoutine("Proceso");
         StartRoutine("Proceso", Proceso());
-        TipoProceso = 3f;
+        TipoProceso = Procesos.GranHackeo;
         Store.SetFloat(Claves.TipoProceso, TipoProceso);
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
     }
@@ -163,7 +161,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         StopRoutine("Proceso");
         GranHackeoProceso = 0f;
         Store.SetFloat(Claves.GranHackeoProceso, 0f);
-        if (Store.GetFloat(Claves.TipoProceso, 0f) == 3f) Store.SetFloat(Claves.TipoProceso, 0f);
+        Procesos.Terminar(Store, Procesos.GranHackeo);
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
 
         LeerEnCurso();

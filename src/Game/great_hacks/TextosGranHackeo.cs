@@ -19,11 +19,13 @@ public static class TextosGranHackeo
     public static readonly Texto Empezar = new("EMPEZAR GRAN HACKEO", "START GREAT HACK");
     public static readonly Texto Luz = new("VERDE: +1   ROJO: -5", "GREEN: +1   RED: -5");
     public static readonly Texto Completado = new("YA COMPLETADO", "ALREADY DONE");
+    public static readonly Texto Funcion = new("INVESTIGA: FUNCION GRAN HACKEO", "RESEARCH: FUNCTION GREAT HACK");
     public static readonly Texto TrasFallo = new("SOLO TRAS UN FALLO", "ONLY AFTER A FAILURE");
 
     /// <summary>Why the start is covered while a target not researched yet is chosen.</summary>
-    public static Texto Investiga(string nombre) => new("INVESTIGA " + nombre.ToUpperInvariant(), "RESEARCH " + nombre.ToUpperInvariant());
+    public static Texto Investiga(string nombre) =>
+        new("INVESTIGA: GRAN HACKEO " + nombre.ToUpperInvariant(), "RESEARCH: GREAT HACK " + nombre.ToUpperInvariant());
 
     /// <summary>Why the start is covered while the great hack before it is not done.</summary>
-    public static Texto Completa(string anterior) => new("COMPLETA " + anterior.ToUpperInvariant(), "COMPLETE " + anterior.ToUpperInvariant());
+    public static Texto Completa(string anterior) => new("COMPLETA: " + anterior.ToUpperInvariant(), "COMPLETE: " + anterior.ToUpperInvariant());
 }

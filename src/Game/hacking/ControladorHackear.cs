@@ -7,7 +7,7 @@ namespace ZozaOffice.Game.Hacking;
 /// <summary>Runs a hack: start pays and fixes the run's figures, a step every period plus the minigame,
 /// the draw at the end, the reward 4 s after a success (kept in the store until paid, so a restart pays
 /// it), the failure menu 4 s after a failure, and the free retry of that failed hack by video.</summary>
-public sealed class ControladorHackear : Behaviour
+public sealed class ControladorHackear : Behaviour, Ads.IReintentable
 {
     const float PasosPorSemana = 30f;
     const float EsperaPremio = 4f, EsperaFallo = 4f;
@@ -215,6 +215,9 @@ public sealed class ControladorHackear : Behaviour
         foreach (var parte in Store.GetString(Claves.PremiosHackeo, "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
             if (float.TryParse(parte, NumberStyles.Float, Inv, out float v) && float.IsFinite(v)) premios.Add(v);
     }
+
+    /// <summary>Only the hack whose draw just failed, and only while nothing else runs.</summary>
+    public bool PuedeReintentar => Store.GetInt(Claves.ReintentoHackeo, 0) == 1 && !Procesos.EnCurso(Store);
 
     /// <summary>The video of the failure menu: a free new draw of the hack that just failed, with that
     /// hack's figures. At any other time it does nothing.</summary>

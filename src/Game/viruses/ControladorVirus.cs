@@ -41,11 +41,9 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     ref float Semanas(int k) => ref (k == 1 ? ref PostVirusProceso1 : ref (k == 2 ? ref PostVirusProceso2 : ref PostVirusProceso3));
     GameObject Panel(int k) => k == 1 ? Panel1 : k == 2 ? Panel2 : Panel3;
 
-    static bool Operando(float tipo) => tipo >= 1f && tipo <= 5f;
-
     /// <summary>A free retry exists only for a failed draw, and only while nothing else runs.</summary>
     public bool PuedeReintentar =>
-        Store.GetInt(Claves.VirusFallido, 0) == 1 && !Operando(Store.GetFloat(Claves.TipoProceso, 0f)) &&
+        Store.GetInt(Claves.VirusFallido, 0) == 1 && !Procesos.EnCurso(Store) &&
         Store.GetFloat(Claves.VirusProceso, 0f) <= 0f;
 
     public override void Start()
@@ -118,7 +116,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     {
         // one operation at a time: a start while one runs does nothing
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        if (Operando(TipoProceso) || Store.GetFloat(Claves.VirusProceso, 0f) > 0f) return;
+        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.VirusProceso, 0f) > 0f) return;
         // a created virus must have a place to go: with the three slots taken nothing is charged
         if (PlazaLibre() == 0) return;
         LeerFiguras();
@@ -131,7 +129,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
             FijarEnCurso();
             Fallido(0);
             StartRoutine("Proceso", Proceso());
-            TipoProceso = 1f;
+            TipoProceso = Procesos.Virus;
             Store.SetFloat(Claves.TipoProceso, TipoProceso);
             TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         }
@@ -153,7 +151,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         StopRoutine("MenuFallidoActivar");
         MenuFallido.SetActive(false);
         StartRoutine("Proceso", Proceso());
-        TipoProceso = 1f;
+        TipoProceso = Procesos.Virus;
         Store.SetFloat(Claves.TipoProceso, TipoProceso);
         SumarProceso(100f);
     }
@@ -197,7 +195,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         VirusProceso = 0f;
         Store.SetFloat(Claves.VirusProceso, VirusProceso);
         // the end writes 0 only over its own process type
-        if (Store.GetFloat(Claves.TipoProceso, 0f) == 1f) Store.SetFloat(Claves.TipoProceso, 0f);
+        Procesos.Terminar(Store, Procesos.Virus);
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
 
         LeerFiguras();

@@ -45,8 +45,9 @@ public static class TextosVirus
     public static readonly Texto Reclamar = new("RECLAMAR", "CLAIM");
 
     // why a control is covered
-    public static readonly Texto FuncionAntivirus = new("INVESTIGA EL ANTIVIRUS", "RESEARCH THE ANTIVIRUS");
+    public static readonly Texto FuncionAntivirus = new("INVESTIGA: FUNCION ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS");
 
     /// <summary>Why the start is covered while a locked kind is chosen.</summary>
-    public static Texto Investiga(string nombre) => new("INVESTIGA " + nombre.ToUpperInvariant(), "RESEARCH " + nombre.ToUpperInvariant());
+    public static Texto Investiga(string nombre) =>
+        new("INVESTIGA: VIRUS " + nombre.ToUpperInvariant(), "RESEARCH: VIRUS " + nombre.ToUpperInvariant());
 }

@@ -29,7 +29,9 @@ public static class PartesAnuncios
             Servicio = opciones.Videos ? new ServicioAnunciosLocal(clip) : new SinAnuncios(),
         });
 
-        // the retries sit where their runs offer them: the virus failure menu, the great-hack summary
+        // the retries sit where their runs offer them: the failure menus of viruses and hacks, the great-hack summary
+        hackeo.VideoHackeo.Button.Bind(ads, nameof(AdsController.RewardedVideoHackeo));
+        hackeo.VideoHackeo.GameObject.SetActive(true);
         Ui.Button(s, virus.MenuFallido, "VideoVirus", virus.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
             nameof(AdsController.RewardedVideoVirus), Color.Hex(0xc08a1e), Theme.FontSmall);
         var videoGran = Ui.Button(s, gran.Menu131, "VideoGranHackeo", gran.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,

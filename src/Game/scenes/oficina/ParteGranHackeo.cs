@@ -36,6 +36,7 @@ public static class PartesGranHackeo
 
         Eleccion(e, core, menu13);
         var video = Summary(e, menu131, controlador, cubiertas);
+        Cubrir(e.S, core.Puertas.GranHackeo, cubiertas, 41, TextosGranHackeo.Funcion);
         return new ParteGranHackeo(menu13.Panel, menu131.Panel, barrita, minijuego, proceso, cubiertas, controlador, video);
     }
 
@@ -129,15 +130,15 @@ public static class PartesGranHackeo
         // the target covers: 29 once target 0 is done, 30 to 37 until a target is researched,
         // 50 to 57 until the great hack before it is done
         var nombres = FigurasGranHackeo.Nombres;
-        Cubrir(s, empezar, cubiertas, 29, TextosGranHackeo.Completado);
-        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar, cubiertas, 29 + k, TextosGranHackeo.Investiga(nombres[k]));
-        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar, cubiertas, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]));
+        Cubrir(s, empezar.GameObject, cubiertas, 29, TextosGranHackeo.Completado);
+        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 29 + k, TextosGranHackeo.Investiga(nombres[k]));
+        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]));
         return lado.Bottom(64f);
     }
 
-    static void Cubrir(Scene s, Boton boton, Dictionary<int, GameObject> cubiertas, int codigo, Texto motivo)
+    static void Cubrir(Scene s, GameObject control, Dictionary<int, GameObject> cubiertas, int codigo, Texto motivo)
     {
-        var c = Ui.Cover(s, boton.GameObject, "HackeoDes0" + Fmt.Plain(codigo), motivo);
+        var c = Ui.Cover(s, control, "HackeoDes0" + Fmt.Plain(codigo), motivo);
         c.SetActive(false);
         cubiertas[codigo] = c;
     }
