@@ -34,6 +34,28 @@ public class AnunciosTests
         expect float TipoProceso 0
         expect int VirusFallido 1
         expect float ZozaDevev 900
+        press ControladorVirus.CerrarMenuFallido
+
+        # a failed hack and a failed great hack: their videos do nothing either
+        set float TipoProceso 2
+        set float HackeoProceso 31
+        set float DuracionHackeo 1
+        set float ExitoHackeo 0
+        draw ControladorHackear 99
+        wait 4.2
+        expect shown ControladorHackear.MenuFallido
+        press AdsController.RewardedVideoHackeo
+        expect hidden VideoPatrocinado.Pantalla
+        expect float TipoProceso 0
+        expect int ReintentoHackeo 1
+        press ControladorHackear.CerrarMenuFallido
+        set int GranHackeoFallido 1
+        set float estadoMenu 1.31
+        frames 2
+        press AdsController.RewardedVideoGranHackeo
+        expect hidden VideoPatrocinado.Pantalla
+        expect float TipoProceso 0
+        expect int GranHackeoFallido 1
         """;
 
     [Fact]
