@@ -38,6 +38,7 @@ public static class TextosVirus
         "La creación no ha funcionado y el coste no se devuelve. Mira un vídeo para volver a intentarlo gratis.",
         "The creation did not work and the cost is not refunded. Watch a video to try again for free.");
     public static readonly Texto Cerrar = new("CERRAR", "CLOSE");
+    public static readonly Texto Video = new("VER VÍDEO: REINTENTAR GRATIS", "WATCH VIDEO: RETRY FREE");
 
     // antivirus
     public static readonly Texto Antivirus = new("ANTIVIRUS", "ANTIVIRUS");

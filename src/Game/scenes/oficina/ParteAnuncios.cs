@@ -30,10 +30,8 @@ public static class PartesAnuncios
         });
 
         // the retries sit where their runs offer them: the failure menus of viruses and hacks, the great-hack summary
-        hackeo.VideoHackeo.Button.Bind(ads, nameof(AdsController.RewardedVideoHackeo));
-        hackeo.VideoHackeo.GameObject.SetActive(true);
-        Ui.Button(s, virus.MenuFallido, "VideoVirus", virus.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
-            nameof(AdsController.RewardedVideoVirus), Color.Hex(0xc08a1e), Theme.FontSmall);
+        Tomar(virus.Fallido.Video, ads, nameof(AdsController.RewardedVideoVirus));
+        Tomar(hackeo.VideoHackeo, ads, nameof(AdsController.RewardedVideoHackeo));
         var videoGran = Ui.Button(s, gran.Menu131, "VideoGranHackeo", gran.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
             nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall);
         gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo);
@@ -48,6 +46,12 @@ public static class PartesAnuncios
             nameof(AdsController.RewardedVideoPuntosInvestigacion), Color.Hex(0x6a4fc4), Theme.FontSmall);
         Etiqueta(s, puntos);
         return new ParteAnuncios(carrier, ads, clip);
+    }
+
+    static void Tomar(Boton video, AdsController ads, string operacion)
+    {
+        video.Button.Bind(ads, operacion);
+        video.GameObject.SetActive(true);
     }
 
     /// <summary>A video button's caption moves down to make room for "watch video" above it.</summary>

@@ -60,7 +60,8 @@ public static class PartesHackeo
             Ui.Button(s, minijuego, "Numero" + n, teclas[i], n, core.Minijuegos, "Numero" + n, Theme.ButtonFace, Theme.FontTitle);
         }
 
-        var (fallido, video) = MenuFallido(e, hackear);
+        var (fallido, video) = PartesOperacion.MenuFallido(e, "Hackeo", TextosHackeo.FalloTitulo, TextosHackeo.FalloTexto,
+            TextosHackeo.Video, TextosHackeo.Cerrar, hackear);
         hackear.MenuFallido = fallido;
 
         return new ParteHackeo(menu12.Panel, menu1201, menu1202, menu1203, menu121, barrita, minijuego, numero, proceso,
@@ -364,27 +365,5 @@ public static class PartesHackeo
     {
         Ui.Fill(s, parent, "Moneda" + name, r, Theme.Gold, Shape.Circle);
         Ui.Label(s, parent, "MonedaZ" + name, r, "Z", r.H >= 30f ? Theme.FontLarge : Theme.FontBody, TextAlign.Center, Theme.PanelDeep).Bold = true;
-    }
-
-    // ---- failure menu ------------------------------------------------------------------------------
-
-    static (GameObject menu, Boton video) MenuFallido(Esqueleto e, ControladorHackear hackear)
-    {
-        var s = e.S;
-        var shade = Ui.Shade(s, e.OverlayLayer, "MenuFallidoHackeo");
-        var area = Esqueleto.Lienzo.Centered(640f, 330f);
-        var p = Ui.Panel(s, shade, "MenuFallidoHackeoPanel", area);
-        var local = area.Local();
-        Ui.Fill(s, p, "MenuFallidoHackeoFranja", local.Top(8f), Theme.Danger);
-        Ui.Bilingual(s, p, "MenuFallidoHackeoTitulo", local.Inset(20f, 26f).Top(52f), TextosHackeo.FalloTitulo, Theme.FontTitle, color: Theme.Danger);
-        Ui.Bilingual(s, p, "MenuFallidoHackeoTexto", local.Inset(40f, 0f) with { Y = 92f, H = 84f }, TextosHackeo.FalloTexto, Theme.FontBody);
-        // the rewarded videos bind this to their hack video and show it; until then nobody can press it
-        var video = Ui.Button(s, p, "VideoHackeo", (local with { Y = 184f, H = 56f }).Centered(420f, 56f), TextosHackeo.Video,
-            hackear, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
-        Ui.Button(s, p, "CerrarMenuFallido", (local with { Y = 254f, H = 52f }).Centered(240f, 52f), TextosHackeo.Cerrar, hackear,
-            "CerrarMenuFallido", Theme.ButtonQuiet);
-        video.GameObject.SetActive(false);
-        shade.SetActive(false);
-        return (shade, video);
     }
 }

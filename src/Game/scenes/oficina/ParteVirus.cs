@@ -8,7 +8,7 @@ namespace ZozaOffice.Game.Partes;
 
 /// <summary>What the virus part publishes: the virus branch's panels, its bar and minigame, the run's carrier
 /// and the covers it lays over its controls (by unlock code: the kinds 10 to 17, the antivirus 202); the
-/// failure menu with the place of its video button, and what is left of the office's right-hand column.</summary>
+/// failure menu with its video button, and what is left of the office's right-hand column.</summary>
 public sealed record ParteVirus(
     GameObject Menu11,
     GameObject Menu111,
@@ -17,9 +17,7 @@ public sealed record ParteVirus(
     GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     ControladorVirus Controlador,
-    /// <summary>The failure menu's panel (under its shade) and where its video button goes.</summary>
-    GameObject MenuFallido,
-    Rect HuecoVideo,
+    MenuFallido Fallido,
     GameObject Columna,
     Rect ColumnaLibre);
 
@@ -42,20 +40,19 @@ public static class PartesVirus
         var proceso = PartesOperacion.Proceso(e, "ControladorVirus");
 
         Eleccion(e, core, menu11);
-        var (fallido, fallidoPanel, huecoVideo, cerrarHueco) = FailureMenu(e);
         var (columna, paneles, libre) = Column(e, core);
         var controlador = proceso.Add(new ControladorVirus
         {
             ControladorPrefabs = e.Prefabs,
-            MenuFallido = fallido,
             Panel1 = paneles[1], Panel2 = paneles[2], Panel3 = paneles[3],
         });
-        Ui.Button(e.S, fallidoPanel, "CerrarFalloVirus", cerrarHueco, TextosVirus.Cerrar,
-            controlador, nameof(ControladorVirus.CerrarMenuFallido), Theme.ButtonQuiet);
+        var fallido = PartesOperacion.MenuFallido(e, "Virus", TextosVirus.FalloTitulo, TextosVirus.FalloTexto, TextosVirus.Video,
+            TextosVirus.Cerrar, controlador);
+        controlador.MenuFallido = fallido.Menu;
         controlador.Bloqueado = Summary(e, menu111, controlador, cubiertas);
         var restante = Antivirus(e, columna, libre, cubiertas);
         return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
-            fallidoPanel, huecoVideo, columna, restante);
+            fallido, columna, restante);
     }
 
     // ---- 1.1: choosing the kind --------------------------------------------------------------------
@@ -191,23 +188,6 @@ public static class PartesVirus
         bicho.Add(Prim.Dot(-8f, -5f, 5f, oscuro));
         bicho.Add(Prim.Dot(8f, -5f, 5f, oscuro));
         bicho.Add(Prim.Round(-9f, 7f, 18f, 5f, 2f, oscuro));
-    }
-
-    // ---- the failure menu ---------------------------------------------------------------------------
-
-    static (GameObject menu, GameObject panel, Rect video, Rect cerrar) FailureMenu(Esqueleto e)
-    {
-        var s = e.S;
-        var area = new Rect(310f, 190f, 660f, 330f);
-        var local = area.Local();
-        var shade = Ui.Shade(s, e.OverlayLayer, "MenuFallidoVirus");
-        var p = Ui.Panel(s, shade, "MenuFallidoVirusPanel", area);
-        Ui.Fill(s, p, "MenuFallidoVirusFranja", local.Top(8f), Theme.Danger);
-        Ui.Bilingual(s, p, "MenuFallidoVirusTitulo", local.Inset(20f, 26f).Top(50f), TextosVirus.FalloTitulo, Theme.FontTitle, color: Theme.Danger);
-        Ui.Bilingual(s, p, "MenuFallidoVirusTexto", local.Inset(40f, 90f).Top(110f), TextosVirus.FalloTexto, Theme.FontBody);
-        shade.SetActive(false);
-        var botones = (local.Inset(40f, 0f) with { Y = 240f, H = 60f }).RowCentered(2, 270f, 30f);
-        return (shade, p, botones[1], botones[0]);
     }
 
     // ---- the right-hand column: slots, antivirus --------------------------------------------------

@@ -5,10 +5,36 @@ using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Partes;
 
+/// <summary>A run's failure menu and its video button.</summary>
+public sealed record MenuFallido(GameObject Menu, Boton Video);
+
 /// <summary>Pieces every operation part builds the same way: its progress bar in the status bar, its
-/// minigame panel, the carrier of its run and its menu panels.</summary>
+/// minigame panel, the carrier of its run, its menu panels and its failure menu.</summary>
 public static class PartesOperacion
 {
+    /// <summary>A failure menu over a shade: title, text, the video of a free retry above the close. The video
+    /// is bound to the run's retry and waits hidden until the rewarded videos take it over; the close is the
+    /// run's "CerrarMenuFallido".</summary>
+    public static MenuFallido MenuFallido(Esqueleto e, string operacion, Texto titulo, Texto texto, Texto video, Texto cerrar, Behaviour run)
+    {
+        var s = e.S;
+        string name = "MenuFallido" + operacion;
+        var shade = Ui.Shade(s, e.OverlayLayer, name);
+        var area = Esqueleto.Lienzo.Centered(640f, 330f);
+        var p = Ui.Panel(s, shade, name + "Panel", area);
+        var local = area.Local();
+        Ui.Fill(s, p, name + "Franja", local.Top(8f), Theme.Danger);
+        Ui.Bilingual(s, p, name + "Titulo", local.Inset(20f, 26f).Top(52f), titulo, Theme.FontTitle, color: Theme.Danger);
+        Ui.Bilingual(s, p, name + "Texto", local.Inset(40f, 0f) with { Y = 92f, H = 84f }, texto, Theme.FontBody);
+        var boton = Ui.Button(s, p, "Video" + operacion, (local with { Y = 184f, H = 56f }).Centered(420f, 56f), video,
+            run, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
+        Ui.Button(s, p, "CerrarFallo" + operacion, (local with { Y = 254f, H = 52f }).Centered(240f, 52f), cerrar, run,
+            "CerrarMenuFallido", Theme.ButtonQuiet);
+        boton.GameObject.SetActive(false);
+        shade.SetActive(false);
+        return new MenuFallido(shade, boton);
+    }
+
     /// <summary>A progress bar over the status bar's place, hidden until its process runs.</summary>
     public static (GameObject barra, Slider slider, Label texto) Barrita(Esqueleto e, ParteCore core, string name, Texto texto, Color color)
     {
