@@ -24,8 +24,8 @@ public sealed record ParteVirus(
 /// <summary>Viruses: the virus branch of the operations menu, the creation run, the slots and the antivirus.</summary>
 public static class PartesVirus
 {
-    /// <summary>The office's right-hand column, clear of the menus and the minigames.</summary>
-    public static readonly Rect ColumnaRect = new(1096f, 72f, 176f, 560f);
+    /// <summary>The office's right-hand column, clear of the menus and the minigames, under the research points.</summary>
+    public static readonly Rect ColumnaRect = new(1096f, 112f, 176f, 520f);
 
     public static ParteVirus Construir(Esqueleto e, ParteCore core)
     {
