@@ -30,7 +30,6 @@ public static class TextosVirus
     // slots in the office
     public static readonly Texto Activos = new("VIRUS ACTIVOS", "ACTIVE VIRUSES");
     public static readonly Texto Libre = new("HUECO LIBRE", "FREE SLOT");
-    public static readonly Texto Semanas = new("SEMANAS", "WEEKS");
 
     // failure menu
     public static readonly Texto FalloTitulo = new("EL VIRUS HA FALLADO", "THE VIRUS FAILED");

@@ -198,7 +198,8 @@ public static class PartesVirus
         // under the status bar's carrier, so the column hides with it during the new-game setup
         var columna = Ui.Empty(s, core.Datos, "ColumnaVirus", ColumnaRect);
         var local = ColumnaRect.Local();
-        Ui.Bilingual(s, columna, "VirusActivosTitulo", local.Top(24f), TextosVirus.Activos, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        var titulo = Ui.Panel(s, columna, "VirusActivos", local.Top(24f), Theme.PanelDeep, outline: false);
+        Ui.Bilingual(s, titulo, "VirusActivosTitulo", local.Top(24f).Inset(8f, 0f), TextosVirus.Activos, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
         var huecos = local.Below(28f).Stack(3, 64f, 8f);
         var paneles = new GameObject[4];
         for (int k = 1; k <= 3; k++)
@@ -211,10 +212,10 @@ public static class PartesVirus
             var pl = r.Local().Inset(10f, 6f);
             Ui.Fill(s, panel, "PanelVirusMarca" + n, new Rect(0f, 0f, 5f, r.H), Theme.Accent);
             Ui.Label(s, panel, "PanelVirusNumero" + n, pl.Top(20f), "VIRUS " + n, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
-            var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(20f).Left(100f), "+0/S", Theme.FontLarge, TextAlign.Left, Theme.Gold);
+            // the weeks gone beside the number, the income (up to seven digits) on a line of its own
+            var restante = Ui.Label(s, panel, "RestanteText" + n, pl.Top(20f).Right(56f), "0/0", Theme.FontSmall, TextAlign.Right);
+            var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(22f), "+0/S", Theme.FontBody, TextAlign.Left, Theme.Gold);
             dinero.Bold = true;
-            var restante = Ui.Label(s, panel, "RestanteText" + n, pl.Below(20f).Right(56f), "0/0", Theme.FontBody, TextAlign.Right);
-            Ui.Bilingual(s, panel, "PanelVirusSemanas" + n, pl.Top(20f).Right(80f), TextosVirus.Semanas, 12f, TextAlign.Right, Theme.TextDim);
             panel.Add(new PanelVirus { Panel = k, DineroText = dinero, RestanteText = restante });
             panel.SetActive(false);
             paneles[k] = panel;
