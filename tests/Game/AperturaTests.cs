@@ -142,16 +142,4 @@ public class AperturaTests
         Assert.True(r.Crecen < 0.5, $"{r.Crecen:P1} grew");
         Assert.True(double.IsPositiveInfinity(r.Mediana) || r.Mediana > 48);
     }
-
-    [Fact(Skip = "figures for the notes")]
-    public void Figuras()
-    {
-        var lines = new List<string>();
-        foreach (float ht in new[] { 10f, 12f, 14f, 15f, 16f, 17f, 18f, 19f, 20f, 22f })
-        {
-            var r = Apertura.Partidas(ht, 1000);
-            lines.Add($"{ht}: grow {r.Crecen:P1}, contract median week {r.Mediana:0.#}, reached {r.Alcanzan:P1}");
-        }
-        Assert.Fail(string.Join("\n", lines));
-    }
 }
