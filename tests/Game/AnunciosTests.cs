@@ -17,8 +17,9 @@ public class AnunciosTests
         set float estadoMenu 1.1
         scene OficinaPruebas
         wait 7
-        press AdsController.RewardedVideoZozaDevev
-        press AdsController.RewardedVideoPuntosInvestigacion
+        # the coin section's videos, asked for, do nothing
+        invoke AdsController.RewardedVideoZozaDevev
+        invoke AdsController.RewardedVideoPuntosInvestigacion
         expect hidden VideoPatrocinado.Pantalla
         expect float ZozaDevev 1000
         expect float PuntosInvestigacion 0
@@ -67,6 +68,11 @@ public class AnunciosTests
         var result = new ScenarioRunner(host, output.Add).Run(Guion.Split('\n'));
         Assert.True(result.ExitCode == 0, string.Join("\n", output));
         Assert.Empty(host.Errors);
+        // the shop's coin section says so instead of offering its two videos
+        var scene = host.Director.Current!;
+        Assert.True(scene.Find("SinVideos")!.ActiveSelf);
+        Assert.False(scene.Find("VideoZozaDevev")!.ActiveSelf);
+        Assert.False(scene.Find("VideoPuntos")!.ActiveSelf);
     }
 
     [Fact]

@@ -5,9 +5,7 @@ namespace ZozaOffice.Game.Ads;
 /// <summary>The texts of the rewarded videos and of the sponsored clip.</summary>
 public static class TextosAnuncios
 {
-    public static readonly Texto VerVideo = new("VER VÍDEO", "WATCH VIDEO");
     public static readonly Texto ReintentarGratis = new("VÍDEO: REINTENTAR GRATIS", "VIDEO: FREE RETRY");
-    public static readonly Texto Puntos = new("+5 PUNTOS", "+5 POINTS");
     public static readonly Texto Patrocinado = new("VÍDEO PATROCINADO", "SPONSORED VIDEO");
     public static readonly Texto Recompensa = new("Tu recompensa ya es tuya. El vídeo no se puede saltar.",
         "Your reward is already yours. The video cannot be skipped.");

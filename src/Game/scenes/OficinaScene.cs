@@ -21,7 +21,7 @@ public static class OficinaScene
         var tienda = PartesTienda.Construir(e, core, economia, personal);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
         var tutorial = PartesTutorial.Construir(e, core);
-        var anuncios = PartesAnuncios.Construir(e, core, virus, hackeo, gran);
+        var anuncios = PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
         _ = (tienda, tutorial, anuncios);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Ads;
@@ -15,7 +14,7 @@ public sealed record ParteAnuncios(GameObject Anuncios, AdsController Ads, Video
 /// advertising service; the desktop service's clip is drawn over the whole window.</summary>
 public static class PartesAnuncios
 {
-    public static ParteAnuncios Construir(Esqueleto e, ParteCore core, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran)
+    public static ParteAnuncios Construir(Esqueleto e, ParteCore core, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran, ParteTienda tienda)
     {
         var s = e.S;
         var carrier = e.Carrier("Anuncios");
@@ -36,15 +35,19 @@ public static class PartesAnuncios
             nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall);
         gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo);
 
-        // money and points: in the office's right-hand column until the shop has its coin section
-        var huecos = virus.ColumnaLibre.Stack(2, 60f, 10f);
-        var dinero = Ui.Button(s, virus.Columna, "VideoZozaDevev", huecos[0], "+0 ZozaDevev", ads,
-            nameof(AdsController.RewardedVideoZozaDevev), Color.Hex(0xc08a1e), Theme.FontSmall);
-        Etiqueta(s, dinero);
-        ads.ZozaDevevText = dinero.Texto;
-        var puntos = Ui.Button(s, virus.Columna, "VideoPuntos", huecos[1], TextosAnuncios.Puntos, ads,
-            nameof(AdsController.RewardedVideoPuntosInvestigacion), Color.Hex(0x6a4fc4), Theme.FontSmall);
-        Etiqueta(s, puntos);
+        // money and points sit in the shop's coin section; with videos off it says none is available
+        ads.ZozaDevevText = tienda.ZozaDevevText;
+        if (opciones.Videos)
+        {
+            Tomar(tienda.VideoZozaDevev, ads, nameof(AdsController.RewardedVideoZozaDevev));
+            Tomar(tienda.VideoPuntos, ads, nameof(AdsController.RewardedVideoPuntosInvestigacion));
+            tienda.SinVideos.SetActive(false);
+        }
+        else
+        {
+            tienda.VideoZozaDevev.Button.Bind(ads, nameof(AdsController.RewardedVideoZozaDevev));
+            tienda.VideoPuntos.Button.Bind(ads, nameof(AdsController.RewardedVideoPuntosInvestigacion));
+        }
         return new ParteAnuncios(carrier, ads, clip);
     }
 
@@ -52,16 +55,6 @@ public static class PartesAnuncios
     {
         video.Button.Bind(ads, operacion);
         video.GameObject.SetActive(true);
-    }
-
-    /// <summary>A video button's caption moves down to make room for "watch video" above it.</summary>
-    static void Etiqueta(Scene s, Boton b)
-    {
-        var r = b.GameObject.ScreenRect;
-        b.Texto.GameObject.Position = new Vector2(0f, r.H * 0.45f);
-        b.Texto.GameObject.Size = new Vector2(r.W, r.H * 0.5f);
-        Ui.Bilingual(s, b.GameObject, b.GameObject.Name + "Video", new Rect(0f, 4f, r.W, r.H * 0.42f), TextosAnuncios.VerVideo, 12f,
-            color: Theme.Text.WithAlpha(210));
     }
 
     // ---- the sponsored clip ----------------------------------------------------------------------------

@@ -8,7 +8,7 @@ namespace ZozaOffice.Game.Partes;
 
 /// <summary>What the virus part publishes: the virus branch's panels, its bar and minigame, the run's carrier
 /// and the covers it lays over its controls (by unlock code: the kinds 10 to 17, the antivirus 202); the
-/// failure menu with its video button, and what is left of the office's right-hand column.</summary>
+/// failure menu with its video button.</summary>
 public sealed record ParteVirus(
     GameObject Menu11,
     GameObject Menu111,
@@ -17,9 +17,7 @@ public sealed record ParteVirus(
     GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     ControladorVirus Controlador,
-    MenuFallido Fallido,
-    GameObject Columna,
-    Rect ColumnaLibre);
+    MenuFallido Fallido);
 
 /// <summary>Viruses: the virus branch of the operations menu, the creation run, the slots and the antivirus.</summary>
 public static class PartesVirus
@@ -50,9 +48,9 @@ public static class PartesVirus
             TextosVirus.Cerrar, controlador);
         controlador.MenuFallido = fallido.Menu;
         controlador.Bloqueado = Summary(e, menu111, controlador, cubiertas);
-        var restante = Antivirus(e, columna, libre, cubiertas);
+        Antivirus(e, columna, libre, cubiertas);
         return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
-            fallido, columna, restante);
+            fallido);
     }
 
     // ---- 1.1: choosing the kind --------------------------------------------------------------------
@@ -224,7 +222,7 @@ public static class PartesVirus
     }
 
     /// <summary>The antivirus button and its panel; the counter keeps counting on its own carrier while the panel is closed.</summary>
-    static Rect Antivirus(Esqueleto e, GameObject columna, Rect libre, Dictionary<int, GameObject> cubiertas)
+    static void Antivirus(Esqueleto e, GameObject columna, Rect libre, Dictionary<int, GameObject> cubiertas)
     {
         var s = e.S;
         var area = new Rect(ColumnaRect.X - 236f, ColumnaRect.Y + 28f, 228f, 178f);
@@ -246,6 +244,5 @@ public static class PartesVirus
         var cubierta = Ui.Cover(s, boton.GameObject, "BotonesDes202", TextosVirus.FuncionAntivirus);
         cubierta.SetActive(false);
         cubiertas[202] = cubierta;
-        return libre.Below(52f + 12f);
     }
 }
