@@ -40,7 +40,8 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         LeerFiguras();
         LeerEnCurso();
-        if (GranHackeoProceso > 0f)
+        // an interrupted great hack goes on; so does one closed before its first step
+        if (GranHackeoProceso > 0f || Procesos.Tipo(Store) == Procesos.GranHackeo)
         {
             if (float.IsNaN(Store.GetFloat(Claves.GranHackeoEnCursoDuracion, float.NaN))) FijarEnCurso();
             StartRoutine("Proceso", Proceso());

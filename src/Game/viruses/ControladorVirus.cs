@@ -59,7 +59,8 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         LeerFiguras();
         LeerEnCurso();
-        if (VirusProceso > 0f)
+        // an interrupted run goes on; so does one closed before its first step
+        if (VirusProceso > 0f || Procesos.Tipo(Store) == Procesos.Virus)
         {
             // a run from before its figures were kept takes the ones stored now
             if (float.IsNaN(Store.GetFloat(Claves.VirusEnCursoExito, float.NaN))) FijarEnCurso();
