@@ -1,3 +1,4 @@
+using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Viruses;
@@ -30,6 +31,7 @@ public static class TextosVirus
     // slots in the office
     public static readonly Texto Activos = new("VIRUS ACTIVOS", "ACTIVE VIRUSES");
     public static readonly Texto Libre = new("HUECO LIBRE", "FREE SLOT");
+    public static Texto Plaza(int k) => Texto.Solo("VIRUS " + Fmt.Plain(k));
 
     // failure menu
     public static readonly Texto FalloTitulo = new("EL VIRUS HA FALLADO", "THE VIRUS FAILED");

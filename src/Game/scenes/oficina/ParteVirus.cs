@@ -209,7 +209,7 @@ public static class PartesVirus
             var panel = Ui.Panel(s, columna, "Panel" + n, r, Theme.Panel);
             var pl = r.Local().Inset(10f, 6f);
             Ui.Fill(s, panel, "PanelVirusMarca" + n, new Rect(0f, 0f, 5f, r.H), Theme.Accent);
-            Ui.Label(s, panel, "PanelVirusNumero" + n, pl.Top(20f), "VIRUS " + n, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+            Ui.Bilingual(s, panel, "PanelVirusNumero" + n, pl.Top(20f), TextosVirus.Plaza(k), Theme.FontSmall, TextAlign.Left, Theme.TextDim);
             // the weeks gone beside the number, the income (up to seven digits) on a line of its own
             var restante = Ui.Label(s, panel, "RestanteText" + n, pl.Top(20f).Right(56f), "0/0", Theme.FontSmall, TextAlign.Right);
             var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(22f), "+0/S", Theme.FontBody, TextAlign.Left, Theme.Gold);
