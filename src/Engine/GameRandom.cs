@@ -26,6 +26,13 @@ public sealed class GameRandom
 
     public int QueuedCount(string behaviour) => queued.TryGetValue(behaviour, out var q) ? q.Count : 0;
 
+    /// <summary>The behaviours with queued draws not made yet, and how many each has left.</summary>
+    public IEnumerable<(string behaviour, int left)> Pending()
+    {
+        foreach (var (k, q) in queued)
+            if (q.Count > 0) yield return (k, q.Count);
+    }
+
     public int Range(Behaviour? who, int min, int maxExclusive)
     {
         if (who != null && queued.Count > 0)

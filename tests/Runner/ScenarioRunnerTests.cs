@@ -62,6 +62,19 @@ public class ScenarioRunnerTests
     }
 
     [Fact]
+    public void Draws_queued_but_never_made_fail_the_script()
+    {
+        using var f = new RunnerFixture();
+        var result = f.Run("""
+            draw Puesto#1 4 5
+            invoke Puesto#1.Tirar
+            expect int Tirada1 4
+            """);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Equal(["end: expected the draws queued for Puesto#1 to be made, got 1 left", "1 passed, 1 failed"], result.Output);
+    }
+
+    [Fact]
     public void A_failed_expectation_is_reported_by_line_and_the_script_goes_on()
     {
         using var f = new RunnerFixture();

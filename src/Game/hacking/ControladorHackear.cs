@@ -54,8 +54,8 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         LoadFiguras();
         LoadVelHackeoProceso();
         LoadTipoProceso();
-        // a failure menu that was still to come is lost with the scene, and with it the retry
-        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+        // a failed hack's menu comes back after a restart until the player closes it, as a virus's does
+        if (Store.GetInt(Claves.ReintentoHackeo, 0) == 1) StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
         // rewards drawn before the program closed are due by now
         LeerPremios();
         while (premios.Count > 0) PagarPremio();

@@ -48,6 +48,13 @@ public sealed class ScenarioRunner
         catch (DrawOutOfRangeException e) { Emit($"line {lineNo}: error: {e.Message}"); exit = 2; }
         catch (SaveDamagedException e) { Emit(e.Message); exit = 3; }
         catch (SceneWiringException e) { Emit($"line {lineNo}: error: {e.Message}"); exit = 2; }
+        // a queued draw never made means the script tested another path than the one it meant
+        if (exit == 0 && !D.QuitRequested)
+            foreach (var (who, left) in D.Random.Pending())
+            {
+                failed++;
+                Emit($"end: expected the draws queued for {who} to be made, got {left} left");
+            }
         Emit($"{passed} passed, {failed} failed");
         if (exit == 0 && failed > 0) exit = 1;
         return new ScenarioResult(passed, failed, exit, output);
