@@ -42,13 +42,13 @@ public sealed class ControladorHacks : Behaviour
         var modo = Bloquear >= 0 && Bloquear < TextosModo.Length ? TextosModo[Bloquear] : null;
         if (modo != null && !ReferenceEquals(NumeroBloquear.Text, modo)) NumeroBloquear.Text = modo;
         if (Bloquear != 0 && Bloquear != 1) return;
-        // one code a frame; past the last code there is nothing left to sweep
+        // one code a frame; past the last code there is nothing left to sweep, but the mode stays,
+        // so the next press still moves on to the next mode
         if (Codigo < UltimoCodigo)
         {
             Codigo++;
             Store.SetInt(Claves.Desbloquear[Codigo], Bloquear);
         }
-        if (Codigo >= UltimoCodigo) Bloquear = 2;
     }
 
     void EscribirOpciones()
