@@ -66,7 +66,7 @@ public sealed class ControladorFecha : Behaviour
             shownSemana = Semana;
             shownMes = Mes;
             shownAno = Ano;
-            Fecha.Text = string.Concat(Fmt.Plain(Semana), "S ", Fmt.Plain(Mes), "M ", Fmt.Plain(Ano), "A");
+            Fecha.Text = string.Concat(Fmt.G(Semana), "S ", Fmt.G(Mes), "M ", Fmt.G(Ano), "A");
         }
 
         // week 0 (a new game) leaves the markers as the scene built them

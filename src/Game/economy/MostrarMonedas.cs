@@ -30,6 +30,6 @@ public sealed class MostrarMonedas : Behaviour
     {
         if (BitConverter.SingleToInt32Bits(ZozaDevev) == BitConverter.SingleToInt32Bits(shown)) return;
         shown = ZozaDevev;
-        mostrarMonedas.Text = Fmt.Plain(ZozaDevev);
+        mostrarMonedas.Text = Fmt.G(ZozaDevev);
     }
 }

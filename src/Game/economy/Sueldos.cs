@@ -66,7 +66,7 @@ public sealed class Sueldos : Behaviour
             SaveZozaDevev();
         }
         PerdidasNum = SueldoNumT + Alquiler;
-        PerdidasText.Text = "-" + Fmt.Plain(PerdidasNum);
+        PerdidasText.Text = "-" + Fmt.G(PerdidasNum);
         MenuPerdidas.SetActive(true);
         StartRoutine("Actualizar", OcultarPerdidas());
         SaveZozaDevev();
