@@ -24,6 +24,8 @@ public sealed class Sueldos : Behaviour
     public Label PerdidasText = null!;
     public float PerdidasNum;
 
+    int derrotaPendiente;
+
     public void LoadSueldo()
     {
         SueldoNum1 = Store.GetFloat(Claves.Sueldo[1], 0f);
@@ -39,6 +41,7 @@ public sealed class Sueldos : Behaviour
 
     public override void Start()
     {
+        derrotaPendiente = Store.GetInt(Claves.DerrotaPendiente, 0);
         StartRoutine("Actualizar", OcultarPerdidas());
         ActualizarNuevaOficina();
         Repetir("Actualizar2", 1f, ActualizarNuevaOficina);
@@ -73,7 +76,23 @@ public sealed class Sueldos : Behaviour
 
         // A month the balance cannot cover is what takes the game down the defeat path: the first
         // time a warning, again while the warning stands the lost game. The reset behaviour decides which.
-        if (sinCubrir) Send(ReseteadorUniversal, "AbrirMenuFallido");
+        // The path ends whatever runs, so during a run it waits for the run's own end.
+        if (!sinCubrir) return;
+        if (Store.GetFloat(Claves.TipoProceso, 0f) >= 1f)
+        {
+            derrotaPendiente++;
+            Store.SetInt(Claves.DerrotaPendiente, derrotaPendiente);
+        }
+        else Send(ReseteadorUniversal, "AbrirMenuFallido");
+    }
+
+    public override void Update()
+    {
+        if (derrotaPendiente == 0 || Store.GetFloat(Claves.TipoProceso, 0f) >= 1f) return;
+        int veces = derrotaPendiente;
+        derrotaPendiente = 0;
+        Store.SetInt(Claves.DerrotaPendiente, 0);
+        for (int i = 0; i < veces; i++) Send(ReseteadorUniversal, "AbrirMenuFallido");
     }
 
     /// <summary>The first time the company is seen in an office, the defeat warning is cleared.</summary>
