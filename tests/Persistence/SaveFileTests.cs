@@ -103,7 +103,6 @@ public class SaveFileTests
     [Theory]
     [InlineData("{\"version\": 1}")]
     [InlineData("\uFEFF{\"version\": 1, \"ints\": {}, \"floats\": {}, \"strings\": {}}")]
-    [InlineData("{\"version\": 1, \"extra\": [1, 2], \"ints\": {\"a\": 1}}")]
     public void LenientWhereNothingIsLost(string content)
     {
         using var folder = new TempFolder();
@@ -137,6 +136,12 @@ public class SaveFileTests
         Add("float as bool", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": true } }", "floats.ZozaDevev is not a number");
         Add("string as number", "{ \"version\": 1, \"strings\": { \"Nombre5\": 5 } }", "strings.Nombre5 is not a string");
         Add("string as null", "{ \"version\": 1, \"strings\": { \"Nombre5\": null } }", "strings.Nombre5 is not a string");
+        // a section the loader does not know would be dropped, and the next save would lose it for good
+        Add("unknown member", "{ \"version\": 1, \"extra\": [1, 2], \"ints\": { \"a\": 1 } }", "unknown member \"extra\"");
+        Add("misspelled section", "{ \"version\": 1, \"flaots\": { \"ZozaDevev\": 5 } }", "unknown member \"flaots\"");
+        Add("section name in another case", "{ \"version\": 1, \"Ints\": { \"Oficina\": 2 } }", "unknown member \"Ints\"");
+        cases.Add("damaged byte in a section name", [.. "{ \"version\": 1, \"ints\": {}, \"fl"u8, 0x9A, .. "ats\": { \"ZozaDevev\": 5 } }"u8],
+            "unknown member whose name is not valid UTF-8");
         cases.Add("latin-1 text", [.. "{ \"version\": 1, \"strings\": { \"Nombre5\": \""u8, 0xD1, .. "o\" } }"u8], "not valid UTF-8");
         return cases;
     }
@@ -171,5 +176,95 @@ public class SaveFileTests
     {
         var error = new SaveLoadError("/x/save.json", "not valid JSON (line 1)");
         Assert.Equal("save file /x/save.json is damaged: not valid JSON (line 1)", error.Message);
+    }
+}
+
+/// <summary>Whatever stands at the save path that is not a regular file: reported at once as a file
+/// that cannot be read, never read, written over or followed.</summary>
+public class SavePathKindTests
+{
+    public static TheoryData<string, string> Kinds() => new()
+    {
+        { "directory", "a directory, not a file" },
+        { "link to a directory", "a directory, not a file" },
+        { "broken link", "a link to nothing" },
+        { "loop of links", "a loop of links" },
+        { "pipe", "a named pipe" },
+        { "link to a device", "a device" },
+    };
+
+    static void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "directory": Directory.CreateDirectory(path); File.WriteAllText(Path.Combine(path, "dentro.txt"), "x"); break;
+            case "link to a directory": Directory.CreateDirectory(path + ".d"); File.CreateSymbolicLink(path, path + ".d"); break;
+            case "broken link": File.CreateSymbolicLink(path, path + ".nada"); break;
+            case "loop of links": File.CreateSymbolicLink(path, path); break;
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit(); break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/null"); break;
+        }
+    }
+
+    /// <summary>Runs a load on its own thread: a load that blocks (a pipe) fails the test instead of hanging it.</summary>
+    static (bool ok, SaveLoadError? error) LoadAtOnce(string path)
+    {
+        var load = Task.Run(() => (SaveFile.TryLoad(path, out _, out var e), e));
+        Assert.True(load.Wait(TimeSpan.FromSeconds(10)), "loading did not return at once");
+        return load.Result;
+    }
+
+    static string Describe(string path)
+    {
+        var info = new FileInfo(path);
+        return $"{info.LinkTarget}|{Directory.Exists(path)}|{info.Exists}";
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Kinds))]
+    public void A_save_path_that_is_not_a_file_is_reported_at_once_and_left_alone(string kind, string reason)
+    {
+        Skip.If(OperatingSystem.IsWindows() || OperatingSystem.IsMacOS(), "links, pipes and devices as Linux has them");
+        using var folder = new TempFolder();
+        Make(kind, folder.SavePath);
+        string before = Describe(folder.SavePath);
+
+        var (ok, error) = LoadAtOnce(folder.SavePath);
+        Assert.False(ok, kind);
+        Assert.NotNull(error);
+        Assert.StartsWith($"save file {folder.SavePath} cannot be read: it is ", error.Message);
+        Assert.Contains(reason, error.Reason);
+
+        // the game runs on with its own store, but never saves over it
+        var store = new SaveStore();
+        store.SetInt("Oficina", 1);
+        var flush = Task.Run(() =>
+        {
+            using var flusher = new SaveFlusher(store, folder.SavePath);
+            flusher.FlushNow();
+        });
+        Assert.True(flush.Wait(TimeSpan.FromSeconds(10)), "the flusher did not return at once");
+        Assert.Equal(before, Describe(folder.SavePath));
+        Assert.False(File.Exists(folder.SavePath + ".bak"));
+
+        // starting over puts it aside as it is, and the new game saves to a plain file
+        SaveFlusher.SetAsideDamaged(folder.SavePath);
+        var aside = Assert.Single(Directory.GetFileSystemEntries(folder.Root, "save.json.damaged-*"));
+        Assert.Equal(before, Describe(aside));
+        using (var flusher = new SaveFlusher(store, folder.SavePath)) flusher.FlushNow();
+        Assert.True(SaveFile.TryLoad(folder.SavePath, out var saved, out var again), again?.Message);
+        Assert.Equal(1, saved.GetInt("Oficina"));
+    }
+
+    [SkippableFact]
+    public void A_link_to_a_good_save_file_loads_it()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "symbolic links need rights on Windows");
+        using var folder = new TempFolder();
+        var real = Path.Combine(folder.Root, "real.json");
+        File.WriteAllText(real, "{ \"version\": 1, \"ints\": { \"Oficina\": 2 } }");
+        File.CreateSymbolicLink(folder.SavePath, real);
+        var (ok, error) = LoadAtOnce(folder.SavePath);
+        Assert.True(ok, error?.Message);
     }
 }

@@ -34,6 +34,27 @@ public class ProgramProcessTests
         }
     }
 
+    [SkippableTheory]
+    [InlineData("directory", "a directory, not a file")]
+    [InlineData("pipe", "a named pipe, not a file")]
+    public void A_save_path_that_is_no_file_is_exit_3_at_once(string kind, string reason)
+    {
+        Skip.If(OperatingSystem.IsWindows(), "pipes as Linux and macOS have them");
+        using var folder = new TempFolder();
+        var scriptPath = Path.Combine(folder.Root, "guion.txt");
+        File.WriteAllText(scriptPath, "expect int A 0");
+        if (kind == "directory") Directory.CreateDirectory(folder.SavePath);
+        else System.Diagnostics.Process.Start("mkfifo", folder.SavePath)!.WaitForExit();
+
+        var (code, stdout, stderr) = ProgramProcess.Run(folder.SavePath, "--headless", "--script", scriptPath, "--save", folder.SavePath);
+
+        Assert.True(code == 3, $"exit {code}\n{stdout}\n{stderr}");
+        Assert.Contains($"save file {folder.SavePath} cannot be read: it is {reason}", stderr);
+        Assert.Equal("0 passed, 0 failed", stdout.ReplaceLineEndings("\n").TrimEnd().Split('\n')[^1]);
+        Assert.Equal(kind == "directory", Directory.Exists(folder.SavePath));
+        Assert.Equal(["guion.txt", "save.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("--headless")]
     [InlineData("--headless", "--script")]

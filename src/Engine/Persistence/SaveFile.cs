@@ -79,6 +79,11 @@ public static class SaveFile
         byte[] bytes;
         try
         {
+            if (SavePathKind.Problem(path) is { } what)
+            {
+                error = new SaveLoadError(path, $"{SaveLoadError.UnreadablePrefix}: it is {what}");
+                return false;
+            }
             if (!File.Exists(path)) return true;
             bytes = File.ReadAllBytes(path);
         }
@@ -115,6 +120,15 @@ public static class SaveFile
             if (!root.TryGetProperty("version"u8, out var version)) return "no \"version\"";
             if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v != FormatVersion)
                 return $"unknown version {OneLine(version.GetRawText())}";
+
+            // a member the format does not have is most likely one of its own, damaged or misspelled:
+            // reading on without it would drop that section for good at the next save
+            foreach (var member in root.EnumerateObject())
+            {
+                if (member.NameEquals("version"u8) || member.NameEquals("ints"u8) ||
+                    member.NameEquals("floats"u8) || member.NameEquals("strings"u8)) continue;
+                return $"unknown member {MemberName(member)}";
+            }
 
             try
             {
@@ -159,6 +173,12 @@ public static class SaveFile
         if (section.ValueKind != JsonValueKind.Object) return $"\"{name}\" is not an object";
         entries = section.EnumerateObject();
         return null;
+    }
+
+    private static string MemberName(JsonProperty member)
+    {
+        try { return $"\"{OneLine(member.Name)}\""; }
+        catch (InvalidOperationException) { return "whose name is not valid UTF-8"; }
     }
 
     private static string EntryProblem(string section, JsonProperty entry, string problem) =>

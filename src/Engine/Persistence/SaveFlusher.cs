@@ -68,12 +68,15 @@ public sealed class SaveFlusher : IDisposable
     public static void SetAsideDamaged(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        if (!File.Exists(path)) return;
+        if (!SavePathKind.Exists(path)) return;
         string stem = $"{path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string target = stem;
-        for (int n = 2; File.Exists(target); n++)
+        for (int n = 2; SavePathKind.Exists(target); n++)
             target = $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}";
-        File.Move(path, target, overwrite: false);
+        // a directory standing where the file should be goes aside whole; a link is renamed itself,
+        // never followed
+        if (Directory.Exists(path)) Directory.Move(path, target);
+        else File.Move(path, target, overwrite: false);
     }
 
     /// <summary>Loads the previous good save, save.json.bak, kept beside <paramref name="path"/>.</summary>
@@ -81,7 +84,7 @@ public sealed class SaveFlusher : IDisposable
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         string backup = DurableFile.BackupPath(path);
-        if (!File.Exists(backup))
+        if (!SavePathKind.Exists(backup))
         {
             store = new SaveStore();
             error = new SaveLoadError(backup, SaveLoadError.MissingReason);
@@ -144,7 +147,7 @@ public sealed class SaveFlusher : IDisposable
     bool IsOnDisk(out bool damaged)
     {
         damaged = false;
-        if (!File.Exists(path)) return store.IsEmpty;
+        // a missing file loads as an empty store; anything that is not a file is damaged
         if (!SaveFile.TryLoad(path, out var onDisk, out _))
         {
             damaged = true;

@@ -81,33 +81,9 @@ public static class WindowProgram
         while (true)
         {
             var choice = screen.Show(window);
-            if (choice == DamagedSaveScreen.Choice.Quit) return null;
-            try
-            {
-                SaveStore store;
-                if (choice == DamagedSaveScreen.Choice.Backup)
-                {
-                    if (!SaveFlusher.TryRestoreBackup(savePath, out store, out var backupError))
-                    {
-                        screen.Problem = "La copia de seguridad no sirve / The backup cannot be used: " + backupError!.Message;
-                        Console.Error.WriteLine($"zozaoffice: the backup cannot be used either: {backupError.Message}");
-                        continue;
-                    }
-                }
-                else store = new SaveStore();
-                SaveFlusher.SetAsideDamaged(savePath);
-                Console.Error.WriteLine($"zozaoffice: the damaged save is kept aside as {savePath}.damaged-*; playing "
-                    + (choice == DamagedSaveScreen.Choice.Backup ? "from the backup" : "a new game"));
-                var session = GameSession.FromStore(savePath, store, seed, dev);
-                // the rescued game goes to the main file now, not a second later
-                session.Flusher.FlushNow();
-                return session;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                screen.Problem = "No se pudo apartar el archivo / The file could not be moved aside: " + e.Message;
-                Console.Error.WriteLine($"zozaoffice: the damaged save could not be moved aside: {e.Message}");
-            }
+            var session = SaveRescue.Carry(choice, savePath, seed, dev, out var problem);
+            if (session != null || problem == null) return session;
+            screen.Problem = problem;
         }
     }
 }
