@@ -37,7 +37,7 @@ sealed class DamagedSaveScreen
         for (int i = 0; i < layouts.Length; i++) layouts[i] = new TextLayout();
     }
 
-    static Rect ButtonRect(int i)
+    internal static Rect ButtonRect(int i)
     {
         const float w = 300f, gap = 26f, h = 64f;
         float x0 = Panel.X + (Panel.W - (3 * w + 2 * gap)) / 2f;
@@ -54,14 +54,15 @@ sealed class DamagedSaveScreen
             int hover = -1;
             for (int i = 0; i < Buttons.Length; i++)
                 if (ButtonRect(i).Contains(pointer)) hover = i;
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) pressed = hover;
+            var input = w.Input;
+            if (input.Down) pressed = hover;
             int chosen = -1;
-            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            if (input.Up)
             {
                 if (pressed >= 0 && pressed == hover) chosen = pressed;
                 pressed = -1;
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape)) chosen = 2;
+            if (input.EscapePressed) chosen = 2;
 
             w.BeginCanvas();
             Draw(w.Painter, hover);

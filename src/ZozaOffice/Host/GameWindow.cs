@@ -132,24 +132,22 @@ sealed class GameWindow : IDisposable
     /// <summary>Window keys, then the director's input for the coming tick.</summary>
     public void Poll(Director d)
     {
-        meter.Begin();
-        WindowKeys();
+        BeginFrame();
         input.Poll(d, Box);
     }
 
-    /// <summary>Starts a frame that is not a game frame (the damaged-save screen).</summary>
+    /// <summary>Starts a frame: reads the buttons and keys and acts on the window's own keys. Alone it
+    /// starts a frame that is not a game frame (the damaged-save screen).</summary>
     public void BeginFrame()
     {
         meter.Begin();
-        WindowKeys();
+        input.Begin();
+        // borderless fullscreen: no video mode switch, and the desktop stays as it was
+        if (input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
+        if (input.FrameTimeToggled) ShowFrameTime = !ShowFrameTime;
     }
 
-    void WindowKeys()
-    {
-        // borderless fullscreen: no video mode switch, and the desktop stays as it was
-        if (InputPump.FullscreenToggled()) Raylib.ToggleBorderlessWindowed();
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowFrameTime = !ShowFrameTime;
-    }
+    public InputPump Input => input;
 
     public Vector2 Pointer => Box.ToCanvas(Raylib.GetMousePosition());
 
@@ -209,6 +207,7 @@ sealed class GameWindow : IDisposable
         if (ShowFrameTime && meter.LabelLength > 0)
             Console.Error.WriteLine($"zozaoffice: {meter.Label}, median of the last frames");
         music.Dispose();
+        input.Dispose();
         text.Dispose();
         Raylib.UnloadRenderTexture(canvas);
         Raylib.CloseWindow();

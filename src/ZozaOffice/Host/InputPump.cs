@@ -7,25 +7,76 @@ using Camera2D = ZozaOffice.Engine.Camera2D;
 namespace ZozaOffice.Host;
 
 /// <summary>Turns raylib's input of one frame into the engine's: the pointer state for behaviours,
-/// presses through the scene's one hit test, typing into the focused text input.</summary>
-sealed class InputPump
+/// presses through the scene's one hit test, typing into the focused text input. Every press counts,
+/// also one released before raylib could see it down.</summary>
+sealed class InputPump : IDisposable
 {
     const int MaxTouches = 10;
     readonly int[] lastIds = new int[MaxTouches];
     readonly Vector2[] lastPositions = new Vector2[MaxTouches];
     int lastCount;
 
+    readonly RawButtons? raw = RawButtons.TryOpen();
+    readonly ClickLedger ledger = new();
+
+    /// <summary>The primary button this frame, a press raylib lost included (then down and up at once).</summary>
+    public bool Down { get; private set; }
+    public bool Up { get; private set; }
+    public bool Held { get; private set; }
+
+    // raylib's queue of pressed keys keeps a key released within the frame; IsKeyPressed does not
+    int backspaces;
+    bool enter, f11, f3, escape;
+
+    /// <summary>Reads this frame's buttons and keys; once a frame, before anything asks.</summary>
+    public void Begin()
+    {
+        bool down = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool up = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        int serverPresses = raw?.TakePresses() ?? 0;
+        // a press anywhere else on the screen is not ours
+        if (!Raylib.IsCursorOnScreen()) serverPresses = 0;
+        if (raw != null && ledger.Frame(serverPresses, down, down || up || held)) down = up = true;
+        Down = down;
+        Up = up;
+        Held = held;
+
+        backspaces = 0;
+        enter = f11 = f3 = escape = false;
+        int key;
+        while ((key = Raylib.GetKeyPressed()) != 0)
+        {
+            switch ((KeyboardKey)key)
+            {
+                case KeyboardKey.Backspace: backspaces++; break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: enter = true; break;
+                case KeyboardKey.F11: f11 = true; break;
+                case KeyboardKey.F3: f3 = true; break;
+                case KeyboardKey.Escape: escape = true; break;
+            }
+        }
+        if (backspaces == 0 && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) backspaces = 1;
+    }
+
+    static bool Alt => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    /// <summary>F11 or Alt+Enter.</summary>
+    public bool FullscreenToggled => f11 || (enter && Alt);
+
+    public bool FrameTimeToggled => f3;
+
+    public bool EscapePressed => escape;
+
     /// <summary>Fills the director's input for the coming tick and delivers presses and keys.</summary>
     public void Poll(Director d, Letterbox box)
     {
         var input = d.Input;
         var pointer = box.ToCanvas(Raylib.GetMousePosition());
-        bool down = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool up = Raylib.IsMouseButtonReleased(MouseButton.Left);
         input.PointerPosition = pointer;
-        input.PrimaryDown = down;
-        input.PrimaryHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        input.PrimaryUp = up;
+        input.PrimaryDown = Down;
+        input.PrimaryHeld = Held;
+        input.PrimaryUp = Up;
         // touchpads send pinches as Ctrl + wheel, fractional; both zoom the same way
         input.ScrollWheel = Raylib.GetMouseWheelMove();
         PollTouches(input, box);
@@ -33,13 +84,13 @@ sealed class InputPump
         var scene = d.Current;
         if (scene != null)
         {
-            if (down)
+            if (Down)
             {
                 input.PressTarget = scene.HitTest(pointer);
                 scene.PointerDown(pointer);
             }
             // a press may load another scene at once; the release belongs to the scene it began in
-            if (up && d.Current == scene) scene.PointerUp(pointer);
+            if (Up && d.Current == scene) scene.PointerUp(pointer);
         }
         Keys(d.Current);
     }
@@ -68,7 +119,7 @@ sealed class InputPump
         lastCount = count;
     }
 
-    static void Keys(Scene? scene)
+    void Keys(Scene? scene)
     {
         TextInput? focused = null;
         if (scene != null)
@@ -82,17 +133,11 @@ sealed class InputPump
         while ((cp = Raylib.GetCharPressed()) > 0)
             if (focused != null && cp < 256 && !char.IsControl((char)cp)) focused.Type((char)cp);
         if (focused == null) return;
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) focused.Backspace();
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (!alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))) focused.Submit();
+        for (int i = 0; i < backspaces; i++) focused.Backspace();
+        if (enter && !Alt) focused.Submit();
     }
 
-    /// <summary>F11 or Alt+Enter.</summary>
-    public static bool FullscreenToggled()
-    {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        return Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter));
-    }
+    public void Dispose() => raw?.Dispose();
 }
 
 /// <summary>Where the 1280 x 720 canvas sits in the window: one scale, bars on two sides.</summary>
