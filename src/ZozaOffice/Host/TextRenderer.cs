@@ -25,10 +25,18 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         Font font = Raylib.GetFontDefault();
         Image img = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        int w = img.Width, h = img.Height;
+        int w = img.Width, fontH = img.Height;
+        // a band under the font's own glyphs holds the ones drawn again
+        int h = fontH + RedrawnGlyphs.Height + 2;
         var pixels = new uint[w * h];
-        new ReadOnlySpan<uint>(img.Data, w * h).CopyTo(pixels);
+        new ReadOnlySpan<uint>(img.Data, w * fontH).CopyTo(pixels);
         Raylib.UnloadImage(img);
+        // the band's empty pixels as the font's own, or filtering darkens the edges of its glyphs
+        uint clear = 0x00FFFFFF;
+        for (int i = 0; i < w * fontH; i++)
+            if (pixels[i] >> 24 == 0) { clear = pixels[i]; break; }
+        pixels.AsSpan(w * fontH).Fill(clear);
+        var redrawn = Redraw(pixels, w, fontH + 1);
 
         var x2 = Scale2x(pixels, w, h);
         var x4 = Scale2x(x2, w * 2, h * 2);
@@ -46,7 +54,29 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
             source[i] = new Rectangle(r.X * Up, r.Y * Up, r.Width * Up, r.Height * Up);
             advance[i] = (font.Glyphs[i].AdvanceX != 0 ? font.Glyphs[i].AdvanceX : r.Width) + 1f;
         }
+        foreach (var (slot, r) in redrawn)
+        {
+            source[slot] = new Rectangle(r.X * Up, r.Y * Up, r.Width * Up, r.Height * Up);
+            advance[slot] = r.Width + 1f;
+        }
         loaded = true;
+    }
+
+    /// <summary>Draws the redrawn glyphs side by side from row <paramref name="top"/>; their slots and cells.</summary>
+    static List<(int slot, Rectangle cell)> Redraw(uint[] pixels, int w, int top)
+    {
+        var cells = new List<(int, Rectangle)>();
+        int x = 1;
+        foreach (var (c, rows) in RedrawnGlyphs.All)
+        {
+            int width = rows[0].Length;
+            for (int y = 0; y < rows.Length; y++)
+                for (int i = 0; i < width; i++)
+                    if (rows[y][i] == '#') pixels[(top + y) * w + x + i] = 0xFFFFFFFF;
+            cells.Add((c - First, new Rectangle(x, top, width, rows.Length)));
+            x += width + 1;
+        }
+        return cells;
     }
 
     /// <summary>Doubles a bitmap, filling the inner corner of each diagonal step (the filling half of
