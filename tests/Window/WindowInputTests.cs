@@ -40,7 +40,7 @@ public class WindowInputTests
 
     /// <summary>Starts the game on a fresh X server, waits for its window ($W in the actions), plays the
     /// actions, then ends it as the desktop does (SIGTERM); one that should end by itself gets 6 s first.</summary>
-    static Played Play(TempFolder tmp, string actions, bool endsItself = false)
+    static Played Play(TempFolder tmp, string actions, bool endsItself = false, string screen = "1280x720")
     {
         var xvfb = XvfbRun()!;
         var log = Path.Combine(tmp.Root, "game.log");
@@ -58,7 +58,7 @@ public class WindowInputTests
             echo "EXIT $?"
             """);
         var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "sh", driver]) info.ArgumentList.Add(a);
+        foreach (var a in (string[])["-a", "-s", $"-screen 0 {screen}x24", "sh", driver]) info.ArgumentList.Add(a);
         info.Environment["DOTNET"] = Dotnet;
         info.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll");
         info.Environment["SAVE"] = tmp.SavePath;
@@ -148,6 +148,24 @@ public class WindowInputTests
 
         Assert.True(played.Ended, played.Log);
         Assert.Equal("Ana", Saved(tmp).GetString("Nombre5", "(none)"));
+    }
+
+    [SkippableFact]
+    public void F11_and_Alt_Enter_switch_fullscreen_and_back()
+    {
+        using var tmp = new TempFolder();
+        const string size = "echo \"SIZE $(xdotool getwindowgeometry $W | grep -o 'Geometry: [0-9x]*')\"";
+        var played = Play(tmp, $"""
+            {size}
+            xdotool key --delay 0 F11; sleep 0.8; {size}
+            xdotool key --delay 0 F11; sleep 0.8; {size}
+            xdotool key --delay 0 alt+Return; sleep 0.8; {size}
+            xdotool key --delay 0 alt+Return; sleep 0.8; {size}
+            """, screen: "1920x1080");
+
+        Assert.True(played.Ended, played.Log);
+        var sizes = played.Log.Split('\n').Where(l => l.StartsWith("SIZE ", StringComparison.Ordinal)).Select(l => l[15..].Trim());
+        Assert.Equal(["1280x720", "1920x1080", "1280x720", "1920x1080", "1280x720"], sizes);
     }
 
     static readonly byte[] Damaged = "{ \"version\": 1, \"ints\": { \"Oficina\": "u8.ToArray();

@@ -26,7 +26,7 @@ sealed class InputPump : IDisposable
 
     // raylib's queue of pressed keys keeps a key released within the frame; IsKeyPressed does not
     int backspaces;
-    bool enter, f11, f3, escape;
+    bool enter, altEnter, altBefore, f11, f3, escape;
 
     /// <summary>Reads this frame's buttons and keys; once a frame, before anything asks.</summary>
     public void Begin()
@@ -43,14 +43,19 @@ sealed class InputPump : IDisposable
         Held = held;
 
         backspaces = 0;
-        enter = f11 = f3 = escape = false;
+        enter = altEnter = f11 = f3 = escape = false;
+        // Alt pressed and let go at once, as a quick Alt+Enter does, shows only in the queue, and maybe
+        // in the frame before the Enter
+        bool alt = Alt || altBefore;
+        altBefore = false;
         int key;
         while ((key = Raylib.GetKeyPressed()) != 0)
         {
             switch ((KeyboardKey)key)
             {
+                case KeyboardKey.LeftAlt or KeyboardKey.RightAlt: alt = altBefore = true; break;
                 case KeyboardKey.Backspace: backspaces++; break;
-                case KeyboardKey.Enter or KeyboardKey.KpEnter: enter = true; break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: if (alt) altEnter = true; else enter = true; break;
                 case KeyboardKey.F11: f11 = true; break;
                 case KeyboardKey.F3: f3 = true; break;
                 case KeyboardKey.Escape: escape = true; break;
@@ -62,7 +67,7 @@ sealed class InputPump : IDisposable
     static bool Alt => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     /// <summary>F11 or Alt+Enter.</summary>
-    public bool FullscreenToggled => f11 || (enter && Alt);
+    public bool FullscreenToggled => f11 || altEnter;
 
     public bool FrameTimeToggled => f3;
 
@@ -134,7 +139,7 @@ sealed class InputPump : IDisposable
             if (focused != null && cp < 256 && !char.IsControl((char)cp)) focused.Type((char)cp);
         if (focused == null) return;
         for (int i = 0; i < backspaces; i++) focused.Backspace();
-        if (enter && !Alt) focused.Submit();
+        if (enter) focused.Submit();
     }
 
     public void Dispose() => raw?.Dispose();
