@@ -52,7 +52,7 @@ public class ProgramProcessTests
         Assert.Contains($"save file {folder.SavePath} cannot be read: it is {reason}", stderr);
         Assert.Equal("0 passed, 0 failed", stdout.ReplaceLineEndings("\n").TrimEnd().Split('\n')[^1]);
         Assert.Equal(kind == "directory", Directory.Exists(folder.SavePath));
-        Assert.Equal(["guion.txt", "save.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["guion.txt", "save.json", ZozaOffice.Host.GameLog.FileName], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Theory]

@@ -182,7 +182,7 @@ public class WindowInputTests
         Assert.True(played.ExitCode == 0, played.Log);
         Assert.Contains($"save file {tmp.SavePath} is damaged", played.Log);
         Assert.Equal(Damaged, File.ReadAllBytes(tmp.SavePath));
-        Assert.Equal(["driver.sh", "game.log", "save.json"], tmp.FileNames());
+        Assert.Equal(["driver.sh", "game.log", "save.json", GameLog.FileName], tmp.FileNames());
     }
 
     [SkippableFact]
