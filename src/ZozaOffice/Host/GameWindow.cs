@@ -31,6 +31,11 @@ sealed class GameWindow : IDisposable
 
     GameWindow() => painter = new Painter(text);
 
+    /// <summary>The connection that proved the display reachable, held until the window is up: closed
+    /// before it, the next connection (the window's own) could reuse its address, and now and then the
+    /// graphics start on it crashed inside InitWindow.</summary>
+    static nint probe;
+
     /// <summary>Why no window can be had here, or null. Checked before raylib is touched: InitWindow
     /// without a reachable display takes the whole process down.</summary>
     public static string? DisplayProblem()
@@ -43,10 +48,8 @@ sealed class GameWindow : IDisposable
                 : "no X display (DISPLAY is not set); the game needs X11, on Wayland through XWayland";
         try
         {
-            nint x = XOpenDisplay(0);
-            if (x == 0) return $"cannot connect to the display \"{display}\"";
-            XCloseDisplay(x);
-            return null;
+            if (probe == 0) probe = XOpenDisplay(0);
+            return probe == 0 ? $"cannot connect to the display \"{display}\"" : null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -71,6 +74,11 @@ sealed class GameWindow : IDisposable
         if (paced) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(W, H, Title);
+        if (probe != 0)
+        {
+            XCloseDisplay(probe);
+            probe = 0;
+        }
         if (!Raylib.IsWindowReady())
         {
             problem = "cannot open a window" + (NativeLog.LastProblem is { } why ? ": " + why : "");
