@@ -20,7 +20,7 @@ public static class OficinaScene
         var investigacion = PartesInvestigacion.Construir(e, core);
         var tienda = PartesTienda.Construir(e, core, economia, personal);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
-        var tutorial = PartesTutorial.Construir(e, core);
+        var tutorial = PartesTutorial.Construir(e, core, investigacion);
         var anuncios = PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
         _ = (tienda, tutorial, anuncios);
