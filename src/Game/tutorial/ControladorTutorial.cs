@@ -13,8 +13,8 @@ public sealed class ControladorTutorial : Behaviour
         Tutorial6 = null!, Tutorial7 = null!, Tutorial8 = null!, Tutorial9 = null!, Tutorial10 = null!, Tutorial11 = null!,
         Tutorial12 = null!, Tutorial13 = null!;
     public int TutorialActual = 1;
-    /// <summary>The frame around the steps: shown while a step is open.</summary>
-    public GameObject Marco = null!;
+    /// <summary>The frame around the steps and its headers: shown while a step is open.</summary>
+    public GameObject[] Marco = null!;
 
     GameObject[] pasos = null!;
 
@@ -39,7 +39,8 @@ public sealed class ControladorTutorial : Behaviour
     {
         LoadTutorialActual();
         for (int n = 1; n <= Pasos; n++) pasos[n - 1].SetActive(TutorialActual == n);
-        Marco.SetActive(TutorialActual >= 1 && TutorialActual <= Pasos);
+        bool abierto = TutorialActual >= 1 && TutorialActual <= Pasos;
+        for (int i = 0; i < Marco.Length; i++) Marco[i].SetActive(abierto);
     }
 
     public void LoadTutorialActual() => TutorialActual = Store.GetInt(Claves.TutorialActual, 1);

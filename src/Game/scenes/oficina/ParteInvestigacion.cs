@@ -75,10 +75,10 @@ public static class PartesInvestigacion
         var objeto = Ui.Label(s, panel, "ObjetoText" + sufijo, local.Below(74f).Top(104f), "", Theme.FontLarge);
         var precioZona = local.Below(184f).Top(70f);
         Ui.Bilingual(s, panel, "PrecioTitulo" + sufijo, precioZona.Top(20f), TextosInvestigacion.Precio, Theme.FontSmall, color: Theme.TextDim);
-        var precio = Ui.Label(s, panel, "PrecioText" + sufijo, precioZona.Below(20f).Left(precioZona.W / 2f + 10f), "0", Theme.FontTitle,
+        var precio = Ui.Label(s, panel, "PrecioText" + sufijo, precioZona.Below(20f).Left(precioZona.W / 2f), "0", Theme.FontTitle,
             TextAlign.Right, Theme.Info);
         precio.Bold = true;
-        Ui.Bilingual(s, panel, "PrecioPuntos" + sufijo, precioZona.Below(20f).Right(precioZona.W / 2f - 16f), TextosInvestigacion.PuntosCorto,
+        Ui.Bilingual(s, panel, "PrecioPuntos" + sufijo, precioZona.Below(20f).Right(precioZona.W / 2f - 12f), TextosInvestigacion.PuntosCorto,
             Theme.FontSmall, TextAlign.Left, Theme.TextDim);
 
         var opcion = PartesOperacion.Proceso(e, "ControladorOpcionDesbloquear" + sufijo).Add(new ControladorOpcionDesbloquear

@@ -28,16 +28,21 @@ public static class PartesTutorial
         marco.SetActive(false);
         var local = Columna.Local();
 
-        var es = Ui.Empty(s, marco, "EspañolTutorial", local.Inset(10f, 6f).Top(Cabecera - 6f));
-        var en = Ui.Empty(s, marco, "EnglishTutorial", local.Inset(10f, 6f).Top(Cabecera - 6f));
-        Escribir(s, es, "CabeceraEs", local.Inset(10f, 6f).Top(Cabecera - 6f).Local(), TextosTutorial.Cabecera.Es, Theme.Accent);
-        Escribir(s, en, "CabeceraEn", local.Inset(10f, 6f).Top(Cabecera - 6f).Local(), TextosTutorial.Cabecera.En, Theme.Accent);
         Ui.Fill(s, marco, "LineaTutorial", local.Inset(8f, 0f) with { Y = Cabecera, H = 2f }, Theme.PanelEdge);
-
-        var controlador = raiz.Add(new ControladorTutorial { Marco = marco });
-        raiz.Add(new TutorialIdioma { EspañolTutorial = es, EnglishTutorial = en });
+        var controlador = raiz.Add(new ControladorTutorial());
         var zonaPaso = local.Below(Cabecera + 4f).Inset(10f, 0f);
         for (int n = 1; n <= ControladorTutorial.Pasos; n++) Poner(controlador, n, Paso(e, marco, raiz, zonaPaso, n));
+
+        // the two language sets follow the language only; their headers show with the frame
+        var cabecera = Columna.Inset(10f, 6f).Top(Cabecera - 6f);
+        var es = Ui.Empty(s, raiz, "EspañolTutorial", cabecera);
+        var en = Ui.Empty(s, raiz, "EnglishTutorial", cabecera);
+        var cabeceraEs = Escribir(s, es, "CabeceraEs", cabecera.Local(), TextosTutorial.Cabecera.Es, Theme.Accent);
+        var cabeceraEn = Escribir(s, en, "CabeceraEn", cabecera.Local(), TextosTutorial.Cabecera.En, Theme.Accent);
+        cabeceraEs.SetActive(false);
+        cabeceraEn.SetActive(false);
+        controlador.Marco = [marco, cabeceraEs, cabeceraEn];
+        raiz.Add(new TutorialIdioma { EspañolTutorial = es, EnglishTutorial = en });
 
         foreach (var opcion in investigacion.Opciones)
             if (opcion != null) opcion.ControladorTutorial = raiz;
