@@ -4,7 +4,6 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game;
 using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Tutorial;
-using ZozaOffice.Tests.Engine;
 
 namespace ZozaOffice.Tests.Game;
 
