@@ -12,16 +12,7 @@ public sealed class ContratoDes : Behaviour
     public GameObject BotonesDes300 = null!;
     public GameObject BotonesDes301 = null!;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Pasada();
-        }
-    }
+    public override void Start() => Repetir("Actualizar", Periodo, Pasada);
 
     void Pasada()
     {

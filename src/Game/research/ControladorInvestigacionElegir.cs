@@ -25,7 +25,7 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         LoadDesbloquearG();
         Menu3.SetActive(false);
         LoadTipoProceso();
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", Periodo, Pasada);
     }
 
     public override void Update()
@@ -34,15 +34,6 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         LoadTipoProceso();
         if (estadoMenu == 0f) Menu3.SetActive(false);
         Menu3.SetActive(estadoMenu == 3f);
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Pasada();
-        }
     }
 
     void Pasada()

@@ -39,19 +39,15 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         // only the panel whose research it is goes on with it, whatever its progress
         LoadTipoProceso();
         if (TipoProceso == 5f && PanelEnCurso() == Opcion) Reanudar();
-        StartRoutine("Actualizar", Actualizar());
+        Repetir("Actualizar", Periodo, Pasada);
     }
 
-    IEnumerator<float> Actualizar()
+    void Pasada()
     {
-        while (true)
-        {
-            yield return Periodo;
-            Leer();
-            // the labels show what the pass before looked up
-            Mostrar();
-            Buscar();
-        }
+        Leer();
+        // the labels show what the pass before looked up
+        Mostrar();
+        Buscar();
     }
 
     public override void Update()

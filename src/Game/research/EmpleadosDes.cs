@@ -14,16 +14,7 @@ public sealed class EmpleadosDes : Behaviour
     public GameObject BotonesDes450 = null!;
     public GameObject BotonesDes451 = null!;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Pasada();
-        }
-    }
+    public override void Start() => Repetir("Actualizar", Periodo, Pasada);
 
     // a flag back at 0 brings nothing back: only a new scene shows the covers again
     void Pasada()

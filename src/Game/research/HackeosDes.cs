@@ -75,17 +75,7 @@ public sealed class HackeosDes : Behaviour
     public override void Start()
     {
         LeerBanderas();
-        StartRoutine("Actualizar", Actualizar());
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            LeerBanderas();
-            Pasada();
-        }
+        Repetir("Actualizar", Periodo, Pasada);
     }
 
     // the selection is read every frame; the flags as the last pass read them
@@ -107,6 +97,7 @@ public sealed class HackeosDes : Behaviour
 
     void Pasada()
     {
+        LeerBanderas();
         // a locked kind is covered only while it is selected; kind 0 has no cover
         HackeoDes010.SetActive(TipoVirus == 1f && NumeroHackeoDes010 != 1);
         HackeoDes011.SetActive(TipoVirus == 2f && NumeroHackeoDes011 != 1);

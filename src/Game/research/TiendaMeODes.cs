@@ -70,16 +70,7 @@ public sealed class TiendaMeODes : Behaviour
     public GameObject TiendaTecDes573 = null!;
     public GameObject TiendaTecDes574 = null!;
 
-    public override void Start() => StartRoutine("Actualizar", Actualizar());
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Pasada();
-        }
-    }
+    public override void Start() => Repetir("Actualizar", Periodo, Pasada);
 
     // a flag back at 0 brings nothing back: only a new scene shows the covers again
     void Pasada()

@@ -23,16 +23,7 @@ public sealed class ControladorTutorial : Behaviour
         pasos = [Tutorial1, Tutorial2, Tutorial3, Tutorial4, Tutorial5, Tutorial6, Tutorial7, Tutorial8, Tutorial9, Tutorial10,
             Tutorial11, Tutorial12, Tutorial13];
         StopRoutine("Actualizar");
-        StartRoutine("Actualizar", Actualizar());
-    }
-
-    IEnumerator<float> Actualizar()
-    {
-        while (true)
-        {
-            yield return Periodo;
-            Pasada();
-        }
+        Repetir("Actualizar", Periodo, Pasada);
     }
 
     void Pasada()
