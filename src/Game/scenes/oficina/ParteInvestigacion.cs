@@ -46,7 +46,7 @@ public static class PartesInvestigacion
 
         var celdas = resto.Below(40f, 12f).Row(3, 20f);
         var opciones = new ControladorOpcionDesbloquear[4];
-        for (int n = 1; n <= 3; n++) opciones[n] = PanelOpcion(e, menu.Panel, celdas[n - 1], n, investigacion03);
+        for (int n = 1; n <= 3; n++) opciones[n] = PanelOpcion(e, elegir, menu.Panel, celdas[n - 1], n, investigacion03);
 
         var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaDesbloqueo", TextosInvestigacion.Investigando, Color.Hex(0x9b7bff));
         slider.Max = 30f;
@@ -60,7 +60,8 @@ public static class PartesInvestigacion
 
     /// <summary>One option: its text, its price and its start button. The behaviour lives outside the menu,
     /// so a research goes on while the menu is closed.</summary>
-    static ControladorOpcionDesbloquear PanelOpcion(Esqueleto e, GameObject menu, Rect celda, int n, GameObject investigacion03)
+    static ControladorOpcionDesbloquear PanelOpcion(Esqueleto e, ControladorInvestigacionElegir elegir, GameObject menu, Rect celda, int n,
+        GameObject investigacion03)
     {
         var s = e.S;
         string sufijo = Fmt.Plain(n);
@@ -89,8 +90,13 @@ public static class PartesInvestigacion
             ControladorPrefabs = e.Prefabs,
             Investigacion = investigacion03,
         });
-        Ui.Button(s, panel, "EmpezarDesbloqueo" + sufijo, local.Bottom(52f), TextosInvestigacion.Empezar, opcion, "EmpezarDesbloqueo",
-            Theme.ButtonGo, Theme.FontLarge);
+        var empezar = Ui.Button(s, panel, "EmpezarDesbloqueo" + sufijo, local.Bottom(52f), TextosInvestigacion.Empezar, opcion,
+            "EmpezarDesbloqueo", Theme.ButtonGo, Theme.FontLarge);
+        // once the research runs the menu gets out of the way of its minigame
+        empezar.Button.OnClick = () =>
+        {
+            if (s.Director.Store.GetFloat(Claves.TipoProceso, 0f) == 5f) elegir.Activar0();
+        };
         return opcion;
     }
 
