@@ -9,12 +9,13 @@ namespace ZozaOffice.Game.Partes;
 /// <summary>What the tutorial part publishes: the carrier that the research and the pager send their steps to.</summary>
 public sealed record ParteTutorial(GameObject Tutorial, ControladorTutorial Controlador);
 
-/// <summary>The tutorial: a step opens as research unlocks each feature. It stands in a column at the right
-/// of the menus and takes no press but its own button's, so the game stays playable while a step is open.</summary>
+/// <summary>The tutorial: a step opens as research unlocks each feature. It stands in a column at the left
+/// of the menus, under the losses panel, and takes no press but its own button's, so the game stays
+/// playable while a step is open.</summary>
 public static class PartesTutorial
 {
-    /// <summary>The column beside the menus, under the research points.</summary>
-    public static readonly Rect Columna = new(1094f, 112f, 180f, 522f);
+    /// <summary>The column beside the menus; the right one holds the virus slots and the videos.</summary>
+    public static readonly Rect Columna = new(6f, 126f, 180f, 508f);
     const float Cabecera = 30f, Titulo = 44f, Boton = 48f, Contador = 22f;
     const float Retardo = 0.03f;
 
