@@ -43,7 +43,7 @@ public static class PartesPuertas
                 c.SetActive(true);
                 return c;
             }
-            return Pendiente(codigo, nombre);
+            return Pendiente(codigo, nombre, true);
         }
 
         GameObject Marca(int codigo, string nombre)
@@ -53,15 +53,16 @@ public static class PartesPuertas
                 m.SetActive(false);
                 return m;
             }
-            return Pendiente(codigo, nombre);
+            return Pendiente(codigo, nombre, false);
         }
 
-        GameObject Pendiente(int codigo, string nombre)
+        // shown like a cover or hidden like a mark, with nothing to draw or to press
+        GameObject Pendiente(int codigo, string nombre, bool cubierta)
         {
             if (!Pendientes.Contains(codigo))
                 throw new SceneWiringException($"no part publishes the cover or mark {nombre} (unlock code {Fmt.Plain(codigo)})");
             var o = e.S.Create(nombre + " (pendiente)", pendientes);
-            o.SetActive(false);
+            o.SetActive(cubierta);
             return o;
         }
 
