@@ -22,12 +22,19 @@ public static class PartesPuertas
     /// <summary>Codes whose control is not built yet; each stands in with an empty object until its part
     /// publishes it. Any other code missing from the parts fails the scene.</summary>
     public static readonly IReadOnlySet<int> Pendientes = new HashSet<int>(
-        [.. Enumerable.Range(10, 8), 20, 21, 29, .. Enumerable.Range(30, 8), 40, 41, .. Enumerable.Range(50, 8),
-         .. Enumerable.Range(100, 7), .. Enumerable.Range(110, 7), .. Enumerable.Range(120, 7), .. Enumerable.Range(130, 7),
-         .. Enumerable.Range(140, 7), 150, 151, 160, 161, 200, 201, 202, 203, 300, 301, 450, 451, 500, 501,
-         .. Enumerable.Range(510, 3), .. Enumerable.Range(520, 3), .. Enumerable.Range(530, 3), .. Enumerable.Range(540, 3),
-         .. Enumerable.Range(550, 4), .. Enumerable.Range(561, 14), 610, 611, 613, 614, 620, 621, 623, 624, 630, 631, 633, 634,
-         640, 641, 643, 644]);
+    [
+        // virus kinds, great-hack targets, antivirus
+        .. Enumerable.Range(10, 8), 29, .. Enumerable.Range(30, 8), .. Enumerable.Range(50, 8), 202,
+        // the great-hack branch
+        41,
+        // employees and hiring qualities
+        203, 450, 451,
+        // the shop: its button, sections, items, moves, upgrades and personal life
+        200, .. Enumerable.Range(100, 7), .. Enumerable.Range(110, 7), .. Enumerable.Range(120, 7), .. Enumerable.Range(130, 7),
+        .. Enumerable.Range(140, 7), 150, 151, 160, 161, 500, 501, .. Enumerable.Range(510, 3), .. Enumerable.Range(520, 3),
+        .. Enumerable.Range(530, 3), .. Enumerable.Range(540, 3), .. Enumerable.Range(550, 4), .. Enumerable.Range(561, 14),
+        610, 611, 613, 614, 620, 621, 623, 624, 630, 631, 633, 634, 640, 641, 643, 644,
+    ]);
 
     public static PartePuertas Construir(Esqueleto e, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran,
         ParteContratos contratos, PartePersonal personal, ParteTienda tienda)
