@@ -29,18 +29,13 @@ public static class PartesPuertas
         41,
         // employees and hiring qualities
         203, 450, 451,
-        // the shop: its button, sections, items, moves, upgrades and personal life
-        200, .. Enumerable.Range(100, 7), .. Enumerable.Range(110, 7), .. Enumerable.Range(120, 7), .. Enumerable.Range(130, 7),
-        .. Enumerable.Range(140, 7), 150, 151, 160, 161, 500, 501, .. Enumerable.Range(510, 3), .. Enumerable.Range(520, 3),
-        .. Enumerable.Range(530, 3), .. Enumerable.Range(540, 3), .. Enumerable.Range(550, 4), .. Enumerable.Range(561, 14),
-        610, 611, 613, 614, 620, 621, 623, 624, 630, 631, 633, 634, 640, 641, 643, 644,
     ]);
 
     public static PartePuertas Construir(Esqueleto e, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran,
         ParteContratos contratos, PartePersonal personal, ParteTienda tienda)
     {
         var cubiertas = Juntar([virus.Cubiertas, hackeo.Cubiertas, gran.Cubiertas, contratos.Cubiertas, personal.Cubiertas, tienda.Cubiertas]);
-        var marcas = new Dictionary<int, GameObject>();
+        var marcas = Juntar([tienda.Marcas]);
         var pendientes = e.Carrier("CubiertasPendientes");
 
         GameObject Cubierta(int codigo, string nombre)
