@@ -122,7 +122,8 @@ public static class Ui
         var parent = over.Parent;
         var pr = parent?.ScreenRect ?? default;
         var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
-        o.Add(new Image { Color = Theme.Cover, Shape = Shape.Rounded, Corner = 8f });
+        // darker than a shade, so the locked control's own caption does not fight the reason
+        o.Add(new Image { Color = Theme.Cover.WithAlpha(225), Shape = Shape.Rounded, Corner = 8f });
         // a padlock beside the reason, or above it on a tall narrow control
         float p = MathF.Min(28f, MathF.Min(r.W, r.H) * 0.6f);
         var local = new Rect(0f, 0f, r.W, r.H);

@@ -10,8 +10,8 @@ namespace ZozaOffice.Game.Partes;
 public sealed record ParteTutorial(GameObject Tutorial, ControladorTutorial Controlador);
 
 /// <summary>The tutorial: a step opens as research unlocks each feature. It stands in a column at the left
-/// of the menus, under the losses panel, and takes no press but its own button's, so the game stays
-/// playable while a step is open.</summary>
+/// of the menus, under the losses panel and under every panel, and takes no press but its own button's,
+/// so the game stays playable while a step is open.</summary>
 public static class PartesTutorial
 {
     /// <summary>The column beside the menus; the right one holds the virus slots and the videos.</summary>
@@ -22,8 +22,8 @@ public static class PartesTutorial
     public static ParteTutorial Construir(Esqueleto e, ParteCore core, ParteInvestigacion investigacion)
     {
         var s = e.S;
-        // under the arrival banner and the dialogs, over nothing else
-        var raiz = Ui.Empty(s, e.MenuLayer, "Tutorial", Esqueleto.Lienzo);
+        // under every panel (menus, the shop, the developer panel, the arrival banner): a step never hides a control
+        var raiz = Ui.Empty(s, e.CameraLayer, "Tutorial", Esqueleto.Lienzo);
         var marco = Ui.Panel(s, raiz, "MarcoTutorial", Columna, Theme.PanelDeep);
         marco.Get<Image>()!.RaycastTarget = false;
         marco.SetActive(false);
