@@ -27,8 +27,6 @@ public static class PartesPuertas
         .. Enumerable.Range(10, 8), 29, .. Enumerable.Range(30, 8), .. Enumerable.Range(50, 8), 202,
         // the great-hack branch
         41,
-        // employees and hiring qualities
-        203, 450, 451,
     ]);
 
     public static PartePuertas Construir(Esqueleto e, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran,
