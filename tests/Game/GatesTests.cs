@@ -228,8 +228,7 @@ public class GateWiringTests
     public static TheoryData<bool> Builds() => new() { false, true };
 
     // every cover and mark of the table is a real object of the office: a cover lies over a control a
-    // player could press, draws after it and takes its presses; a code whose control is not built yet
-    // must be one the gates part lists as pending
+    // player could press, draws after it and takes its presses
     [Theory, MemberData(nameof(Builds))]
     public void Every_cover_of_the_table_lies_over_a_real_control_and_every_mark_exists(bool dev)
     {
@@ -244,12 +243,6 @@ public class GateWiringTests
             if (g == null) { problemas.Add($"no {gate.Name} in the office"); continue; }
             var o = gate.GetField(campo)?.GetValue(g) as GameObject;
             if (o == null) { problemas.Add($"{gate.Name}.{campo} is not wired"); continue; }
-            int codigo = int.Parse(campo[^3..]);
-            if (o.Name == campo + " (pendiente)")
-            {
-                if (!ZozaOffice.Game.Partes.PartesPuertas.Pendientes.Contains(codigo)) problemas.Add($"{campo} stands in but is not pending");
-                continue;
-            }
             if (o.Name != campo) problemas.Add($"{gate.Name}.{campo} is wired to \"{o.Name}\"");
             if (!orden.ContainsKey(o)) { problemas.Add($"{campo} is not in the scene"); continue; }
             if (marca)

@@ -19,51 +19,25 @@ public sealed record PartePuertas(
 /// gates' passes do the rest.</summary>
 public static class PartesPuertas
 {
-    /// <summary>Codes whose control is not built yet; each stands in with an empty object until its part
-    /// publishes it. Any other code missing from the parts fails the scene.</summary>
-    public static readonly IReadOnlySet<int> Pendientes = new HashSet<int>(
-    [
-        // virus kinds, great-hack targets, antivirus
-        .. Enumerable.Range(10, 8), 29, .. Enumerable.Range(30, 8), .. Enumerable.Range(50, 8), 202,
-        // the great-hack branch
-        41,
-    ]);
-
     public static PartePuertas Construir(Esqueleto e, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran,
         ParteContratos contratos, PartePersonal personal, ParteTienda tienda)
     {
         var cubiertas = Juntar([virus.Cubiertas, hackeo.Cubiertas, gran.Cubiertas, contratos.Cubiertas, personal.Cubiertas, tienda.Cubiertas]);
         var marcas = Juntar([tienda.Marcas]);
-        var pendientes = e.Carrier("CubiertasPendientes");
 
+        // every cover starts shown and every mark hidden; the gates' passes do the rest
         GameObject Cubierta(int codigo, string nombre)
         {
-            if (cubiertas.TryGetValue(codigo, out var c))
-            {
-                c.SetActive(true);
-                return c;
-            }
-            return Pendiente(codigo, nombre, true);
+            var c = Publicada(cubiertas, codigo, nombre);
+            c.SetActive(true);
+            return c;
         }
 
         GameObject Marca(int codigo, string nombre)
         {
-            if (marcas.TryGetValue(codigo, out var m))
-            {
-                m.SetActive(false);
-                return m;
-            }
-            return Pendiente(codigo, nombre, false);
-        }
-
-        // shown like a cover or hidden like a mark, with nothing to draw or to press
-        GameObject Pendiente(int codigo, string nombre, bool cubierta)
-        {
-            if (!Pendientes.Contains(codigo))
-                throw new SceneWiringException($"no part publishes the cover or mark {nombre} (unlock code {Fmt.Plain(codigo)})");
-            var o = e.S.Create(nombre + " (pendiente)", pendientes);
-            o.SetActive(cubierta);
-            return o;
+            var m = Publicada(marcas, codigo, nombre);
+            m.SetActive(false);
+            return m;
         }
 
         var botonesDes = e.Carrier("BotonesDes").Add(new BotonesDes());
@@ -202,6 +176,10 @@ public static class PartesPuertas
 
         return new PartePuertas(botonesDes, empleadosDes, tiendaHabDecDes, tiendaTecDes, tiendaMeODes, tiendaViPDes, contratoDes, hackeosDes);
     }
+
+    static GameObject Publicada(Dictionary<int, GameObject> publicadas, int codigo, string nombre) =>
+        publicadas.TryGetValue(codigo, out var o) ? o
+            : throw new SceneWiringException($"no part publishes the cover or mark {nombre} (unlock code {Fmt.Plain(codigo)})");
 
     static Dictionary<int, GameObject> Juntar(IReadOnlyDictionary<int, GameObject>[] publicadas)
     {
