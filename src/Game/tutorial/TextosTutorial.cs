@@ -71,8 +71,8 @@ public static class TextosTutorial
         ]),
         new(new("EMPLEADOS", "EMPLOYEES"),
         [
-            new("¡Ya puedes contratar EMPLEADOS! Tienes cuatro mesas para tu equipo.",
-                "You can hire EMPLOYEES now! There are four desks for your crew."),
+            new("¡Ya puedes contratar EMPLEADOS! En la oficina 2 caben dos, y en la oficina 3, cuatro.",
+                "You can hire EMPLOYEES now! Office 2 has room for two, office 3 for four."),
             new("Paga una tanda (la básica cuesta 5000) y verás cinco candidatos con sus habilidades y su sueldo. Elige una mesa libre y contrata.",
                 "Pay for a batch (the basic one costs 5000) and see five candidates with their skills and salary. Pick a free desk and hire."),
             new("Los sueldos se pagan cada mes. En el menú de empleados puedes ver su nivel, entrenarlos o despedirlos.",
@@ -96,10 +96,10 @@ public static class TextosTutorial
         ]),
         new(new("ANTIVIRUS", "ANTIVIRUS"),
         [
-            new("Se abre el ANTIVIRUS: mientras su panel está abierto suma una moneda cada cuarto de segundo.",
-                "The ANTIVIRUS opens: while its panel is open it adds one coin every quarter of a second."),
-            new("Pulsa cobrar para pasar las monedas a tu saldo. Si sales de la oficina, el contador vuelve a 0.",
-                "Press collect to add the coins to your balance. If you leave the office, the counter goes back to 0."),
+            new("Se abre el ANTIVIRUS, bajo los huecos de virus: mientras su panel está abierto suma una moneda cada cuarto de segundo.",
+                "The ANTIVIRUS opens, under the virus slots: while its panel is open it adds one coin every quarter of a second."),
+            new("Pulsa RECLAMAR para pasar las monedas a tu saldo. Si sales de la oficina, el contador vuelve a 0.",
+                "Press CLAIM to add the coins to your balance. If you leave the office, the counter goes back to 0."),
         ]),
         new(new("MEJORAR OFICINA", "IMPROVE OFFICE"),
         [

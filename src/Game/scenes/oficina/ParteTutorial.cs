@@ -16,7 +16,7 @@ public static class PartesTutorial
 {
     /// <summary>The column beside the menus; the right one holds the virus slots and the videos.</summary>
     public static readonly Rect Columna = new(6f, 126f, 180f, 508f);
-    const float Cabecera = 30f, Titulo = 44f, Boton = 48f, Contador = 22f;
+    const float Cabecera = 30f, Titulo = 50f, Boton = 48f, Contador = 22f;
     const float Retardo = 0.03f;
 
     public static ParteTutorial Construir(Esqueleto e, ParteCore core, ParteInvestigacion investigacion)
@@ -61,7 +61,7 @@ public static class PartesTutorial
         var local = zona.Local();
         Ui.Bilingual(s, paso, "TituloTutorial" + sufijo, local.Top(Titulo), datos.Titulo, Theme.FontBody, TextAlign.Left, Theme.Gold).Bold = true;
         var pager = paso.Add(new ControladorTextos { Paso = n, CantidadMax = datos.Paginas.Length, ControladorTutorial = raiz });
-        var zonaPagina = local.Below(Titulo, 4f) with { H = local.H - Titulo - 4f - Boton - 10f };
+        var zonaPagina = local.Below(Titulo, 6f) with { H = local.H - Titulo - 6f - Boton - 10f };
         int total = datos.Paginas.Length;
         for (int k = 1; k <= total; k++)
         {
