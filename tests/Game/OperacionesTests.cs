@@ -89,7 +89,7 @@ public class OperacionesPopupTests
 public class OperacionesCubiertasTests
 {
     [Fact]
-    public void The_covers_lie_over_their_controls_and_start_hidden()
+    public void The_covers_lie_over_their_controls_and_start_shown_for_the_gates()
     {
         var scene = new Partida(SceneNames.Oficina, s => s.SetInt(Claves.Oficina, 1)).Scene;
         string[] nombres = ["HackeoDes040", "HackeoDes020", "HackeoDes021", "BotonesDes201", "BotonesDes300", "BotonesDes301"];
@@ -99,7 +99,7 @@ public class OperacionesCubiertasTests
             var cubierta = Assert.Single(scene.Objects, o => o.Name == nombres[i]);
             var control = Assert.Single(scene.Objects, o => o.Name == bajo[i]);
             Assert.Equal(control.ScreenRect, cubierta.ScreenRect);
-            Assert.False(cubierta.ActiveSelf);
+            Assert.True(cubierta.ActiveSelf);
         }
         // the rewarded videos take the hack video over: shown in the failure menu, bound to their retry
         var video = Assert.Single(scene.Objects, o => o.Name == "VideoHackeo");

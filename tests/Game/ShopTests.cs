@@ -128,14 +128,17 @@ public class ShopSceneTests
         {
             string name = (codigo is >= 200 and < 300 ? "BotonesDes" : codigo is 150 or 151 or 160 or 161 ? "TiendaDecDes" : "TiendaTecDes") + codigo;
             var cubierta = Assert.Single(o.Scene.Objects, g => g.Name == name);
-            Assert.False(cubierta.ActiveSelf);
+            // the gates show every cover when the scene loads
+            Assert.True(cubierta.ActiveSelf);
             Assert.Contains(botones, b => b.GameObject.Parent == cubierta.Parent && b.GameObject.ScreenRect == cubierta.ScreenRect);
         }
+        // every mark hidden when the scene loads, and shown by its purchase flag at its gate's first pass
+        foreach (int codigo in CodigosMarcas()) Assert.False(Assert.Single(o.Scene.Objects, g => g.Name == "TiendaTecDes" + codigo).ActiveSelf);
+        o.Wait(2.05);
         foreach (int codigo in CodigosMarcas())
         {
             var marca = Assert.Single(o.Scene.Objects, g => g.Name == "TiendaTecDes" + codigo);
             Assert.NotNull(marca.Parent!.Get<Button>());
-            // shown by its purchase flag
             Assert.Equal(codigo == 564, marca.ActiveSelf);
         }
     }

@@ -122,9 +122,28 @@ public static class Ui
         var parent = over.Parent;
         var pr = parent?.ScreenRect ?? default;
         var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
-        o.Add(new Image { Color = Theme.Cover, Shape = Shape.Rounded, Corner = 8f });
-        Bilingual(s, o, name + "Motivo", 4, 0, r.W - 8, r.H, motivo, r.H < 40 ? 12f : Theme.FontSmall, color: Theme.Gold);
+        // darker than a shade, so the locked control's own caption does not fight the reason
+        o.Add(new Image { Color = Theme.Cover.WithAlpha(225), Shape = Shape.Rounded, Corner = 8f });
+        // a padlock beside the reason, or above it on a tall narrow control
+        float p = MathF.Min(28f, MathF.Min(r.W, r.H) * 0.6f);
+        var local = new Rect(0f, 0f, r.W, r.H);
+        bool encima = r.W < 3f * p && r.H >= 2.5f * p;
+        var candado = encima ? local.Top(p + 8f).Centered(p, p) : local.Left(p + 10f).Centered(p, p).Offset(2f, 0f);
+        var texto = encima ? local.Below(p + 8f).Inset(4f, 0f) : local.Below(0f).Inset(p + 12f, 0f) with { W = r.W - p - 16f };
+        Padlock(s, o, name + "Candado", candado);
+        Bilingual(s, o, name + "Motivo", texto, motivo, r.H < 40 ? 12f : Theme.FontSmall, color: Theme.Gold);
         return o;
+    }
+
+    /// <summary>A padlock drawn in the rectangle: shackle, body and keyhole.</summary>
+    static void Padlock(Scene s, GameObject parent, string name, Rect r)
+    {
+        var arco = r.Top(r.H * 0.62f).Centered(r.W * 0.64f, r.H * 0.62f);
+        var arcoImg = Fill(s, parent, name + "Arco", arco, Theme.Gold, Shape.Frame);
+        arcoImg.Corner = arco.W / 2f;
+        var cuerpo = r.Bottom(r.H * 0.6f);
+        Fill(s, parent, name + "Cuerpo", cuerpo, Theme.Gold, Shape.Rounded).Corner = 3f;
+        Fill(s, parent, name + "Ojo", cuerpo.Centered(r.W * 0.2f, r.W * 0.2f), Theme.PanelDeep, Shape.Circle);
     }
 
     public static TextInput Input(Scene s, GameObject? parent, string name, float x, float y, float w, float h, int maxLength, string placeholder = "")

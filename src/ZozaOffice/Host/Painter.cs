@@ -306,7 +306,7 @@ sealed class Painter
         var color = l.Color;
         if (o.Parent?.Get<Button>() is { Interactable: false }) color = Theme.TextDisabled;
         var layout = LayoutOf(l, rect);
-        DrawBlock(l.Text, layout, rect, l.Align, C(color), l.Bold);
+        DrawBlock(l.Text, layout, rect, l.Align, C(color), l.Bold, l.AlignTop);
     }
 
     /// <summary>Text fitted to a box, for screens the host draws itself.</summary>
@@ -316,9 +316,9 @@ sealed class Painter
         DrawBlock(s, layout, rect, align, C(color), false);
     }
 
-    void DrawBlock(string s, TextLayout layout, Rect rect, TextAlign align, RColor color, bool bold)
+    void DrawBlock(string s, TextLayout layout, Rect rect, TextAlign align, RColor color, bool bold, bool top = false)
     {
-        float y = rect.Y + (rect.H - layout.BlockHeight) / 2f;
+        float y = top ? rect.Y : rect.Y + (rect.H - layout.BlockHeight) / 2f;
         var span = s.AsSpan();
         for (int i = 0; i < layout.LineCount; i++)
         {

@@ -1,0 +1,199 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Research;
+
+/// <summary>One of the three research option panels: looks up the option it offers, starts its research
+/// and, when the research ends, sets the unlock flag and moves on to the next option of the list.</summary>
+public sealed class ControladorOpcionDesbloquear : Behaviour
+{
+    public const float Pasos = 29f;
+    const float Periodo = 1f;
+
+    [Key] public int Opcion = 1;
+    public int Desbloquear = 1;
+    public int Oficina = 1;
+    public int Precio = 1;
+    public int Codigo = 1;
+    public string Objeto = "";
+    public float TipoProceso, ProcesoDesbloqueo, VelocidadDesbloqueo = 1f, PuntosInvestigacion;
+    public Label ObjetoText = null!, PrecioText = null!;
+    public GameObject ControladorPrefabs = null!;
+    public GameObject Investigacion = null!;
+    public GameObject ControladorTutorial = null!;
+    public int DesbloquearG = 1;
+    public int IdiomaNum;
+
+    int precioEscrito = int.MinValue;
+    /// <summary>The option number and code of the research this panel runs, fixed when it started.</summary>
+    int numeroEnCurso, codigoEnCurso;
+    bool enCurso;
+
+    public override void Start()
+    {
+        // looked up at once, so a start or a resumed end in the first second uses the real option
+        Leer();
+        Buscar();
+        Mostrar();
+        // only the panel whose research it is goes on with it, whatever its progress
+        LoadTipoProceso();
+        if (TipoProceso == 5f && PanelEnCurso() == Opcion) Reanudar();
+        Repetir("Actualizar", Periodo, Pasada);
+    }
+
+    void Pasada()
+    {
+        Leer();
+        // the labels show what the pass before looked up
+        Mostrar();
+        Buscar();
+    }
+
+    public override void Update()
+    {
+        if (!enCurso || ProcesoDesbloqueo <= Pasos) return;
+        Terminar();
+    }
+
+    void Leer()
+    {
+        LoadDesbloquear();
+        LoadPuntosInvestigacion();
+        LoadVelocidadDesbloqueo();
+        LoadOficina();
+        LoadIdiomaNum();
+        LoadDesbloquearG();
+    }
+
+    void Mostrar()
+    {
+        if (precioEscrito != Precio)
+        {
+            precioEscrito = Precio;
+            PrecioText.Text = Fmt.Plain(Precio);
+        }
+        if (!ReferenceEquals(ObjetoText.Text, Objeto)) ObjetoText.Text = Objeto;
+    }
+
+    /// <summary>The option for the number and office held; a language other than Spanish or English
+    /// leaves the text as it is.</summary>
+    void Buscar()
+    {
+        if (Desbloquear <= 0) return;
+        var (texto, precio, codigo) = OpcionesInvestigacion.Oferta(Desbloquear, Oficina);
+        Precio = precio;
+        Codigo = codigo;
+        Objeto = texto.Para(IdiomaNum) ?? Objeto;
+    }
+
+    public void EmpezarDesbloqueo()
+    {
+        // one operation at a time: a second press must not pay again for one unlock
+        LoadTipoProceso();
+        if (TipoProceso >= 1f && TipoProceso <= 5f) return;
+        Leer();
+        Buscar();
+        // a placeholder offers nothing to research
+        if (Codigo == 0 || Desbloquear <= 0) return;
+        LoadPuntosInvestigacion();
+        if (PuntosInvestigacion < Precio)
+        {
+            Send(ControladorPrefabs, "CreateSinPuntos");
+            return;
+        }
+        TipoProceso = 5f;
+        SaveTipoProceso();
+        PuntosInvestigacion -= Precio;
+        SavePuntosInvestigacion();
+        numeroEnCurso = Desbloquear;
+        codigoEnCurso = Codigo;
+        Store.SetInt(Claves.PanelDesbloqueo, Opcion);
+        Store.SetInt(Claves.NumeroDesbloqueo, numeroEnCurso);
+        Store.SetInt(Claves.CodigoDesbloqueo, codigoEnCurso);
+        LoadProcesoDesbloqueo();
+        enCurso = true;
+        StartRoutine("Proceso", Proceso());
+    }
+
+    void Reanudar()
+    {
+        bool guardada = Store.GetInt(Claves.PanelDesbloqueo, 0) == Opcion;
+        numeroEnCurso = guardada ? Store.GetInt(Claves.NumeroDesbloqueo, Desbloquear) : Desbloquear;
+        codigoEnCurso = guardada ? Store.GetInt(Claves.CodigoDesbloqueo, Codigo) : Codigo;
+        LoadProcesoDesbloqueo();
+        enCurso = true;
+        StartRoutine("Proceso", Proceso());
+    }
+
+    /// <summary>The panel whose research runs; a research of unknown panel goes to panel 1 with its option,
+    /// so it still ends and gives the process back.</summary>
+    int PanelEnCurso()
+    {
+        int panel = Store.GetInt(Claves.PanelDesbloqueo, 0);
+        return panel >= 1 && panel <= 3 ? panel : 1;
+    }
+
+    IEnumerator<float> Proceso()
+    {
+        yield return VelocidadDesbloqueo;
+        while (true)
+        {
+            LoadProcesoDesbloqueo();
+            ProcesoDesbloqueo += 1f;
+            SaveProcesoDesbloqueo();
+            yield return VelocidadDesbloqueo;
+        }
+    }
+
+    void Terminar()
+    {
+        StopRoutine("Proceso");
+        enCurso = false;
+        ProcesoDesbloqueo = 0f;
+        SaveProcesoDesbloqueo();
+        Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+        var mensaje = OpcionesInvestigacion.MensajeTutorial(numeroEnCurso);
+        if (mensaje != null) Send(ControladorTutorial, mensaje);
+        Desbloquear = DesbloquearG;
+        Store.SetInt(Claves.OpcionDesbloquear[Opcion], DesbloquearG + 1);
+        Store.SetInt(Claves.Desbloquear[codigoEnCurso], 1);
+        Store.SetInt(Claves.PanelDesbloqueo, 0);
+        // the end gives back only its own process type
+        LoadTipoProceso();
+        if (TipoProceso == 5f)
+        {
+            TipoProceso = 0f;
+            SaveTipoProceso();
+        }
+    }
+
+    public void LoadDesbloquear() => Desbloquear = Store.GetInt(Claves.OpcionDesbloquear[Opcion], 1);
+    public void LoadDesbloquearG() => DesbloquearG = Store.GetInt(Claves.OpcionDesbloquearG, 3);
+    public void LoadOficina() => Oficina = Store.GetInt(Claves.Oficina, 1);
+    public void LoadIdiomaNum() => IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
+    public void LoadVelocidadDesbloqueo() => VelocidadDesbloqueo = Store.GetFloat(Claves.VelocidadDesbloqueo, 1f);
+    public void LoadPuntosInvestigacion() => PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
+
+    public void SavePuntosInvestigacion()
+    {
+        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+        LoadPuntosInvestigacion();
+    }
+
+    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+
+    public void SaveTipoProceso()
+    {
+        Store.SetFloat(Claves.TipoProceso, TipoProceso);
+        LoadTipoProceso();
+    }
+
+    public void LoadProcesoDesbloqueo() => ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo, 0f);
+
+    public void SaveProcesoDesbloqueo()
+    {
+        Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
+        LoadProcesoDesbloqueo();
+    }
+}

@@ -1,0 +1,43 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+
+namespace ZozaOffice.Game.Research;
+
+/// <summary>The research minigame: bet whether the next number from 1 to 10 is higher or lower than the
+/// one shown. A right bet moves the research three steps on, a wrong one three steps back.</summary>
+public sealed class InvestigacionMinijuego : Behaviour
+{
+    static readonly string[] Numeros = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "10"];
+
+    public Label Numero = null!;
+    public int NumeroAleatorio, NumeroAcertar;
+    public GameObject ControladorMinijuegos = null!;
+
+    public override void Start() => NumeroRandom();
+
+    public override void Update()
+    {
+        var texto = NumeroAleatorio >= 0 && NumeroAleatorio < Numeros.Length ? Numeros[NumeroAleatorio] : null;
+        if (texto != null && !ReferenceEquals(Numero.Text, texto)) Numero.Text = texto;
+    }
+
+    /// <summary>A tie counts for the higher bet.</summary>
+    public void ComprobarArriba()
+    {
+        NumeroAcertar = Sacar();
+        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? "RestarProcesoInvestigacion" : "SumarProcesoInvestigacion");
+        NumeroAleatorio = NumeroAcertar;
+    }
+
+    public void ComprobarAbajo()
+    {
+        NumeroAcertar = Sacar();
+        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? "SumarProcesoInvestigacion" : "RestarProcesoInvestigacion");
+        NumeroAleatorio = NumeroAcertar;
+    }
+
+    /// <summary>A new number without a bet. No control offers it: a player could redraw until a sure win.</summary>
+    public void NumeroRandom() => NumeroAleatorio = Sacar();
+
+    int Sacar() => RandomRange(1, 11);
+}

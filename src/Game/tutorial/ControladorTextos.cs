@@ -1,0 +1,48 @@
+using ZozaOffice.Engine;
+
+namespace ZozaOffice.Game.Tutorial;
+
+/// <summary>Pages through the pages of one tutorial step; past the last page the step closes.</summary>
+public sealed class ControladorTextos : Behaviour
+{
+    public const int Paginas = 15;
+
+    public GameObject Text1 = null!;
+    // a step has as many pages as it needs; the rest stay empty
+    [Optional] public GameObject? Text2, Text3, Text4, Text5, Text6, Text7, Text8, Text9, Text10, Text11, Text12, Text13, Text14, Text15;
+    public int CantidadMax = 1;
+    public int Actual = 1;
+    public GameObject ControladorTutorial = null!;
+    /// <summary>The step this pager belongs to.</summary>
+    [Key] public int Paso;
+
+    GameObject?[] paginas = null!;
+    bool cerrado;
+
+    public override void Start()
+    {
+        paginas = [Text1, Text2, Text3, Text4, Text5, Text6, Text7, Text8, Text9, Text10, Text11, Text12, Text13, Text14, Text15];
+        Actual = 1;
+    }
+
+    public override void OnEnable()
+    {
+        // a step closed in this scene and opened again starts over instead of closing at once
+        if (!cerrado) return;
+        cerrado = false;
+        Actual = 1;
+    }
+
+    public override void Update()
+    {
+        for (int i = 0; i < paginas.Length; i++) paginas[i]?.SetActive(Actual == i + 1);
+        // once: sent every frame until the tutorial's next pass, it would close a step opened meanwhile
+        if (Actual > CantidadMax && !cerrado)
+        {
+            cerrado = true;
+            Send(ControladorTutorial, "Numero0");
+        }
+    }
+
+    public void SumarTutorial() => Actual++;
+}
