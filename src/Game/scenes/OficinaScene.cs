@@ -19,11 +19,10 @@ public static class OficinaScene
         var contratos = PartesContratos.Construir(e, core);
         var investigacion = PartesInvestigacion.Construir(e, core);
         var tienda = PartesTienda.Construir(e, core, economia, personal);
-        var puertas = PartesPuertas.Construir(e, virus, hackeo, gran, contratos, personal, tienda);
+        PartesPuertas.Construir(e, virus, hackeo, gran, contratos, personal, tienda);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
-        var tutorial = PartesTutorial.Construir(e, core, investigacion);
-        var anuncios = PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
+        PartesTutorial.Construir(e, core, investigacion);
+        PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
-        _ = (tienda, puertas, tutorial, anuncios);
     }
 }
