@@ -99,20 +99,36 @@ public sealed class Director
 
     bool inTick;
 
-    /// <summary>Advances the running scene by one frame of dt seconds.</summary>
+    /// <summary>Game speed and pause, for the scenes that follow them.</summary>
+    public GameClock Clock { get; } = new();
+
+    /// <summary>Advances the running scene by one frame of dt seconds of real time. A scene that
+    /// follows the game speed runs that many whole frames of dt, so every routine, timer and
+    /// per-frame test sees exactly the frames it would see at normal speed; paused, it runs one
+    /// still frame, so controls and panels keep working while no game time passes.</summary>
     public void Tick(double dt)
     {
-        inTick = true;
-        try { Current?.Tick(dt); }
-        finally { inTick = false; }
-        Input.EndFrame();
-        if (asyncLoad != null) StepAsync(dt);
-        if (pendingLoad != null)
+        var scene = Current;
+        bool scaled = scene != null && scene.FollowsGameSpeed;
+        int steps = scaled && !Clock.Paused ? Clock.Speed : 1;
+        double step = scaled && Clock.Paused ? 0.0 : dt;
+        for (int i = 0; i < steps; i++)
         {
-            var name = pendingLoad;
-            pendingLoad = null;
-            Switch(Build(name));
+            inTick = true;
+            try { Current?.Tick(step); }
+            finally { inTick = false; }
+            // a press or key belongs to the first of the frames only
+            Input.EndFrame();
+            if (pendingLoad != null)
+            {
+                var name = pendingLoad;
+                pendingLoad = null;
+                Switch(Build(name));
+            }
+            if (Current != scene) break;
         }
+        // the loading screen's least time is real time, not game time
+        if (asyncLoad != null) StepAsync(dt);
     }
 
     void StepAsync(double dt)
@@ -132,6 +148,8 @@ public sealed class Director
 
     void Switch(Scene next)
     {
+        // a scene always starts running; a pause belongs to the scene it was made in
+        Clock.Paused = false;
         Current?.End();
         asyncLoad = null;
         Current = next;

@@ -11,6 +11,8 @@ public sealed partial class Scene
     public long Frame => frame;
     public bool Ended { get; private set; }
     public bool Begun { get; private set; }
+    /// <summary>Whether the game speed and pause apply to this scene (the office, where game time runs).</summary>
+    public bool FollowsGameSpeed { get; set; }
 
     internal void Begin()
     {
