@@ -26,6 +26,10 @@ public sealed class Director
     AsyncLoad? asyncLoad;
 
     public SaveStore Store { get; set; }
+    /// <summary>The player's settings (volumes, screen, language, speed); not part of the store.</summary>
+    public Settings Settings { get; set; } = new();
+    /// <summary>Writes the store to disk now; set by the program that owns the save file.</summary>
+    public Action SaveNow { get; set; } = () => { };
     public GameRandom Random { get; }
     public InputState Input { get; } = new();
     /// <summary>The device's local date and time; tests replace it.</summary>

@@ -19,18 +19,34 @@ public sealed class GameSession : IDisposable
     public Director Director { get; }
     /// <summary>Off with --no-videos: the advertising service is then never ready. One switch for the whole run.</summary>
     public static bool Videos { get; set; } = true;
+    public string SettingsPath { get; }
 
     GameSession(string savePath, SaveStore store, int seed, bool dev)
     {
         SavePath = savePath;
         Store = store;
         Flusher = new SaveFlusher(store, savePath);
-        Director = new Director(store, seed) { DevMode = dev };
+        SettingsPath = SettingsFile.Beside(savePath);
+        var settings = SettingsFile.Load(SettingsPath, out var problem);
+        if (problem != null) Console.Error.WriteLine($"zozaoffice: {problem}");
+        settings.Changed += SaveSettings;
+        Director = new Director(store, seed) { DevMode = dev, Settings = settings, SaveNow = Flusher.FlushNow };
+        Director.Clock.Speed = settings.Speed;
         GameScenes.Register(Director);
         if (!Videos) Director.Provide(Game.Ads.OpcionesAnuncios.Apagados);
         // A terminated or interrupted process still gets its last changes to disk.
         AppDomain.CurrentDomain.ProcessExit += FlushOnExit;
         Console.CancelKeyPress += FlushOnCancel;
+    }
+
+    // a damaged file stays as it is until the player changes a setting
+    void SaveSettings(Settings s)
+    {
+        try { SettingsFile.Save(s, SettingsPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"zozaoffice: could not write the settings file {SettingsPath}: {e.Message}");
+        }
     }
 
     void FlushOnExit(object? sender, EventArgs e) => Flusher.FlushNow();
@@ -48,6 +64,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        Director.Settings.Changed -= SaveSettings;
         AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
         Console.CancelKeyPress -= FlushOnCancel;
         Flusher.Dispose();
