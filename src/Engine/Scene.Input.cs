@@ -76,3 +76,20 @@ public interface IPointerTarget
     bool HandlesPress { get; }
     void OnPress();
 }
+
+public sealed partial class Scene
+{
+    /// <summary>Delivers a key at once, as a press is delivered: to the first active behaviour that
+    /// answers keys. False when none was there to hear it.</summary>
+    public bool PressKey(GameKey key)
+    {
+        var bs = AllBehaviours;
+        for (int i = 0; i < bs.Count; i++)
+        {
+            if (bs[i] is not IKeyReceiver r || !bs[i].IsActive) continue;
+            Invoke(bs[i], () => r.OnKey(key));
+            return true;
+        }
+        return false;
+    }
+}

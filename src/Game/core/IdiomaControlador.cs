@@ -2,7 +2,7 @@ using ZozaOffice.Engine;
 
 namespace ZozaOffice.Game.Core;
 
-/// <summary>The language buttons.</summary>
+/// <summary>The language buttons. The choice is also the settings' language, so it outlives a reset.</summary>
 public sealed class IdiomaControlador : Behaviour
 {
     public int IdiomaNum;
@@ -13,11 +13,13 @@ public sealed class IdiomaControlador : Behaviour
     {
         IdiomaNum = 1;
         Store.SetInt(Claves.IdiomaNum, IdiomaNum);
+        Director.Settings.Language = IdiomaNum;
     }
 
     public void JuegoEspañol()
     {
         IdiomaNum = 0;
         Store.SetInt(Claves.IdiomaNum, IdiomaNum);
+        Director.Settings.Language = IdiomaNum;
     }
 }

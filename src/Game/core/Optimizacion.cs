@@ -16,7 +16,8 @@ public sealed class Optimizacion : Behaviour, IWired
 
     public override void Update()
     {
-        deltaTime += (DeltaTime - deltaTime) * 0.1f;
+        // a still frame (paused, minimized) has no time to smooth toward: the rate would run away
+        if (DeltaTime > 0f) deltaTime += (DeltaTime - deltaTime) * 0.1f;
         estadoMenu = Store.GetFloat(Claves.estadoMenu, estadoMenu);
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         bool botones = Botones.ActiveInHierarchy;

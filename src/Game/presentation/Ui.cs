@@ -176,7 +176,7 @@ public static class Ui
         Fill(s, p, name + "Cabecera", 0, TituloMenu - 2, r.W, 2, Theme.PanelEdge);
         Bilingual(s, p, name + "Titulo", 70, 8, r.W - 140, 48, titulo, Theme.FontTitle);
         if (atras != null) Button(s, p, name + "Atras", 12, 8, 48, 48, "<", menu, atras, Theme.ButtonQuiet, Theme.FontTitle);
-        Button(s, p, name + "Cerrar", r.W - 60, 8, 48, 48, "X", menu, cerrar, Theme.ButtonStop, Theme.FontLarge);
+        Button(s, p, name + "Cerrar", r.W - 60, 8, 48, 48, "X", menu, cerrar, Theme.ButtonStop, Theme.FontLarge).GameObject.Add(new Cierre());
         return new PanelMenu(p, new Rect(0f, TituloMenu, r.W, r.H - TituloMenu));
     }
 

@@ -42,5 +42,12 @@ public static class InicioScene
         Ui.Clock(s, root, new Rect(1060f, 14f, 200f, 64f));
 
         Ui.Label(s, root, "Version", 1080, 692, 190, 20, "v" + GameVersion.Text, Theme.FontSmall, TextAlign.Right, Theme.TextDim);
+
+        // last, so the open panel lies over everything else
+        var ajustes = s.Create("ControladorAjustes", root).Add(new ControladorAjustes());
+        Ui.Button(s, root, "BotonAjustes", 530, 20, 180, 48, TextosAjustes.Ajustes, ajustes, "Abrir", Theme.ButtonQuiet, Theme.FontBody);
+        PanelAjustes.Construir(s, root, ajustes);
+        // Esc closes the settings; the title has no game menu to open
+        s.Create("ControladorTeclas", root).Add(new ControladorTeclas());
     }
 }

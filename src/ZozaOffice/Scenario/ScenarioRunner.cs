@@ -94,6 +94,7 @@ public sealed class ScenarioRunner
             case "press": Press(rest); break;
             case "click": ClickObject(rest); break;
             case "type": TypeText(Unquote(rest)); break;
+            case "key": Key(rest); break;
             case "set": Set(rest); break;
             case "draw": Draw(rest); break;
             case "expect": Expect(rest); break;
@@ -255,6 +256,21 @@ public sealed class ScenarioRunner
         for (var p = a; p != null; p = p.Parent) if (p == b) return true;
         for (var p = b; p != null; p = p.Parent) if (p == a) return true;
         return false;
+    }
+
+    /// <summary>A key the game answers, delivered at once as a press is: Escape, Space, 1, 2 or 3.</summary>
+    void Key(string name)
+    {
+        GameKey key = name switch
+        {
+            "Escape" or "Esc" => GameKey.Escape,
+            "Space" => GameKey.Pause,
+            "1" => GameKey.Speed1,
+            "2" => GameKey.Speed2,
+            "3" => GameKey.Speed3,
+            _ => throw new ScriptException($"unknown key \"{name}\" (Escape, Space, 1, 2 or 3)"),
+        };
+        if (!S.PressKey(key)) throw new ScriptException($"no behaviour of scene \"{S.Name}\" answers keys");
     }
 
     void TypeText(string text)

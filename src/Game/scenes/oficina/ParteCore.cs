@@ -288,14 +288,16 @@ public static class PartesCore
 
         var (aviso, avisoPanel) = Ventana("MenuAviso", TextosCore.AvisoTitulo, TextosCore.AvisoTexto, Theme.Gold);
         var cerrar = aviso.Add(new CerrarVentana { Ventana = aviso });
-        Ui.Button(s, avisoPanel, "CerrarAviso", botonera.Centered(220f, 56f), TextosCore.Entendido, cerrar, "Cerrar", Theme.ButtonFace);
+        Ui.Button(s, avisoPanel, "CerrarAviso", botonera.Centered(220f, 56f), TextosCore.Entendido, cerrar, "Cerrar", Theme.ButtonFace)
+            .GameObject.Add(new Cierre());
 
         var (fallido, fallidoPanel) = Ventana("MenuFallido", TextosCore.PerdidoTitulo, TextosCore.PerdidoTexto, Theme.Danger);
         Ui.Button(s, fallidoPanel, "EmpezarDeNuevo", botonera.Centered(300f, 56f), TextosCore.EmpezarDeNuevo, reseteo, "AbrirMenuResetear", Theme.ButtonStop);
 
         var (resetear, resetearPanel) = Ventana("MenuResetear", TextosCore.BorrarTitulo, TextosCore.BorrarTexto, Theme.Danger);
         var dos = botonera.RowCentered(2, 260f, 60f);
-        Ui.Button(s, resetearPanel, "CancelarReseteo", dos[0], TextosCore.Cancelar, reseteo, "CerrarMenuResetear", Theme.ButtonQuiet);
+        Ui.Button(s, resetearPanel, "CancelarReseteo", dos[0], TextosCore.Cancelar, reseteo, "CerrarMenuResetear", Theme.ButtonQuiet)
+            .GameObject.Add(new Cierre());
         Ui.Button(s, resetearPanel, "ConfirmarReseteo", dos[1], TextosCore.SiBorrar, reseteo, "ReseteoUniversal", Theme.ButtonStop);
 
         reseteo.MenuAviso = aviso;

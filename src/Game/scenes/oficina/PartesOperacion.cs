@@ -29,7 +29,7 @@ public static class PartesOperacion
         var boton = Ui.Button(s, p, "Video" + operacion, (local with { Y = 184f, H = 56f }).Centered(420f, 56f), video,
             run, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
         Ui.Button(s, p, "CerrarFallo" + operacion, (local with { Y = 254f, H = 52f }).Centered(240f, 52f), cerrar, run,
-            "CerrarMenuFallido", Theme.ButtonQuiet);
+            "CerrarMenuFallido", Theme.ButtonQuiet).GameObject.Add(new Cierre());
         boton.GameObject.SetActive(false);
         shade.SetActive(false);
         return new MenuFallido(shade, boton);
