@@ -103,6 +103,9 @@ public sealed class Director
 
     bool inTick;
 
+    /// <summary>The sound effects asked for, waiting for the host.</summary>
+    public SoundCues Sounds { get; } = new();
+
     /// <summary>Game speed and pause, for the scenes that follow them.</summary>
     public GameClock Clock { get; } = new();
 

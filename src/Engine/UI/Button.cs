@@ -25,6 +25,7 @@ public sealed class Button : Behaviour, IPointerTarget, IWired
     public void OnPress()
     {
         if (!Interactable) return;
+        Director.Sounds.Play(SoundCues.Click);
         if (Target != null)
         {
             op ??= Operations.Find(Target.GetType(), Operation);

@@ -24,6 +24,6 @@ public static class OficinaScene
         PartesTutorial.Construir(e, core, investigacion);
         PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
-        PartesComodidades.Construir(e, core);
+        PartesComodidades.Construir(e, core, economia, hackeo);
     }
 }

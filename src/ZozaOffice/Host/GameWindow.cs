@@ -20,6 +20,7 @@ sealed class GameWindow : IDisposable
     readonly TextRenderer text = new();
     readonly InputPump input = new();
     readonly MusicPlayer music = new();
+    readonly SoundEffects effects = new();
     readonly FrameMeter meter = new();
     readonly Painter painter;
     bool open;
@@ -93,6 +94,7 @@ sealed class GameWindow : IDisposable
         Raylib.SetTextureFilter(w.canvas.Texture, TextureFilter.Bilinear);
         w.text.Load();
         w.music.Open();
+        w.effects.Open();
         return w;
     }
 
@@ -163,6 +165,7 @@ sealed class GameWindow : IDisposable
     public void Draw(Director d, string? screenshot = null)
     {
         music.Update(d);
+        effects.Update(d);
         BeginCanvas();
         if (d.Current is { } scene) painter.Draw(scene, Pointer, Raylib.GetTime());
         else Raylib.ClearBackground(Painter.C(Theme.Backdrop));
@@ -214,6 +217,7 @@ sealed class GameWindow : IDisposable
         open = false;
         if (ShowFrameTime && meter.LabelLength > 0)
             Console.Error.WriteLine($"zozaoffice: {meter.Label}, median of the last frames");
+        effects.Dispose();
         music.Dispose();
         input.Dispose();
         text.Dispose();

@@ -7,7 +7,8 @@ using ZozaOffice.Engine.Persistence;
 namespace ZozaOffice.Host;
 
 /// <summary>Plays the generated loop for the whole run and follows the mute of the running scene's
-/// music player. Without an audio device the game stays silent and says so once.</summary>
+/// music player, at the music volume of the settings. Without an audio device the game stays silent
+/// and says so once.</summary>
 sealed unsafe class MusicPlayer : IDisposable
 {
     const float Volume = 0.55f;
@@ -77,7 +78,7 @@ sealed unsafe class MusicPlayer : IDisposable
     public void Update(Director d)
     {
         if (!ready) return;
-        float v = Wanted(source, d.Store) ? Volume : 0f;
+        float v = Wanted(source, d.Store) ? Volume * d.Settings.MusicVolume : 0f;
         if (v != applied)
         {
             Raylib.SetMusicVolume(music, v);

@@ -21,7 +21,7 @@ public static class PartesComodidades
     /// <summary>Right of the menus, under the status bar: always in sight.</summary>
     public static readonly Rect ColumnaRect = new(1096f, 70f, 176f, 112f);
 
-    public static ParteComodidades Construir(Esqueleto e, ParteCore core)
+    public static ParteComodidades Construir(Esqueleto e, ParteCore core, ParteEconomia economia, ParteHackeo hackeo)
     {
         var s = e.S;
         // the office is where game time runs: the speed and the pause apply to it
@@ -42,8 +42,19 @@ public static class PartesComodidades
             MenuJuego = menuJuego.GameObject,
             Velocidad = velocidad.GameObject,
         });
-        _ = core;
+        Sounds(e, core, economia, hackeo);
         return new ParteComodidades(teclas, velocidad, menuJuego, ajustes, columna, filas);
+    }
+
+    /// <summary>Listeners beside the pop-up maker and the payroll hear their messages; the message
+    /// windows chime when they open.</summary>
+    static void Sounds(Esqueleto e, ParteCore core, ParteEconomia economia, ParteHackeo hackeo)
+    {
+        e.Prefabs.Add(new SonidosPopups());
+        economia.Sueldos.Add(new Economy.SonidoNomina());
+        core.Reseteo.MenuAviso.Add(new SonidoAlAbrir());
+        core.Reseteo.MenuFallido.Add(new SonidoAlAbrir { Sonido = Sonidos.Fallo });
+        hackeo.MenuFallido.Add(new SonidoAlAbrir());
     }
 
     static ControladorVelocidad SpeedControl(Esqueleto e, GameObject columna, Rect r)
