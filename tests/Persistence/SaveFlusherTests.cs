@@ -115,8 +115,8 @@ public class SaveFlusherTests
     {
         using var folder = new TempFolder();
         Assert.False(SaveFlusher.TryRestoreBackup(folder.SavePath, out _, out var missing));
-        Assert.Equal(folder.SavePath + ".bak", missing!.Path);
-        Assert.Contains(folder.SavePath + ".bak", missing.Message);
+        Assert.Equal(folder.SavePath + ".bak1", missing!.Path);
+        Assert.Contains(folder.SavePath + ".bak1", missing.Message);
 
         var store = Sample(100f);
         using (var flusher = new SaveFlusher(store, folder.SavePath))
@@ -131,7 +131,51 @@ public class SaveFlusherTests
         Assert.True(SaveFlusher.TryRestoreBackup(folder.SavePath, out var backup, out var error), error?.Message);
         Assert.Equal(250f, backup.GetFloat("ZozaDevev"));
         Assert.Equal("Ana", backup.GetString("Nombre5"));
-        Assert.Equal(["save.json", "save.json.bak"], folder.FileNames());
+        Assert.Equal(["save.json", "save.json.bak1", "save.json.bak2"], folder.FileNames());
+    }
+
+    [Fact]
+    public void FourFlushesKeepTheThreeBeforeTheLastAsRotatingBackups()
+    {
+        using var folder = new TempFolder();
+        var store = Sample(100f);
+        using (var flusher = new SaveFlusher(store, folder.SavePath))
+        {
+            for (int i = 1; i <= 4; i++)
+            {
+                store.SetFloat("ZozaDevev", 100f * i);
+                flusher.FlushNow();
+            }
+            Assert.Equal(4, flusher.Flushes);
+            flusher.FlushNow();
+            Assert.Equal(4, flusher.Flushes);   // nothing changed, nothing written
+        }
+
+        Assert.Equal(["save.json", "save.json.bak1", "save.json.bak2", "save.json.bak3"], folder.FileNames());
+        Assert.Equal(400f, Load(folder.SavePath).GetFloat("ZozaDevev"));
+        var backups = SaveFlusher.FindBackups(folder.SavePath);
+        Assert.Equal([1, 2, 3], backups.Select(b => b.Number));
+        Assert.Equal([300f, 200f, 100f], backups.Select(b => Load(b.Path).GetFloat("ZozaDevev")));
+
+        // one flush more: the oldest falls off
+        store.SetFloat("ZozaDevev", 500f);
+        using (new SaveFlusher(store, folder.SavePath)) { }
+        Assert.Equal([400f, 300f, 200f], SaveFlusher.FindBackups(folder.SavePath).Select(b => Load(b.Path).GetFloat("ZozaDevev")));
+    }
+
+    [Fact]
+    public void TheRestoreTakesTheNewestBackupThatReadsAndStillFindsTheSingleBackupOfOlderBuilds()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.SavePath + ".bak", SaveFile.Serialize(Sample(50f)));
+        Assert.True(SaveFlusher.TryRestoreBackup(folder.SavePath, out var legacy, out _));
+        Assert.Equal(50f, legacy.GetFloat("ZozaDevev"));
+
+        File.WriteAllText(folder.SavePath + ".bak1", "{ torn");
+        File.WriteAllText(folder.SavePath + ".bak2", SaveFile.Serialize(Sample(70f)));
+        Assert.True(SaveFlusher.TryRestoreBackup(folder.SavePath, out var restored, out _));
+        Assert.Equal(70f, restored.GetFloat("ZozaDevev"));
+        Assert.Equal([1, 2, 0], SaveFlusher.FindBackups(folder.SavePath).Select(b => b.Number));
     }
 
     [Fact]
@@ -229,7 +273,7 @@ public class SaveFlusherTests
         {
             Assert.True(Load(folder.SavePath).ContentEquals(replaced ? next : old));
         }
-        if (File.Exists(folder.SavePath + ".bak"))
+        if (File.Exists(folder.SavePath + ".bak1"))
         {
             Assert.True(SaveFlusher.TryRestoreBackup(folder.SavePath, out var backup, out var error), error?.Message);
             Assert.True(backup.ContentEquals(old));

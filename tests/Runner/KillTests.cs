@@ -81,7 +81,7 @@ public class KillTests
         {
             Assert.False(p.HasExited, $"the program ended before the kill:\n{output()}");
             Assert.True(clock.Elapsed < Patience, $"the save file was replaced {replaced} times in {Patience.TotalSeconds} s, not {moment.Replacements}");
-            if (moment.WhileWriting && (File.Exists(save + ".tmp") || File.Exists(save + ".bak.tmp"))) return "while a replacement was being written";
+            if (moment.WhileWriting && (File.Exists(save + ".tmp") || File.Exists(save + ".bak1.tmp"))) return "while a replacement was being written";
             var stamp = Stamp(save);
             if (stamp != last)
             {

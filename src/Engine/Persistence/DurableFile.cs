@@ -5,6 +5,7 @@ namespace ZozaOffice.Engine.Persistence;
 /// <summary>The points between the steps of a durable replace, where a crash is simulated in tests.</summary>
 internal enum WriteStep
 {
+    BackupsRotated,
     BackupCopied,
     BackupFlushed,
     BackupRenamed,
@@ -16,13 +17,20 @@ internal enum WriteStep
 }
 
 /// <summary>
-/// Replaces a file so that a process killed at any moment leaves it whole, old or new: the
-/// previous version goes to <c>.bak</c> by copy (the file itself never goes missing), the new one
-/// is written beside it, forced to disk, and renamed over it.
+/// Replaces a file so that a process killed at any moment leaves it whole, old or new: the last
+/// three versions step down the backups <c>.bak1</c> to <c>.bak3</c> (the oldest falls off), the
+/// previous one goes to <c>.bak1</c> by copy (the file itself never goes missing), the new one is
+/// written beside it, forced to disk, and renamed over it.
 /// </summary>
 internal static partial class DurableFile
 {
-    internal static string BackupPath(string path) => path + ".bak";
+    internal const int Backups = 3;
+
+    /// <summary>Backup n, 1 the newest to 3 the oldest.</summary>
+    internal static string BackupPath(string path, int n = 1) => path + ".bak" + (char)('0' + n);
+
+    /// <summary>The one backup that builds before the rotation kept.</summary>
+    internal static string LegacyBackupPath(string path) => path + ".bak";
 
     /// <param name="hook">Called after each step; tests throw from it to simulate a kill.</param>
     internal static void Replace(string path, ReadOnlySpan<byte> content, Action<WriteStep>? hook = null)
@@ -33,6 +41,10 @@ internal static partial class DurableFile
 
         if (File.Exists(path))
         {
+            // renames only: a kill here leaves a gap in the backups, never a torn one
+            for (int n = Backups - 1; n >= 1; n--)
+                if (File.Exists(BackupPath(path, n))) File.Move(BackupPath(path, n), BackupPath(path, n + 1), overwrite: true);
+            hook?.Invoke(WriteStep.BackupsRotated);
             using (var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
             using (var target = new FileStream(backupTemp, FileMode.Create, FileAccess.Write, FileShare.None))
             {

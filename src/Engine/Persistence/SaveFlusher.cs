@@ -79,19 +79,46 @@ public sealed class SaveFlusher : IDisposable
         else File.Move(path, target, overwrite: false);
     }
 
-    /// <summary>Loads the previous good save, save.json.bak, kept beside <paramref name="path"/>.</summary>
+    /// <summary>The backups kept beside <paramref name="path"/> that exist, newest first: save.json.bak1
+    /// to .bak3, then the single .bak of older builds.</summary>
+    public static IReadOnlyList<SaveBackup> FindBackups(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var found = new List<SaveBackup>();
+        for (int n = 1; n <= DurableFile.Backups; n++) Add(DurableFile.BackupPath(path, n), n);
+        Add(DurableFile.LegacyBackupPath(path), 0);
+        return found;
+
+        void Add(string p, int n)
+        {
+            try
+            {
+                // whatever stands there is offered; one that is no readable file says so when chosen
+                if (SavePathKind.Exists(p)) found.Add(new SaveBackup(p, n, File.GetLastWriteTime(p)));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>Loads the newest backup that can be read. Without one, the error names the newest
+    /// backup's file and why it could not be used.</summary>
     public static bool TryRestoreBackup(string path, out SaveStore store, out SaveLoadError? error)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        string backup = DurableFile.BackupPath(path);
-        if (!SavePathKind.Exists(backup))
+        error = null;
+        foreach (var b in FindBackups(path))
         {
-            store = new SaveStore();
-            error = new SaveLoadError(backup, SaveLoadError.MissingReason);
-            return false;
+            if (SaveFile.TryLoad(b.Path, out store, out var e)) { error = null; return true; }
+            error ??= e;
         }
-        return SaveFile.TryLoad(backup, out store, out error);
+        store = new SaveStore();
+        error ??= new SaveLoadError(DurableFile.BackupPath(path), SaveLoadError.MissingReason);
+        return false;
     }
+
+    /// <summary>How many times the store reached its file; the window shows a mark after each.</summary>
+    public long Flushes => Interlocked.Read(ref flushes);
+    long flushes;
 
     void Run()
     {
@@ -114,6 +141,7 @@ public sealed class SaveFlusher : IDisposable
 
                 DurableFile.Replace(path, buffer.WrittenSpan, WriteHook);
                 writtenVersion = version;
+                Interlocked.Increment(ref flushes);
                 failureReported = false;
             }
             catch (Exception e)
