@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Contracts;
 
@@ -170,6 +171,7 @@ public sealed class ControladorContrato : Behaviour
         float pago = Store.GetFloat(Claves.ContratoDinero, 0f);
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + pago;
         SaveZozaDevev();
+        Finanzas.Anotar(Store, FuenteIngreso.Contrato, pago);
         if (Store.GetFloat(Claves.ContratoDinero, 0f) != 0f) Store.SetFloat(Claves.ContratoDinero, 0f);
         if (Store.GetFloat(Claves.ContratoDuracion, 0f) != 0f) Store.SetFloat(Claves.ContratoDuracion, 0f);
         if (enCurso) Send(ControladorPrefabs, "CreateBuenaSuerteExito");

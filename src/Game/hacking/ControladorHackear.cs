@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Hacking;
 
@@ -199,6 +200,7 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         SavePuntosInvestigacion();
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + premio;
         SaveZozaDevev();
+        Finanzas.Anotar(Store, FuenteIngreso.Hackeo, premio);
     }
 
     void GuardarPremios()

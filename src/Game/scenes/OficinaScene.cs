@@ -24,6 +24,7 @@ public static class OficinaScene
         PartesTutorial.Construir(e, core, investigacion);
         PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
-        PartesComodidades.Construir(e, core, economia, hackeo);
+        var comodidades = PartesComodidades.Construir(e, core, economia, hackeo);
+        PartesFinanzas.Construir(e, economia, comodidades);
     }
 }
