@@ -21,7 +21,7 @@ public static class PartesComodidades
     /// <summary>Right of the menus, under the status bar: always in sight.</summary>
     public static readonly Rect ColumnaRect = new(1096f, 70f, 176f, 112f);
 
-    public static ParteComodidades Construir(Esqueleto e, ParteCore core, ParteEconomia economia, ParteHackeo hackeo)
+    public static ParteComodidades Construir(Esqueleto e, ParteCore core, ParteEconomia economia)
     {
         var s = e.S;
         // the office is where game time runs: the speed and the pause apply to it
@@ -42,19 +42,18 @@ public static class PartesComodidades
             MenuJuego = menuJuego.GameObject,
             Velocidad = velocidad.GameObject,
         });
-        Sounds(e, core, economia, hackeo);
+        Sounds(e, core, economia);
         return new ParteComodidades(teclas, velocidad, menuJuego, ajustes, columna, filas);
     }
 
-    /// <summary>Listeners beside the pop-up maker and the payroll hear their messages; the message
-    /// windows chime when they open.</summary>
-    static void Sounds(Esqueleto e, ParteCore core, ParteEconomia economia, ParteHackeo hackeo)
+    /// <summary>Listeners beside the pop-up maker and the payroll hear their messages; the warning and
+    /// defeat windows chime when they open (the failure menus of the runs chime on their own).</summary>
+    static void Sounds(Esqueleto e, ParteCore core, ParteEconomia economia)
     {
         e.Prefabs.Add(new SonidosPopups());
         economia.Sueldos.Add(new Economy.SonidoNomina());
         core.Reseteo.MenuAviso.Add(new SonidoAlAbrir());
         core.Reseteo.MenuFallido.Add(new SonidoAlAbrir { Sonido = Sonidos.Fallo });
-        hackeo.MenuFallido.Add(new SonidoAlAbrir());
     }
 
     static ControladorVelocidad SpeedControl(Esqueleto e, GameObject columna, Rect r)

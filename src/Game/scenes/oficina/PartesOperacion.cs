@@ -30,6 +30,7 @@ public static class PartesOperacion
             run, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
         Ui.Button(s, p, "CerrarFallo" + operacion, (local with { Y = 254f, H = 52f }).Centered(240f, 52f), cerrar, run,
             "CerrarMenuFallido", Theme.ButtonQuiet).GameObject.Add(new Cierre());
+        shade.Add(new SonidoAlAbrir());
         boton.GameObject.SetActive(false);
         shade.SetActive(false);
         return new MenuFallido(shade, boton);
