@@ -19,13 +19,16 @@ public static class PartesAnuncios
         var s = e.S;
         var carrier = e.Carrier("Anuncios");
         var clip = Clip(e);
-        var opciones = s.Director.Service<OpcionesAnuncios>() ?? OpcionesAnuncios.Encendidos;
+        // the command line's switch and the player's setting; a setting turned off later holds at once
+        var ajustes = s.Director.Settings;
+        var opciones = (s.Director.Service<OpcionesAnuncios>() ?? OpcionesAnuncios.Encendidos).Videos && ajustes.Videos
+            ? OpcionesAnuncios.Encendidos : OpcionesAnuncios.Apagados;
         var ads = carrier.Add(new AdsController
         {
             ControladorVirus = virus.Proceso,
             ControladorHackeo = hackeo.Proceso,
             ControladorGranHackeo = gran.Proceso,
-            Servicio = opciones.Videos ? new ServicioAnunciosLocal(clip) : new SinAnuncios(),
+            Servicio = opciones.Videos ? new AnunciosSegunAjustes(new ServicioAnunciosLocal(clip), ajustes) : new SinAnuncios(),
         });
 
         // the retries sit where their runs offer them: the failure menus of viruses and hacks, the great-hack summary
