@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Ads;
 
@@ -76,6 +77,7 @@ public sealed class AdsController : Behaviour, IWired
         LeerOficina();
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + ZozaDevevCompra;
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Finanzas.Anotar(Store, FuenteIngreso.Videos, ZozaDevevCompra);
     }
 
     public void RewardedVideoPuntosInvestigacion()

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Ads;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.GreatHacks;
 
@@ -205,6 +206,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         }
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f);
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Finanzas.Anotar(Store, FuenteIngreso.GranHackeo, Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f));
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         Store.SetInt(Claves.GranHackeoPendiente, 0);
         Store.SetFloat(Claves.GranHackeoPendienteDinero, 0f);

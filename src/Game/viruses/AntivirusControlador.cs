@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Viruses;
 
@@ -31,6 +32,7 @@ public sealed class AntivirusControlador : Behaviour
     {
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Monedas;
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Finanzas.Anotar(Store, FuenteIngreso.Antivirus, Monedas);
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         Monedas = 0f;
     }

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Ads;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Viruses;
 
@@ -304,6 +305,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     {
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + DineroPlaza(k);
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Finanzas.Anotar(Store, FuenteIngreso.Virus, DineroPlaza(k));
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
     }
 
