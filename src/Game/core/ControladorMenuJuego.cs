@@ -11,6 +11,8 @@ public sealed class ControladorMenuJuego : Behaviour
     public GameObject Ajustes = null!;
     /// <summary>The carrier of the scene controller.</summary>
     public GameObject Escena = null!;
+    /// <summary>The carrier of the finances panel's behaviour.</summary>
+    public GameObject Finanzas = null!;
 
     bool pausadoAntes;
 
@@ -30,6 +32,13 @@ public sealed class ControladorMenuJuego : Behaviour
     }
 
     public void AbrirAjustes() => Send(Ajustes, nameof(ControladorAjustes.Abrir));
+
+    // the panel lies under this menu: the menu gives way to it
+    public void AbrirFinanzas()
+    {
+        Continuar();
+        Send(Finanzas, "Abrir");
+    }
 
     public void GuardarYSalir()
     {

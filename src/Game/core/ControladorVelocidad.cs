@@ -4,13 +4,12 @@ using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Core;
 
-/// <summary>The game speed control: pause, 1x, 2x, 3x, with the state it is in lit. The speed is a
-/// setting, kept for the next run; the pause is not.</summary>
+/// <summary>The game speed control: pause, 1x, 2x, 3x, with the state it is in lit (the line under the
+/// status bar also says when the game is paused). The speed is a setting, kept for the next run; the
+/// pause is not.</summary>
 public sealed class ControladorVelocidad : Behaviour
 {
     public Button Pausa = null!, X1 = null!, X2 = null!, X3 = null!;
-    /// <summary>Shown while the game is paused.</summary>
-    public GameObject EnPausa = null!;
 
     public void Pausar() => Director.Clock.TogglePause();
     public void Velocidad1() => Poner(1);
@@ -33,6 +32,5 @@ public sealed class ControladorVelocidad : Behaviour
         X1.Color = !pausa && c.Speed == 1 ? Theme.ButtonGo : Theme.ButtonQuiet;
         X2.Color = !pausa && c.Speed == 2 ? Theme.ButtonGo : Theme.ButtonQuiet;
         X3.Color = !pausa && c.Speed == 3 ? Theme.ButtonGo : Theme.ButtonQuiet;
-        EnPausa.SetActive(pausa);
     }
 }

@@ -124,6 +124,7 @@ public static class Ui
         var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
         // darker than a shade, so the locked control's own caption does not fight the reason
         o.Add(new Image { Color = Theme.Cover.WithAlpha(225), Shape = Shape.Rounded, Corner = 8f });
+        o.Add(new Pista { Texto = motivo });
         // a padlock beside the reason, or above it on a tall narrow control
         float p = MathF.Min(28f, MathF.Min(r.W, r.H) * 0.6f);
         var local = new Rect(0f, 0f, r.W, r.H);
@@ -161,6 +162,21 @@ public static class Ui
         o.Position = new Vector2(x, y);
         o.Size = new Vector2(w, h);
         return o.Add(new Sprite { SortingLayer = layer, SortingOrder = order });
+    }
+
+    /// <summary>Gives a control, a figure or a cover the tooltip the window shows when the pointer rests on it.</summary>
+    public static T ConPista<T>(this T control, Texto texto) where T : class
+    {
+        var o = control switch
+        {
+            GameObject g => g,
+            Boton b => b.GameObject,
+            Behaviour b => b.GameObject,
+            _ => throw new ArgumentException($"{typeof(T).Name} carries no object", nameof(control)),
+        };
+        if (o.Get<Pista>() is { } p) p.Texto = texto;
+        else o.Add(new Pista { Texto = texto });
+        return control;
     }
 
     // ---- composites ----------------------------------------------------------------------------

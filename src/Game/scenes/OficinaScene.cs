@@ -24,7 +24,7 @@ public static class OficinaScene
         PartesTutorial.Construir(e, core, investigacion);
         PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
-        var comodidades = PartesComodidades.Construir(e, core, economia);
-        PartesFinanzas.Construir(e, economia, comodidades);
+        var finanzas = PartesFinanzas.Construir(e, core, economia);
+        PartesComodidades.Construir(e, core, economia, finanzas);
     }
 }

@@ -21,6 +21,7 @@ sealed class GameWindow : IDisposable
     readonly InputPump input = new();
     readonly MusicPlayer music = new();
     readonly SoundEffects effects = new();
+    readonly Tooltips tooltips = new();
     readonly FrameMeter meter = new();
     readonly Painter painter;
     bool open;
@@ -167,7 +168,11 @@ sealed class GameWindow : IDisposable
         music.Update(d);
         effects.Update(d);
         BeginCanvas();
-        if (d.Current is { } scene) painter.Draw(scene, Pointer, Raylib.GetTime());
+        if (d.Current is { } scene)
+        {
+            painter.Draw(scene, Pointer, Raylib.GetTime());
+            tooltips.Draw(painter, d, scene, Pointer, Raylib.GetTime());
+        }
         else Raylib.ClearBackground(Painter.C(Theme.Backdrop));
         Present(screenshot);
     }

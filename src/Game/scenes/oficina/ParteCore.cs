@@ -49,6 +49,11 @@ public static class PartesCore
 {
     const float MainButtonW = 118f, MainButtonGap = 6f;
 
+    /// <summary>The right end of the status bar: the clock, the frame time, and beside them the game
+    /// speed control and the settings button.</summary>
+    public static readonly Rect RelojRect = new(948f, 4f, 104f, 56f);
+    public static readonly Rect FpsRect = new(1060f, 38f, 134f, 20f);
+
     public static ParteCore Construir(Esqueleto e)
     {
         var s = e.S;
@@ -95,10 +100,11 @@ public static class PartesCore
         var texto = Ui.Label(s, normal, "textoBarrita", r.Local().Inset(10f, 0f), "NINGUN PROCESO ACTIVO", Theme.FontBody);
         normal.Add(new BarritaNormal { textoBarrita = texto });
 
-        Ui.Clock(s, datos, new Rect(956f, 4f, 180f, 56f));
+        Ui.Clock(s, datos, RelojRect);
 
-        var fps = Ui.Empty(s, datos, "Optimizacion", 1146, 10, 126, 44);
-        Ui.Label(s, fps, "TextoFps", 0, 0, 126, 44, "", Theme.FontSmall, TextAlign.Right, Theme.TextDim);
+        // under the game speed control, which takes the top half of this corner
+        var fps = Ui.Empty(s, datos, "Optimizacion", FpsRect);
+        Ui.Label(s, fps, "TextoFps", FpsRect.Local(), "", 13f, TextAlign.Right, Theme.TextDim);
         return (datos, normal, fps.Add(new Optimizacion()));
     }
 

@@ -10,10 +10,13 @@ namespace ZozaOffice.Game.Partes;
 public sealed record ParteFinanzas(ControladorFinanzas Panel, RegistroFinanzas Registro);
 
 /// <summary>The finances: a record of its own beside the payroll, and a panel with the balance week by
-/// week, the last payroll and the income by source, opened from the column at the top right.</summary>
+/// week, the last payroll and the income by source, opened by a click on the balance.</summary>
 public static class PartesFinanzas
 {
-    public static ParteFinanzas Construir(Esqueleto e, ParteEconomia economia, ParteComodidades comodidades)
+    /// <summary>The balance and its coin in the status bar: clicking them opens the finances.</summary>
+    public static readonly Rect SaldoRect = new(12f, 10f, 250f, 44f);
+
+    public static ParteFinanzas Construir(Esqueleto e, ParteCore core, ParteEconomia economia)
     {
         var s = e.S;
         var nomina = economia.Sueldos.Get<Sueldos>() ?? throw new InvalidOperationException("the payroll carrier has no Sueldos");
@@ -21,8 +24,10 @@ public static class PartesFinanzas
         var registro = economia.Sueldos.Add(new RegistroFinanzas { Nomina = nomina });
 
         var c = e.Carrier("ControladorFinanzas").Add(new ControladorFinanzas());
-        Ui.Button(s, comodidades.Columna, "BotonFinanzas", comodidades.Filas[1], TextosFinanzas.Finanzas, c, "Abrir",
-            Theme.ButtonQuiet, Theme.FontSmall);
+        // see-through over the balance, which stays as the economy drew it; the hover lights it
+        var boton = Ui.Empty(s, core.Datos, "BotonFinanzas", SaldoRect);
+        boton.Add(new Image { Color = Color.Clear, Shape = Shape.Rounded, Corner = 10f });
+        boton.Add(new Button { Color = Theme.ButtonQuiet }).Bind(c, "Abrir");
 
         var shade = Ui.Shade(s, e.OverlayLayer, "Finanzas");
         var menu = Ui.MenuPanel(s, shade, "FinanzasPanel", Esqueleto.MenuRect, TextosFinanzas.Finanzas, c, "Cerrar");
