@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
@@ -6,50 +7,89 @@ using ZozaOffice.Game.Core;
 namespace ZozaOffice.Game.Presentation;
 
 /// <summary>Finds the tooltip under the pointer: the topmost object there that has one of its own or
-/// takes presses; a control without one of its own says what its caption says.</summary>
+/// takes presses. A control without one of its own tells what its captions say.</summary>
 public static class Pistas
 {
-    /// <summary>The object whose tooltip is under the point (the same object while the pointer rests on
-    /// it), and its text; null when there is nothing to tell.</summary>
-    public static GameObject? En(Scene s, Vector2 punto, out Texto texto)
+    static readonly Texto Cerrar = new("Cerrar (Esc)", "Close (Esc)");
+    static readonly Texto Atras = new("Volver", "Back");
+    static readonly Texto Anterior = new("Anterior", "Previous");
+    static readonly Texto Siguiente = new("Siguiente", "Next");
+    static readonly Texto Menos = new("Menos", "Less");
+    static readonly Texto Mas = new("Más", "More");
+    static readonly Texto Ayuda = new("Ayuda", "Help");
+
+    /// <summary>The object whose tooltip lies under the point, or null. Allocates nothing, so a window
+    /// can ask every frame and build the text only when the object changes.</summary>
+    public static GameObject? Objeto(Scene s, Vector2 punto)
     {
-        texto = default;
         var objs = s.Objects;
         for (int i = objs.Count - 1; i >= 0; i--)
         {
             var o = objs[i];
             if (o.Space != Space.Screen || !o.ScreenRect.Contains(punto) || !o.ActiveInHierarchy) continue;
-            bool propia = o.Get<Pista>() != null;
-            if (!propia && !TomaPulsaciones(o)) continue;
-            return De(o, out texto) ? o : null;
+            if (o.Get<Pista>() != null || TomaPulsaciones(o)) return o;
         }
         var mundo = s.HitTest(punto);
-        if (mundo != null && mundo.Space == Space.World && De(mundo, out texto)) return mundo;
-        return null;
+        return mundo != null && mundo.Space == Space.World ? mundo : null;
     }
 
-    /// <summary>The tooltip of an object: its own, else its nearest control's or ancestor's, else the
-    /// caption of the control it belongs to.</summary>
+    /// <summary>The tooltip of an object: its own, else the nearest one above it up to its control,
+    /// else what the control's captions say. False when there is nothing to tell.</summary>
     public static bool De(GameObject o, out Texto texto)
     {
         for (var a = o; a != null; a = a.Parent)
         {
-            if (a.Get<Pista>() is { } p && p.Texto.Es.Length > 0) { texto = p.Texto; return true; }
-            if (a.Get<Button>() != null) return Rotulo(a, out texto);
+            if (a.Get<Pista>() is { } p && !string.IsNullOrEmpty(p.Texto.Es)) { texto = p.Texto; return true; }
+            if (a.Get<Button>() != null) return Rotulos(a, out texto);
         }
         texto = default;
         return false;
     }
 
-    /// <summary>What a control's caption says, in both languages when it has both.</summary>
-    static bool Rotulo(GameObject control, out Texto texto)
+    /// <summary>The tooltip at a point, for tests and tools.</summary>
+    public static bool En(Scene s, Vector2 punto, out Texto texto)
     {
-        var label = control.FindInChildren<Label>();
         texto = default;
-        if (label == null) return false;
-        if (label.GameObject.Get<IdiomaTextoControlador>() is { } b) texto = new Texto(b.EspañolText, b.EnglishText);
-        else if (label.Text.Length > 0) texto = Texto.Solo(label.Text);
+        return Objeto(s, punto) is { } o && De(o, out texto);
+    }
+
+    /// <summary>Every caption of the control in reading order, joined; a lone sign says what it means.</summary>
+    static bool Rotulos(GameObject control, out Texto texto)
+    {
+        var (es, en) = (new StringBuilder(), new StringBuilder());
+        Juntar(control, es, en, raiz: true);
+        texto = new Texto(es.ToString(), en.ToString());
+        if (control.Get<Cierre>() != null || texto.Es == "X") texto = Cerrar;
+        else texto = texto.Es switch
+        {
+            "<" => control.Name.Contains("Atras", StringComparison.Ordinal) ? Atras : Anterior,
+            ">" => Siguiente,
+            "-" => Menos,
+            "+" => Mas,
+            "?" => Ayuda,
+            _ => texto,
+        };
         return texto.Es.Length > 0;
+    }
+
+    // a part switched off inside the control (a mark, a state not shown) says nothing
+    static void Juntar(GameObject o, StringBuilder es, StringBuilder en, bool raiz = false)
+    {
+        if (!raiz && !o.ActiveSelf) return;
+        if (o.Get<Label>() is { } l)
+        {
+            var b = o.Get<IdiomaTextoControlador>();
+            Poner(es, b?.EspañolText ?? l.Text);
+            Poner(en, b?.EnglishText ?? l.Text);
+        }
+        foreach (var c in o.Children) Juntar(c, es, en);
+    }
+
+    static void Poner(StringBuilder sb, string? t)
+    {
+        if (string.IsNullOrWhiteSpace(t)) return;
+        if (sb.Length > 0) sb.Append(" · ");
+        sb.Append(t.Replace('\n', ' ').Trim());
     }
 
     static bool TomaPulsaciones(GameObject o)

@@ -39,11 +39,13 @@ public static class PanelAjustes
         ajustes.EfectosValor = Volumen(1, "Sonidos", TextosAjustes.VolumenEfectos, "MenosEfectos", "MasEfectos");
 
         Etiqueta(2, "PantallaTitulo", TextosAjustes.PantallaCompleta);
-        var pantalla = Ui.Button(s, p, "Pantalla", Control(2), TextosAjustes.Desactivado.Es, ajustes, "CambiarPantalla", Theme.ButtonQuiet);
+        var pantalla = Ui.Button(s, p, "Pantalla", Control(2), TextosAjustes.Desactivado.Es, ajustes, "CambiarPantalla", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Pantalla);
         (ajustes.Pantalla, ajustes.PantallaValor) = (pantalla.Button, pantalla.Texto);
 
         Etiqueta(3, "EscalaTitulo", TextosAjustes.Escala);
         var escalas = Control(3).Row(3, 10f);
+        Ui.Empty(s, p, "EscalaZona", filas[3].Left(etiquetaW - 12f)).ConPista(PistasCore.Escala);
         ajustes.Escala100 = Ui.Button(s, p, "Escala100", escalas[0], "100 %", ajustes, "PonerEscala100", Theme.ButtonQuiet).Button;
         ajustes.Escala125 = Ui.Button(s, p, "Escala125", escalas[1], "125 %", ajustes, "PonerEscala125", Theme.ButtonQuiet).Button;
         ajustes.Escala150 = Ui.Button(s, p, "Escala150", escalas[2], "150 %", ajustes, "PonerEscala150", Theme.ButtonQuiet).Button;
@@ -55,7 +57,8 @@ public static class PanelAjustes
         ajustes.BotonIngles = Ui.Button(s, p, "AjustesIngles", idiomas[1], "ENGLISH", ajustes, "JuegoIngles", Theme.ButtonQuiet).Button;
 
         Etiqueta(5, "VideosTitulo", TextosAjustes.Videos);
-        var videos = Ui.Button(s, p, "Videos", Control(5), TextosAjustes.Activado.Es, ajustes, "CambiarVideos", Theme.ButtonQuiet);
+        var videos = Ui.Button(s, p, "Videos", Control(5), TextosAjustes.Activado.Es, ajustes, "CambiarVideos", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Videos);
         (ajustes.VideosBoton, ajustes.VideosValor) = (videos.Button, videos.Texto);
 
         Ui.Bilingual(s, p, "AjustesAparte", cuerpo.Bottom(30f), TextosAjustes.AparteDeLaPartida, Theme.FontSmall, color: Theme.TextDim);

@@ -20,21 +20,24 @@ sealed class Tooltips
     GameObject? hovered;
     double since;
     bool pressedHere;
+    // the text of the hovered object, made once when the pointer reaches it
+    bool hasText;
+    Texto texto;
 
     /// <summary>Draws onto the canvas after the scene; nothing while a button is held or a press just
     /// landed on the same object.</summary>
     public void Draw(Painter p, Director d, Scene scene, Vector2 pointer, double now)
     {
-        Texto texto = default;
-        var o = Canvas.Contains(pointer) ? Pistas.En(scene, pointer, out texto) : null;
+        var o = Canvas.Contains(pointer) ? Pistas.Objeto(scene, pointer) : null;
         if (o != hovered)
         {
             hovered = o;
             since = now;
             pressedHere = false;
+            hasText = o != null && Pistas.De(o, out texto);
         }
         if (d.Input.PrimaryHeld) pressedHere = true;
-        if (o == null || pressedHere || now - since < Delay) return;
+        if (!hasText || pressedHere || now - since < Delay) return;
         var text = texto.Para(Idioma.Num(d.Store)) ?? texto.Es;
         var box = Box(p.Text, text, pointer);
         var r = new Rectangle(box.X, box.Y, box.W, box.H);
@@ -43,12 +46,17 @@ sealed class Tooltips
         p.DrawText(text, layout, box.Inset(Pad, Pad - 2f), Size, TextAlign.Left, Theme.Text);
     }
 
-    /// <summary>Below and right of the pointer; flipped to the other side where the canvas ends.</summary>
     Rect Box(ITextMeasure m, string text, Vector2 pointer)
     {
         float w = MathF.Min(MaxWidth, m.Measure(text, Size) + 2f) + 2f * Pad;
         layout.Update(m, text, w - 2f * Pad, 400f, Size, true);
-        float h = layout.BlockHeight + 2f * (Pad - 2f);
+        return Place(new Vector2(w, layout.BlockHeight + 2f * (Pad - 2f)), pointer);
+    }
+
+    /// <summary>Below and right of the pointer; flipped to the other side where the canvas ends.</summary>
+    internal static Rect Place(Vector2 size, Vector2 pointer)
+    {
+        float w = size.X, h = size.Y;
         float x = pointer.X + Gap * 0.6f, y = pointer.Y + Gap * 1.2f;
         if (x + w > Canvas.W - 4f) x = pointer.X - w - 4f;
         if (y + h > Canvas.H - 4f) y = pointer.Y - h - 6f;

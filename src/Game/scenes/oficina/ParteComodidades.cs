@@ -32,6 +32,7 @@ public static class PartesComodidades
         // on a dark strip of its own, legible over any room; the strip goes with the text
         var fondo = Ui.Panel(s, core.Datos, "FondoLineaEstado", LineaRect, Theme.PanelDeep.WithAlpha(215), outline: false);
         var linea = Ui.Label(s, fondo, "LineaEstado", LineaRect.Local().Inset(10f, 0f), "", Theme.FontSmall, color: Theme.Accent);
+        fondo.ConPista(PistasCore.Objetivo);
         var objetivo = e.Carrier("ControladorObjetivo").Add(new Tutorial.ControladorObjetivo());
         e.Carrier("LineaEstado").Add(new LineaEstado { Linea = linea, Fondo = fondo, Objetivo = objetivo });
         var velocidad = SpeedControl(e, core);
@@ -45,7 +46,7 @@ public static class PartesComodidades
         var ajustes = e.Carrier("ControladorAjustes").Add(new ControladorAjustes());
         PanelAjustes.Construir(s, e.OverlayLayer, ajustes);
         menuJuego.Ajustes = ajustes.GameObject;
-        Ui.Button(s, core.Datos, "BotonAjustes", AjustesRect, TextosAjustes.Ajustes, ajustes, "Abrir", Theme.ButtonQuiet, 13f);
+        Ui.Button(s, core.Datos, "BotonAjustes", AjustesRect, TextosAjustes.Ajustes, ajustes, "Abrir", Theme.ButtonQuiet, 13f).ConPista(PistasCore.Ajustes);
 
         var teclas = e.Carrier("ControladorTeclas").Add(new ControladorTeclas
         {
@@ -73,10 +74,15 @@ public static class PartesComodidades
         var pill = Ui.Panel(s, core.Datos, "Velocidad", r, Theme.PanelDeep);
         var v = pill.Add(new ControladorVelocidad());
         var celdas = r.Local().Inset(2f).Row(4, 2f);
-        (string op, string texto)[] botones = [("Pausar", "II"), ("Velocidad1", "1x"), ("Velocidad2", "2x"), ("Velocidad3", "3x")];
+        (string op, string texto, Texto pista)[] botones =
+        [
+            ("Pausar", "II", PistasCore.Pausa), ("Velocidad1", "1x", PistasCore.Velocidad1),
+            ("Velocidad2", "2x", PistasCore.Velocidad2), ("Velocidad3", "3x", PistasCore.Velocidad3),
+        ];
         var hechos = new Button[botones.Length];
         for (int i = 0; i < botones.Length; i++)
-            hechos[i] = Ui.Button(s, pill, "Boton" + botones[i].op, celdas[i], botones[i].texto, v, botones[i].op, Theme.ButtonQuiet, 14f).Button;
+            hechos[i] = Ui.Button(s, pill, "Boton" + botones[i].op, celdas[i], botones[i].texto, v, botones[i].op, Theme.ButtonQuiet, 14f)
+                .ConPista(botones[i].pista).Button;
         (v.Pausa, v.X1, v.X2, v.X3) = (hechos[0], hechos[1], hechos[2], hechos[3]);
         return v;
     }
@@ -92,8 +98,10 @@ public static class PartesComodidades
         Ui.Button(s, panel.Panel, "Continuar", filas[0], TextosAjustes.Continuar, menu, "Continuar", Theme.ButtonGo).GameObject.Add(new Cierre());
         Ui.Button(s, panel.Panel, "AbrirAjustes", filas[1], TextosAjustes.Ajustes, menu, "AbrirAjustes", Theme.ButtonFace);
         Ui.Button(s, panel.Panel, "AbrirFinanzas", filas[2], Economy.TextosFinanzas.Finanzas, menu, "AbrirFinanzas", Theme.ButtonFace);
-        Ui.Button(s, panel.Panel, "GuardarYSalir", filas[3], TextosAjustes.GuardarYSalir, menu, "GuardarYSalir", Theme.ButtonQuiet);
-        Ui.Button(s, panel.Panel, "SalirJuego", filas[4], TextosAjustes.SalirJuego, menu, "SalirJuego", Theme.ButtonStop);
+        Ui.Button(s, panel.Panel, "GuardarYSalir", filas[3], TextosAjustes.GuardarYSalir, menu, "GuardarYSalir", Theme.ButtonQuiet)
+            .ConPista(PistasCore.GuardarYSalir);
+        Ui.Button(s, panel.Panel, "SalirJuego", filas[4], TextosAjustes.SalirJuego, menu, "SalirJuego", Theme.ButtonStop)
+            .ConPista(PistasCore.SalirJuego);
         Ui.Bilingual(s, panel.Panel, "MenuJuegoPausa", cuerpo.Bottom(26f), TextosAjustes.JuegoEnPausa, Theme.FontSmall, color: Theme.TextDim);
         menu.Menu = shade;
         shade.SetActive(false);

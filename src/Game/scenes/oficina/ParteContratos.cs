@@ -88,10 +88,12 @@ public static class PartesContratos
         Ui.Bilingual(s, p, "Siempre", cuerpo.Below(296f).Top(26f), TextosContratos.Siempre, Theme.FontSmall, color: Theme.TextDim);
 
         var pie = cuerpo.Bottom(56f);
-        Ui.Button(s, p, "BuscarClientes", pie.Left(250f), TextosContratos.BuscarClientes, menu, "Activar21", Theme.ButtonFace);
+        Ui.Button(s, p, "BuscarClientes", pie.Left(250f), TextosContratos.BuscarClientes, menu, "Activar21", Theme.ButtonFace)
+            .ConPista(PistasContratos.Buscar);
         Ui.Button(s, p, "AyudaContrato", pie.Left(316f).Right(56f), "?", menu, "Activar211", Theme.ButtonQuiet, Theme.FontLarge);
         var zona = pie.Right(pie.W - 340f);
-        var aceptar = Ui.Button(s, p, "EmpezarContrato", zona.Right(340f), TextosContratos.Aceptar, contrato, "EmpezarContrato", Theme.ButtonGo, Theme.FontLarge);
+        var aceptar = Ui.Button(s, p, "EmpezarContrato", zona.Right(340f), TextosContratos.Aceptar, contrato, "EmpezarContrato", Theme.ButtonGo, Theme.FontLarge)
+            .ConPista(PistasContratos.Aceptar);
         // once the contract runs the menu gets out of the way of its minigame
         aceptar.Button.OnClick = () =>
         {
@@ -170,7 +172,8 @@ public static class PartesContratos
         Ui.Fill(s, lugar, "LugarZona", -Ancho / 8f, 0f, Ancho / 4f, Alto / escala, Theme.Gold.WithAlpha(110), Shape.Rounded);
 
         var minijuego = panel.Add(new ContratoMinijuego { ControladorMinijuegos = core.Minijuegos.GameObject, Lugar = lugar, barritaContrato = slider });
-        Ui.Button(s, panel, "Comprobar", local.Bottom(76f).Centered(220f, 56f), TextosContratos.Parar, minijuego, "Comprobar", Theme.ButtonGo, Theme.FontTitle);
+        Ui.Button(s, panel, "Comprobar", local.Bottom(76f).Centered(220f, 56f), TextosContratos.Parar, minijuego, "Comprobar", Theme.ButtonGo, Theme.FontTitle)
+            .ConPista(PistasContratos.Parar);
         return panel;
     }
 }

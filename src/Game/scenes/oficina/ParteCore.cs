@@ -99,12 +99,13 @@ public static class PartesCore
         var normal = Ui.Panel(s, datos, "BarritaNormal", r, Theme.Panel);
         var texto = Ui.Label(s, normal, "textoBarrita", r.Local().Inset(10f, 0f), "NINGUN PROCESO ACTIVO", Theme.FontBody);
         normal.Add(new BarritaNormal { textoBarrita = texto });
+        normal.ConPista(PistasCore.Estado);
 
-        Ui.Clock(s, datos, RelojRect);
+        Ui.Clock(s, datos, RelojRect).ConPista(PistasCore.Reloj);
 
         // under the game speed control, which takes the top half of this corner
         var fps = Ui.Empty(s, datos, "Optimizacion", FpsRect);
-        Ui.Label(s, fps, "TextoFps", FpsRect.Local(), "", 13f, TextAlign.Right, Theme.TextDim);
+        Ui.Label(s, fps, "TextoFps", FpsRect.Local(), "", 13f, TextAlign.Right, Theme.TextDim).ConPista(PistasCore.Fps);
         return (datos, normal, fps.Add(new Optimizacion()));
     }
 
@@ -121,7 +122,8 @@ public static class PartesCore
         var (juego, ajustesZona) = (zona.Local().Left(790f), zona.Local().Right(480f));
         var bloqueado = Ui.Empty(s, barra, "Bloqueado", juego);
         var botonesGame = e.Carrier("BotonesGame").Add(new BotonesGame());
-        Ui.Button(s, bloqueado, "BotonMenu", 12, 12, 126, 56, TextosCore.Menu, botonesGame, "Activar", Theme.ButtonQuiet);
+        Ui.Button(s, bloqueado, "BotonMenu", 12, 12, 126, 56, TextosCore.Menu, botonesGame, "Activar", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Menu);
         float panelW = BotonesPrincipales.Huecos * MainButtonW + (BotonesPrincipales.Huecos + 1) * MainButtonGap;
         var panelRect = new Rect(150f, 8f, panelW, 64f);
         var panel = Ui.Panel(s, bloqueado, "Botones", panelRect, Theme.Panel);
@@ -137,13 +139,15 @@ public static class PartesCore
         var ajustes = Ui.Empty(s, barra, "Ajustes", ajustesZona);
         var celdas = ajustesZona.Local().Inset(0f, 14f).Row(1, 0f)[0];
         // the player lives outside the bar: the stored mute applies from the first frame
-        Ui.MusicSwitch(s, null, ajustes, "BotonMusica", celdas.Left(150f), Theme.FontSmall);
+        Ui.MusicSwitch(s, null, ajustes, "BotonMusica", celdas.Left(150f), Theme.FontSmall).MusicaEstado.GameObject.Parent!.ConPista(PistasCore.Musica);
         var idioma = e.Carrier("IdiomaControlador").Add(new IdiomaControlador());
-        Ui.Button(s, ajustes, "BotonEspañol", 156, 14, 52, 52, "ES", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontSmall);
-        Ui.Button(s, ajustes, "BotonIngles", 212, 14, 52, 52, "EN", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontSmall);
+        Ui.Button(s, ajustes, "BotonEspañol", 156, 14, 52, 52, "ES", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Espanol);
+        Ui.Button(s, ajustes, "BotonIngles", 212, 14, 52, 52, "EN", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Ingles);
         var reseteo = e.Reseteador.Add(new ReseteadorUniversal { ControladorScene = e.SceneController, Bloqueado = bloqueado });
-        Ui.Button(s, ajustes, "BotonResetear", 270, 14, 106, 52, TextosCore.Reiniciar, reseteo, "AbrirMenuResetear", Theme.ButtonQuiet, Theme.FontSmall);
-        Ui.Button(s, ajustes, "BotonSalir", 382, 14, 90, 52, TextosCore.Salir, e.Escena, "SalirOficina", Theme.ButtonStop, Theme.FontSmall);
+        Ui.Button(s, ajustes, "BotonResetear", 270, 14, 106, 52, TextosCore.Reiniciar, reseteo, "AbrirMenuResetear", Theme.ButtonQuiet, Theme.FontSmall)
+            .ConPista(PistasCore.Reiniciar);
+        Ui.Button(s, ajustes, "BotonSalir", 382, 14, 90, 52, TextosCore.Salir, e.Escena, "SalirOficina", Theme.ButtonStop, Theme.FontSmall)
+            .ConPista(PistasCore.Salir);
         return (barra, bloqueado, new BotonesPrincipales(s, panel, huecos), reseteo);
     }
 
@@ -159,22 +163,22 @@ public static class PartesCore
         menu.Menu1 = panel.Panel;
 
         // three doors
-        (string op, Texto titulo, Texto detalle, Color c)[] puertas =
+        (string op, Texto titulo, Texto detalle, Color c, Texto pista)[] puertas =
         [
-            ("Activar11", TextosCore.CrearVirus, TextosCore.CrearVirusDetalle, Theme.ButtonGo),
-            ("Activar12", TextosCore.Hackear, TextosCore.HackearDetalle, Theme.ButtonFace),
-            ("Activar13", TextosCore.GranHackeo, TextosCore.GranHackeoDetalle, Theme.ButtonStop),
+            ("Activar11", TextosCore.CrearVirus, TextosCore.CrearVirusDetalle, Theme.ButtonGo, PistasCore.CrearVirus),
+            ("Activar12", TextosCore.Hackear, TextosCore.HackearDetalle, Theme.ButtonFace, PistasCore.Hackear),
+            ("Activar13", TextosCore.GranHackeo, TextosCore.GranHackeoDetalle, Theme.ButtonStop, PistasCore.GranHackeo),
         ];
         var fila = panel.Cuerpo.Below(70f).Top(256f).RowCentered(puertas.Length, 260f, 30f);
         var hechas = new GameObject[puertas.Length];
         for (int i = 0; i < puertas.Length; i++)
         {
-            var (op, titulo, detalle, c) = puertas[i];
-            hechas[i] = Ui.Button(s, panel.Panel, op, fila[i].Top(180f), titulo, menu, op, c, Theme.FontLarge).GameObject;
+            var (op, titulo, detalle, c, pista) = puertas[i];
+            hechas[i] = Ui.Button(s, panel.Panel, op, fila[i].Top(180f), titulo, menu, op, c, Theme.FontLarge).ConPista(pista).GameObject;
             Ui.Bilingual(s, panel.Panel, op + "Detalle", fila[i].Bottom(60f), detalle, Theme.FontSmall, color: Theme.TextDim);
         }
 
-        botones.Poner(0, "Activar1", TextosCore.Hackear, menu, "Activar1", Theme.ButtonGo);
+        botones.Poner(0, "Activar1", TextosCore.Hackear, menu, "Activar1", Theme.ButtonGo).ConPista(PistasCore.Operaciones);
         return (hackear01, menu, new PuertasOperaciones(hechas[0], hechas[1], hechas[2]));
     }
 

@@ -65,8 +65,10 @@ public static class PartesGranHackeo
         var pl = presupuesto.Local().Inset(14f, 8f);
         Ui.Bilingual(s, caja, "PresupuestoTitulo", pl.Top(22f), TextosGranHackeo.Presupuesto, Theme.FontSmall, color: Theme.TextDim);
         var pasos = pl.Below(26f).Top(50f);
-        Ui.Button(s, caja, "RestarPresupuesto", pasos.Left(56f), "-", estadisticas, nameof(EstadisticasGranHackeo.RestarPresupuesto), Theme.ButtonQuiet, Theme.FontTitle);
-        Ui.Button(s, caja, "SumarPresupuesto", pasos.Right(56f), "+", estadisticas, nameof(EstadisticasGranHackeo.SumarPresupuesto), Theme.ButtonFace, Theme.FontTitle);
+        Ui.Button(s, caja, "RestarPresupuesto", pasos.Left(56f), "-", estadisticas, nameof(EstadisticasGranHackeo.RestarPresupuesto), Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasGranHackeo.Presupuesto);
+        Ui.Button(s, caja, "SumarPresupuesto", pasos.Right(56f), "+", estadisticas, nameof(EstadisticasGranHackeo.SumarPresupuesto), Theme.ButtonFace, Theme.FontTitle)
+            .ConPista(PistasGranHackeo.Presupuesto);
         var valor = Ui.Label(s, caja, "Presupuesto", pasos.Inset(64f, 0f), "10000", Theme.FontTitle, color: Theme.Gold);
         valor.Bold = true;
         Ui.Bilingual(s, caja, "PresupuestoAyuda", pl.Bottom(22f), TextosGranHackeo.PresupuestoAyuda, 14f, color: Theme.TextDim);
@@ -126,7 +128,7 @@ public static class PartesGranHackeo
 
         var lado = cuerpo.Below(40f).Top(300f).Right(280f);
         var empezar = Ui.Button(s, p, "EmpezarGranHackeo", cuerpo.Bottom(64f).Right(300f), TextosGranHackeo.Empezar, controlador,
-            nameof(ControladorGranHackeo.EmpezarGranHackeo), Theme.ButtonStop, Theme.FontBody);
+            nameof(ControladorGranHackeo.EmpezarGranHackeo), Theme.ButtonStop, Theme.FontBody).ConPista(PistasGranHackeo.Empezar);
         // the target covers: 29 once target 0 is done, 30 to 37 until a target is researched,
         // 50 to 57 until the great hack before it is done
         var nombres = FigurasGranHackeo.Nombres;
@@ -151,7 +153,7 @@ public static class PartesGranHackeo
         var local = Esqueleto.MinigameRect.Local();
         var luzRect = local.Centered(130f, 130f) with { Y = 46f };
         Ui.Fill(s, panel, "LuzMarco", luzRect.Inset(-8f), Theme.PanelEdge, Shape.Circle);
-        var luz = Ui.Empty(s, panel, "Luz", luzRect);
+        var luz = Ui.Empty(s, panel, "Luz", luzRect).ConPista(PistasGranHackeo.Luz);
         var imagen = luz.Add(new Image { Color = new Color(255, 0, 0), Shape = Shape.Circle });
         var minijuego = panel.Add(new GranHackeoMinijuego { ControladorMinijuego = core.Minijuegos.GameObject, Imagen = imagen });
         luz.Add(new Button { Color = Theme.ButtonFace }.Bind(minijuego, nameof(GranHackeoMinijuego.Comprobar)));

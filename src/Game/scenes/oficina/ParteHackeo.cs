@@ -57,7 +57,8 @@ public static class PartesHackeo
         for (int i = 0; i < teclas.Length; i++)
         {
             string n = Fmt.Plain(i + 1);
-            Ui.Button(s, minijuego, "Numero" + n, teclas[i], n, core.Minijuegos, "Numero" + n, Theme.ButtonFace, Theme.FontTitle);
+            Ui.Button(s, minijuego, "Numero" + n, teclas[i], n, core.Minijuegos, "Numero" + n, Theme.ButtonFace, Theme.FontTitle)
+                .ConPista(PistasHackeo.Numero);
         }
 
         var (fallido, video) = PartesOperacion.MenuFallido(e, "Hackeo", TextosHackeo.FalloTitulo, TextosHackeo.FalloTexto,
@@ -100,7 +101,8 @@ public static class PartesHackeo
         for (int i = 0; i < botonesMag.Length; i++)
         {
             var fila = TablasHackeo.Magnitudes[i];
-            var b = Ui.Button(s, mag, "BotonMag" + Fmt.Plain(i + 1), celdasMag[i], fila.Texto, botones, fila.Operacion, Theme.ButtonFace, Theme.FontLarge);
+            var b = Ui.Button(s, mag, "BotonMag" + Fmt.Plain(i + 1), celdasMag[i], fila.Texto, botones, fila.Operacion, Theme.ButtonFace, Theme.FontLarge)
+                .ConPista(PistasHackeo.Magnitud(fila));
             Elegir(b);
             botonesMag[i] = b.GameObject;
         }
@@ -119,7 +121,7 @@ public static class PartesHackeo
             var tipos = TablasHackeo.TiposPorMagnitud[g];
             for (int i = 0; i < tipos.Length; i++)
                 Elegir(Ui.Button(s, grupos[g], tipos[i].Operacion, celdasTip[i], tipos[i].Texto, botones, tipos[i].Operacion,
-                    Theme.ButtonFace, Theme.FontSmall));
+                    Theme.ButtonFace, Theme.FontSmall).ConPista(PistasHackeo.Tipo(tipos[i])));
         }
         var (tipHack2, textoTip) = Cerrado(e, pasoTip, "TipHack2", zonaTip, TextosHackeo.TipoDeHackeo);
 
@@ -132,7 +134,8 @@ public static class PartesHackeo
         {
             var fila = TablasHackeo.Objetivos[TablasHackeo.Objetivo(TablasHackeo.ValorBotonObjetivo[n])];
             string op = "Objetivo0_" + Fmt.Plain(n);
-            var b = Ui.Button(s, obj, "BotonObj" + Fmt.Plain(n), celdasObj[n - 1], fila.Texto, botones, op, Theme.ButtonFace, Theme.FontSmall);
+            var b = Ui.Button(s, obj, "BotonObj" + Fmt.Plain(n), celdasObj[n - 1], fila.Texto, botones, op, Theme.ButtonFace, Theme.FontSmall)
+                .ConPista(PistasHackeo.Objetivo(fila));
             Elegir(b);
             botonesObj[n] = b.GameObject;
         }
@@ -142,7 +145,8 @@ public static class PartesHackeo
         var izquierda = pie.Left(440f).Row(2, 12f);
         Elegir(Ui.Button(s, menu.Panel, "BorrarHackeo", izquierda[0], TextosHackeo.Borrar, texto, "Reseteo", Theme.ButtonQuiet, Theme.FontSmall));
         Elegir(Ui.Button(s, menu.Panel, "CambiarTipo", izquierda[1], TextosHackeo.CambiarTipo, botones, "Reseteo2", Theme.ButtonQuiet, Theme.FontSmall));
-        var ok = Ui.Button(s, menu.Panel, "Ok", pie.Right(260f), TextosHackeo.Confirmar, core.MenuHackeo, "Activar121", Theme.ButtonGo, Theme.FontLarge);
+        var ok = Ui.Button(s, menu.Panel, "Ok", pie.Right(260f), TextosHackeo.Confirmar, core.MenuHackeo, "Activar121", Theme.ButtonGo, Theme.FontLarge)
+            .ConPista(PistasHackeo.Confirmar);
         Elegir(ok);
 
         botones.Mag = mag;
@@ -332,7 +336,8 @@ public static class PartesHackeo
         var pie = cuerpo.Bottom(96f);
         Ui.Bilingual(s, p, "PuntosHackeo", pie.Top(28f), TextosHackeo.Puntos, Theme.FontSmall, color: Theme.TextDim);
         var zonaEmpezar = pie.Bottom(58f).Centered(340f, 58f);
-        var empezar = Ui.Button(s, p, "EmpezarHackeo", zonaEmpezar, TextosHackeo.Empezar, hackear, "EmpezarHackeo", Theme.ButtonGo, Theme.FontLarge);
+        var empezar = Ui.Button(s, p, "EmpezarHackeo", zonaEmpezar, TextosHackeo.Empezar, hackear, "EmpezarHackeo", Theme.ButtonGo, Theme.FontLarge)
+            .ConPista(PistasHackeo.Empezar);
         // once the hack runs the menu gets out of the way of its minigame
         empezar.Button.OnClick = () =>
         {

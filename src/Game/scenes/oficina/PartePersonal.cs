@@ -230,7 +230,8 @@ public static class PartesPersonal
             Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Sueldo", lineas[1], TextosPersonal.RangoSueldo[q], Theme.FontSmall, color: Theme.TextDim);
             Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Lote", lineas[2], TextosPersonal.CincoCandidatos, Theme.FontSmall, color: Theme.TextDim);
             string precio = Fmt.G(ControladorContratarCalidad.Precios[q]) + " ZD";
-            Ui.Button(s, carta, "ContratarCalidad" + n + "Precio", local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge);
+            Ui.Button(s, carta, "ContratarCalidad" + n + "Precio", local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge)
+                .ConPista(PistasPersonal.Calidad(q, ControladorContratarCalidad.Precios[q]));
             if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
         }
         var abajo = cuerpo.Bottom(48f).RowCentered(2, 300f, 24f);
@@ -520,7 +521,8 @@ public static class PartesPersonal
         {
             var (op, texto, precio) = TextosPersonal.Cursos[i];
             var r = rejilla[i];
-            Ui.Button(s, p, op, r.Top(r.H - 30f), texto, mejoras, op, i == 7 ? Color.Hex(0xc08a1e) : Color.Hex(0x6a4fc4), Theme.FontSmall);
+            Ui.Button(s, p, op, r.Top(r.H - 30f), texto, mejoras, op, i == 7 ? Color.Hex(0xc08a1e) : Color.Hex(0x6a4fc4), Theme.FontSmall)
+                .ConPista(PistasPersonal.Curso(texto, precio));
             Ui.Label(s, p, op + "Precio", r.Bottom(26f), Fmt.G(precio) + " ZD", Theme.FontBody, color: Theme.Gold);
         }
         Ui.Bilingual(s, p, "LimiteNota", cuerpo.Bottom(30f), TextosPersonal.LimiteNota, Theme.FontSmall, color: Theme.TextDim);

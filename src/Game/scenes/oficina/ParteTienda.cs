@@ -394,6 +394,7 @@ public static class PartesTienda
             int precio = ComprarObjeto.Precios[k][t];
             var card = Tarjeta(s, grupo, "Tienda" + nombre, celdas[t], comprar, nombre, TextosTienda.Tiers[t],
                 precio == 0 ? TextosTienda.Gratis : Texto.Solo(Zd(precio)), [.. dibujo.Parts]);
+            card.ConPista(PistasTienda.Equipo(k, t, precio));
             marcasTier[t] = Seleccion(s, grupo, nombre, celdas[t]);
             enMesa[t] = Insignia(s, card.GameObject, "EnMesa" + nombre, TextosTienda.EnLaMesa, Theme.Accent);
             valores[t] = t;

@@ -147,7 +147,7 @@ public static class PartesVirus
         Ui.Bilingual(s, p, "ResumenVirusAyuda", lado.Top(160f), TextosVirus.Ayuda, Theme.FontBody, color: Theme.TextDim);
 
         var empezar = Ui.Button(s, p, "EmpezarVirus", cuerpo.Bottom(64f).Right(300f), TextosVirus.Crear, controlador,
-            nameof(ControladorVirus.EmpezarVirus), Theme.ButtonGo, Theme.FontLarge);
+            nameof(ControladorVirus.EmpezarVirus), Theme.ButtonGo, Theme.FontLarge).ConPista(PistasVirus.Empezar);
         // locked kinds (codes 10 to 17): each cover shows only while its kind is chosen and locked
         for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
         {
@@ -233,14 +233,16 @@ public static class PartesVirus
         var monedas = Ui.Label(s, panel, "MonedasText", local.Below(52f).Top(44f), "0", Theme.FontTitle, TextAlign.Left, Theme.Gold);
         monedas.Bold = true;
         var antivirus = e.Carrier("AntivirusControlador").Add(new AntivirusControlador { MonedasText = monedas });
-        Ui.Button(s, panel, "Reclamar", local.Bottom(46f), TextosVirus.Reclamar, antivirus, nameof(AntivirusControlador.Reclamar), Theme.ButtonGo);
+        Ui.Button(s, panel, "Reclamar", local.Bottom(46f), TextosVirus.Reclamar, antivirus, nameof(AntivirusControlador.Reclamar), Theme.ButtonGo)
+            .ConPista(PistasVirus.Reclamar);
         var cerrar = panel.Add(new CerrarVentana { Numero = 202, Ventana = panel });
-        Ui.Button(s, panel, "CerrarAntivirus", area.Local().Right(40f).Top(40f).Inset(4f), "X", cerrar, nameof(CerrarVentana.Cerrar), Theme.ButtonStop, Theme.FontBody);
+        Ui.Button(s, panel, "CerrarAntivirus", area.Local().Right(40f).Top(40f).Inset(4f), "X", cerrar, nameof(CerrarVentana.Cerrar), Theme.ButtonStop, Theme.FontBody)
+            .GameObject.Add(new Cierre());
         panel.SetActive(false);
         antivirus.Panel = panel;
 
         var boton = Ui.Button(s, columna, "AbrirAntivirus", libre.Top(52f), TextosVirus.Antivirus, antivirus,
-            nameof(AntivirusControlador.Abrir), Theme.ButtonFace, Theme.FontBody);
+            nameof(AntivirusControlador.Abrir), Theme.ButtonFace, Theme.FontBody).ConPista(PistasVirus.Antivirus);
         var cubierta = Ui.Cover(s, boton.GameObject, "BotonesDes202", TextosVirus.FuncionAntivirus);
         cubierta.SetActive(false);
         cubiertas[202] = cubierta;

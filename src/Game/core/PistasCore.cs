@@ -1,0 +1,50 @@
+namespace ZozaOffice.Game.Core;
+
+/// <summary>The tooltips of the office's core controls and figures, and of the desktop comforts.</summary>
+public static class PistasCore
+{
+    // bottom bar and main buttons
+    public static readonly Texto Menu = new("Muestra u oculta los botones de las funciones: hackear, contratos, investigación, personal y tienda.",
+        "Shows or hides the buttons of the functions: hack, contracts, research, staff and shop.");
+    public static readonly Texto Operaciones = new("Abre las operaciones: crear virus, hackear y gran hackeo.",
+        "Opens the operations: create viruses, hack and great hack.");
+    public static readonly Texto Musica = new("Enciende o apaga la música. El volumen está en AJUSTES.", "Turns the music on or off. Its volume is in SETTINGS.");
+    public static readonly Texto Espanol = new("Juega en español.", "Play in Spanish.");
+    public static readonly Texto Ingles = new("Juega en inglés.", "Play in English.");
+    public static readonly Texto Reiniciar = new("Borra la partida entera y empieza de cero (pide confirmación). Los ajustes se quedan.",
+        "Deletes the whole game and starts from scratch (asks first). The settings stay.");
+    public static readonly Texto Salir = new("Vuelve a la pantalla de título. La partida está guardada.", "Back to the title screen. The game is saved.");
+
+    // operations doors
+    public static readonly Texto CrearVirus = new("Crea un virus: se paga una vez y cobra cada semana mientras dura. Da puntos de investigación.",
+        "Create a virus: paid once, it earns every week while it lasts. Gives research points.");
+    public static readonly Texto Hackear = new("Un hackeo: eliges tamaño, tipo y objetivo; si sale bien cobras y ganas de 1 a 15 puntos de investigación.",
+        "A hack: choose size, type and target; if it works you are paid and earn 1 to 15 research points.");
+    public static readonly Texto GranHackeo = new("Los nueve grandes objetivos; el último termina el juego.", "The nine great targets; the last one ends the game.");
+
+    // figures of the status bar
+    public static readonly Texto Estado = new("La operación en marcha y lo que le falta. Solo puede haber una a la vez.",
+        "The operation under way and how far it has to go. Only one can run at a time.");
+    public static readonly Texto Reloj = new("La hora y la fecha de tu ordenador.", "Your computer's time and date.");
+    public static readonly Texto Fps = new("Lo que tarda cada fotograma.", "How long each frame takes.");
+
+    // comforts
+    public static readonly Texto Pausa = new("Pausa o reanuda el juego (Espacio). En pausa no pasa el tiempo, pero puedes mirar los menús.",
+        "Pauses or resumes the game (Space). Paused, no time passes, but you can look through the menus.");
+    public static readonly Texto Velocidad1 = new("Velocidad normal (tecla 1).", "Normal speed (key 1).");
+    public static readonly Texto Velocidad2 = new("Doble velocidad: todo el tiempo del juego corre el doble (tecla 2).", "Double speed: all game time runs twice as fast (key 2).");
+    public static readonly Texto Velocidad3 = new("Triple velocidad: todo el tiempo del juego corre el triple (tecla 3).", "Triple speed: all game time runs three times as fast (key 3).");
+    public static readonly Texto Ajustes = new("Volumen, pantalla completa, escala, idioma y vídeos. Esc abre el menú del juego.",
+        "Volume, fullscreen, scale, language and videos. Esc opens the game menu.");
+    public static readonly Texto Saldo = new("Tus ZozaDevev. Haz clic para ver las finanzas: el saldo semana a semana, la última nómina y los ingresos.",
+        "Your ZozaDevev. Click to see the finances: the balance week by week, the last payroll and the income.");
+    public static readonly Texto Objetivo = new("Lo siguiente que conviene hacer.", "What is worth doing next.");
+
+    // settings
+    public static readonly Texto Pantalla = new("Pantalla completa sin bordes; F11 o Alt+Intro también la cambian.", "Borderless fullscreen; F11 or Alt+Enter switch it too.");
+    public static readonly Texto Escala = new("El tamaño de la ventana: 100, 125 o 150 % de 1280 x 720.", "The window's size: 100, 125 or 150 % of 1280 x 720.");
+    public static readonly Texto Videos = new("Apagados, los vídeos con premio no se ofrecen ni se conceden.", "Off, rewarded videos are neither offered nor granted.");
+    public static readonly Texto GuardarYSalir = new("Guarda ahora y vuelve al título; la partida sigue donde la dejaste.",
+        "Saves now and goes back to the title; the game goes on where you left it.");
+    public static readonly Texto SalirJuego = new("Guarda y cierra el juego.", "Saves and closes the game.");
+}

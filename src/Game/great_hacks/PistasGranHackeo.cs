@@ -1,0 +1,14 @@
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.GreatHacks;
+
+/// <summary>The tooltips of the great-hack controls.</summary>
+public static class PistasGranHackeo
+{
+    public static readonly Texto Presupuesto = new("Más presupuesto, más éxito y más recompensa; se paga al empezar.",
+        "A bigger budget means more success and more reward; it is paid at the start.");
+    public static readonly Texto Empezar = new("Paga el presupuesto y empieza el gran hackeo; el minijuego de la luz lo adelanta.",
+        "Pays the budget and starts the great hack; the light minigame speeds it up.");
+    public static readonly Texto Luz = new("Pulsa la luz cuando esté verde para adelantar el gran hackeo; en rojo, se retrasa.",
+        "Press the light while it is green to speed the great hack up; while it is red, it slows down.");
+}

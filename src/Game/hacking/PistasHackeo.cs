@@ -1,0 +1,31 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Game.Core;
+
+namespace ZozaOffice.Game.Hacking;
+
+/// <summary>The tooltips of the hack controls; the figures come from the hack tables.</summary>
+public static class PistasHackeo
+{
+    public static Texto Magnitud(FilaMagnitud f)
+    {
+        string coste = Fmt.G(f.Coste), semanas = Fmt.G(f.Duracion);
+        return new Texto(
+            $"Cuesta {coste} ZD y dura {semanas} semana{(f.Duracion == 1f ? "" : "s")}. Luego eliges el tipo y el objetivo.",
+            $"Costs {coste} ZD and takes {semanas} week{(f.Duracion == 1f ? "" : "s")}. Then you choose the type and the target.");
+    }
+
+    public static Texto Tipo(FilaTipo f) => new(
+        $"Cuanta más habilidad tenga tu equipo, más paga: +{Fmt.G(f.B)} ZD por cada 1000 puntos de habilidad.",
+        $"The more skilled your crew, the more it pays: +{Fmt.G(f.B)} ZD for every 1000 skill points.");
+
+    public static Texto Objetivo(FilaObjetivo f) => new(
+        $"-{Fmt.G(f.A)} puntos de éxito y +{Fmt.G(f.B)} % de recompensa.",
+        $"-{Fmt.G(f.A)} points of success and +{Fmt.G(f.B)} % of reward.");
+
+    public static readonly Texto Empezar = new(
+        "Paga el coste y empieza: un paso por segundo, y el minijuego de números suma o resta pasos. Al terminar se sortea el éxito.",
+        "Pays the cost and starts: one step a second, and the number minigame adds or takes steps. At the end success is drawn.");
+    public static readonly Texto Confirmar = new("Ver las cifras del hackeo elegido antes de empezarlo.", "See the figures of the chosen hack before you start it.");
+    public static readonly Texto Numero = new("Pulsa el número que se muestra: acierto, un paso más; fallo, un paso menos.",
+        "Press the number shown: right, one step more; wrong, one step less.");
+}
