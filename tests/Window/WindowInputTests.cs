@@ -199,4 +199,27 @@ public class WindowInputTests
         Assert.Equal(Damaged, File.ReadAllBytes(aside));
         Assert.False(played.EndedItself, "the game should be playing until it was told to end");
     }
+
+    [SkippableFact]
+    public void Keys_in_the_office_set_the_speed_and_Esc_opens_the_game_menu_whose_quit_ends_the_game()
+    {
+        using var tmp = new TempFolder();
+        File.WriteAllText(tmp.SavePath, "{ \"version\": 1, \"ints\": { \"Oficina\": 1, \"TutorialBasico\": 1, \"Fase\": 0, \"AnimatorNum\": 1 } }");
+        var jugar = Headless(SceneNames.Inicio).Find("Jugar")!.ScreenRect.Center;
+        var salir = Headless(SceneNames.Oficina).Find("SalirJuego")!.ScreenRect.Center;
+
+        var played = Play(tmp, $"""
+            {Click(jugar)}
+            sleep 3
+            xdotool key --delay 0 3; sleep 0.3
+            xdotool key --delay 0 space; sleep 0.3
+            xdotool key --delay 0 Escape; sleep 0.5
+            {Click(salir)}
+            """, endsItself: true);
+
+        Assert.True(played.EndedItself && played.ExitCode == 0, played.Log);
+        var ajustes = ZozaOffice.Engine.Persistence.SettingsFile.Load(ZozaOffice.Engine.Persistence.SettingsFile.Beside(tmp.SavePath), out var problem);
+        Assert.Null(problem);
+        Assert.Equal(3, ajustes.Speed);
+    }
 }

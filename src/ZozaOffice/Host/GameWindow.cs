@@ -22,6 +22,7 @@ sealed class GameWindow : IDisposable
     readonly MusicPlayer music = new();
     readonly SoundEffects effects = new();
     readonly Tooltips tooltips = new();
+    readonly WindowSettings windowSettings = new();
     readonly FrameMeter meter = new();
     readonly Painter painter;
     bool open;
@@ -143,18 +144,24 @@ sealed class GameWindow : IDisposable
     /// <summary>Window keys, then the director's input for the coming tick.</summary>
     public void Poll(Director d)
     {
-        BeginFrame();
+        BeginFrame(d);
+        windowSettings.Apply(d.Settings);
         input.Poll(d, Box);
     }
 
     /// <summary>Starts a frame: reads the buttons and keys and acts on the window's own keys. Alone it
     /// starts a frame that is not a game frame (the damaged-save screen).</summary>
-    public void BeginFrame()
+    public void BeginFrame(Director? d = null)
     {
         meter.Begin();
         input.Begin();
-        // borderless fullscreen: no video mode switch, and the desktop stays as it was
-        if (input.FullscreenToggled) Raylib.ToggleBorderlessWindowed();
+        // borderless fullscreen: no video mode switch, and the desktop stays as it was; in the game it
+        // is the setting that changes, and the window follows it
+        if (input.FullscreenToggled)
+        {
+            if (d != null) d.Settings.Fullscreen = !d.Settings.Fullscreen;
+            else Raylib.ToggleBorderlessWindowed();
+        }
         if (input.FrameTimeToggled) ShowFrameTime = !ShowFrameTime;
     }
 

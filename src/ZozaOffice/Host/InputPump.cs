@@ -26,7 +26,8 @@ sealed class InputPump : IDisposable
 
     // raylib's queue of pressed keys keeps a key released within the frame; IsKeyPressed does not
     int backspaces;
-    bool enter, altEnter, altBefore, f11, f3, escape;
+    bool enter, altEnter, altBefore, f11, f3, escape, space;
+    int speed;
 
     /// <summary>Reads this frame's buttons and keys; once a frame, before anything asks.</summary>
     public void Begin()
@@ -43,7 +44,8 @@ sealed class InputPump : IDisposable
         Held = held;
 
         backspaces = 0;
-        enter = altEnter = f11 = f3 = escape = false;
+        enter = altEnter = f11 = f3 = escape = space = false;
+        speed = 0;
         // Alt pressed and let go at once, as a quick Alt+Enter does, shows only in the queue, and maybe
         // in the frame before the Enter
         bool alt = Alt || altBefore;
@@ -59,6 +61,10 @@ sealed class InputPump : IDisposable
                 case KeyboardKey.F11: f11 = true; break;
                 case KeyboardKey.F3: f3 = true; break;
                 case KeyboardKey.Escape: escape = true; break;
+                case KeyboardKey.Space: space = true; break;
+                case KeyboardKey.One or KeyboardKey.Kp1: speed = 1; break;
+                case KeyboardKey.Two or KeyboardKey.Kp2: speed = 2; break;
+                case KeyboardKey.Three or KeyboardKey.Kp3: speed = 3; break;
             }
         }
         if (backspaces == 0 && Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) backspaces = 1;
@@ -137,9 +143,20 @@ sealed class InputPump : IDisposable
         int cp;
         while ((cp = Raylib.GetCharPressed()) > 0)
             if (focused != null && cp < 256 && !char.IsControl((char)cp)) focused.Type((char)cp);
+        GameKeys(scene, focused != null);
         if (focused == null) return;
         for (int i = 0; i < backspaces; i++) focused.Backspace();
         if (enter) focused.Submit();
+    }
+
+    /// <summary>Esc, and while nothing is being typed, Space and 1 to 3: delivered at once, as presses are.</summary>
+    void GameKeys(Scene? scene, bool typing)
+    {
+        if (scene == null) return;
+        if (escape) scene.PressKey(GameKey.Escape);
+        if (typing || scene.Ended) return;
+        if (space) scene.PressKey(GameKey.Pause);
+        if (speed > 0) scene.PressKey(speed switch { 1 => GameKey.Speed1, 2 => GameKey.Speed2, _ => GameKey.Speed3 });
     }
 
     public void Dispose() => raw?.Dispose();

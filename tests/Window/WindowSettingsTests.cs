@@ -1,0 +1,15 @@
+using ZozaOffice.Host;
+
+namespace ZozaOffice.Tests.Window;
+
+public class WindowSettingsTests
+{
+    [Theory]
+    [InlineData(100, 1920, 1080, 1280, 720)]
+    [InlineData(125, 1920, 1080, 1600, 900)]
+    [InlineData(150, 1920, 1080, 1920, 1080)]
+    [InlineData(150, 1366, 768, 1365, 768)]     // never larger than the monitor
+    [InlineData(150, 0, 0, 1920, 1080)]         // a monitor of unknown size limits nothing
+    public void The_window_takes_the_scale_of_the_canvas_inside_the_monitor(int scale, int mw, int mh, int w, int h) =>
+        Assert.Equal((w, h), WindowSettings.Size(scale, mw, mh));
+}
