@@ -13,3 +13,16 @@ public class WindowSettingsTests
     public void The_window_takes_the_scale_of_the_canvas_inside_the_monitor(int scale, int mw, int mh, int w, int h) =>
         Assert.Equal((w, h), WindowSettings.Size(scale, mw, mh));
 }
+
+public class SavedMarkTests
+{
+    [Theory]
+    [InlineData(-0.1, 0f)]
+    [InlineData(0.0, 1f)]
+    [InlineData(1.0, 1f)]
+    [InlineData(1.35, 0.5f)]
+    [InlineData(1.6, 0f)]
+    [InlineData(9.0, 0f)]
+    public void The_mark_shows_after_a_write_and_fades_out(double age, float alpha) =>
+        Assert.Equal(alpha, SavedMark.Alpha(age), 3);
+}

@@ -23,6 +23,7 @@ sealed class GameWindow : IDisposable
     readonly SoundEffects effects = new();
     readonly Tooltips tooltips = new();
     readonly WindowSettings windowSettings = new();
+    readonly SavedMark savedMark = new();
     readonly FrameMeter meter = new();
     readonly Painter painter;
     bool open;
@@ -30,6 +31,8 @@ sealed class GameWindow : IDisposable
     public bool ShowFrameTime { get; set; }
     public FrameMeter Meter => meter;
     public MusicPlayer Music => music;
+    /// <summary>Shows a mark after each write of this save.</summary>
+    public void FollowSaves(ZozaOffice.Engine.Persistence.SaveFlusher f) => savedMark.Follow(f);
     public Painter Painter => painter;
 
     GameWindow() => painter = new Painter(text);
@@ -178,6 +181,7 @@ sealed class GameWindow : IDisposable
         if (d.Current is { } scene)
         {
             painter.Draw(scene, Pointer, Raylib.GetTime());
+            savedMark.Draw(painter, d, Raylib.GetTime());
             tooltips.Draw(painter, d, scene, Pointer, Raylib.GetTime());
         }
         else Raylib.ClearBackground(Painter.C(Theme.Backdrop));

@@ -61,6 +61,7 @@ public static class WindowProgram
         {
             var d = session.Director;
             window.Music.Follow(d);
+            window.FollowSaves(session.Flusher);
             d.LoadScene(SceneNames.Inicio);
             while (!window.CloseRequested && !d.QuitRequested)
             {

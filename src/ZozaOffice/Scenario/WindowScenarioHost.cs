@@ -22,6 +22,7 @@ public sealed class WindowScenarioHost : IScenarioHost, IDisposable
         this.dev = dev;
         Session = GameSession.Open(savePath, seed, dev);
         window.Music.Follow(Director);
+        window.FollowSaves(Session.Flusher);
         Director.LoadScene(Game.SceneNames.Inicio);
     }
 
@@ -42,6 +43,7 @@ public sealed class WindowScenarioHost : IScenarioHost, IDisposable
         Session.Dispose();
         Session = GameSession.Open(savePath, seed, dev);
         window.Music.Follow(Director);
+        window.FollowSaves(Session.Flusher);
         Director.LoadScene(running);
     }
 
