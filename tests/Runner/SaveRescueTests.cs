@@ -82,4 +82,21 @@ public class SaveRescueTests
         Assert.True(SaveFile.TryLoad(f.SavePath, out var saved, out var error), error?.Message);
         Assert.Equal(1, saved.GetInt("Oficina"));
     }
+
+    [Fact]
+    public void A_backup_picked_by_its_own_button_is_the_one_played_and_the_rotation_is_kept()
+    {
+        using var f = new TempFolder();
+        File.WriteAllBytes(f.SavePath, Damaged);
+        for (int n = 1; n <= 3; n++) File.WriteAllText(f.SavePath + ".bak" + n, $"{{ \"version\": 1, \"ints\": {{ \"Oficina\": {n} }} }}");
+        var backups = SaveFlusher.FindBackups(f.SavePath);
+        Assert.Equal([1, 2, 3], backups.Select(b => b.Number));
+
+        using var session = SaveRescue.Carry(Choice.Backup, f.SavePath, 0, false, out var problem, backups[2]);
+        Assert.Null(problem);
+        Assert.Equal(3, session!.Store.GetInt("Oficina"));
+        Assert.Equal(Damaged, Aside(f));
+        // the first write of the rescued game had no main file to rotate in: the three backups are as they were
+        Assert.Equal([1, 2, 3], SaveFlusher.FindBackups(f.SavePath).Select(b => SaveFile.TryLoad(b.Path, out var st, out _) ? st.GetInt("Oficina") : -1));
+    }
 }

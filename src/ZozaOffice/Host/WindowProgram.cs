@@ -78,11 +78,11 @@ public static class WindowProgram
     /// <summary>The player's way out of a damaged save; null when they quit.</summary>
     static GameSession? Rescue(GameWindow window, SaveLoadError error, string savePath, int seed, bool dev)
     {
-        var screen = new DamagedSaveScreen(error);
+        var screen = new DamagedSaveScreen(error, SaveFlusher.FindBackups(savePath));
         while (true)
         {
             var choice = screen.Show(window);
-            var session = SaveRescue.Carry(choice, savePath, seed, dev, out var problem);
+            var session = SaveRescue.Carry(choice, savePath, seed, dev, out var problem, screen.Backup);
             if (session != null || problem == null) return session;
             screen.Problem = problem;
         }
