@@ -47,4 +47,11 @@ public static class PistasCore
     public static readonly Texto GuardarYSalir = new("Guarda ahora y vuelve al título; la partida sigue donde la dejaste.",
         "Saves now and goes back to the title; the game goes on where you left it.");
     public static readonly Texto SalirJuego = new("Guarda y cierra el juego.", "Saves and closes the game.");
+
+    // the main buttons of the other functions
+    public static readonly Texto Contratos = new("Contratos: trabajos para clientes que siempre salen bien.", "Contracts: jobs for clients that always succeed.");
+    public static readonly Texto Personal = new("Personal: contrata, forma y despide a tu equipo; cada persona cobra cada mes.",
+        "Staff: hire, train and dismiss your crew; each person is paid every month.");
+    public static readonly Texto Tienda = new("Tienda: equipo para las mesas, decoración, la habitación, mejoras de la oficina y la vida personal.",
+        "Shop: desk equipment, decoration, the room, office upgrades and personal life.");
 }

@@ -26,6 +26,6 @@ public static class PistasHackeo
         "Paga el coste y empieza: un paso por segundo, y el minijuego de números suma o resta pasos. Al terminar se sortea el éxito.",
         "Pays the cost and starts: one step a second, and the number minigame adds or takes steps. At the end success is drawn.");
     public static readonly Texto Confirmar = new("Ver las cifras del hackeo elegido antes de empezarlo.", "See the figures of the chosen hack before you start it.");
-    public static readonly Texto Numero = new("Pulsa el número que se muestra: acierto, un paso más; fallo, un paso menos.",
-        "Press the number shown: right, one step more; wrong, one step less.");
+    public static readonly Texto Numero = new("Pulsa el número que se muestra: acierto, 3 pasos más; fallo, 5 pasos menos.",
+        "Press the number shown: right, 3 steps more; wrong, 5 steps back.");
 }

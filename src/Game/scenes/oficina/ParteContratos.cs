@@ -35,7 +35,8 @@ public static class PartesContratos
         var contrato = proceso.Add(new ControladorContrato { ControladorPrefabs = e.Prefabs, ControladorMenu = menu.GameObject });
 
         var cubiertas = new Dictionary<int, GameObject>();
-        var boton = core.Botones.Poner(1, "Activar2", TextosContratos.Contratos, menu, "Activar2", Theme.ButtonFace);
+        var boton = core.Botones.Poner(1, "Activar2", TextosContratos.Contratos, menu, "Activar2", Theme.ButtonFace)
+            .ConPista(PistasCore.Contratos);
         cubiertas[201] = Oculta(Ui.Cover(s, boton.GameObject, "BotonesDes201", TextosContratos.CubiertaContratos));
 
         menu.Menu2 = Ofertas(e, contrato02, menu, contrato);

@@ -54,7 +54,7 @@ public static class PartesInvestigacion
 
         var minijuego = Minigame(e, core);
         PuntosChip(e, core);
-        core.Botones.Poner(2, "Activar3", TextosInvestigacion.Boton, elegir, "Activar3", Color.Hex(0x6f55d9));
+        core.Botones.Poner(2, "Activar3", TextosInvestigacion.Boton, elegir, "Activar3", Color.Hex(0x6f55d9)).ConPista(PistasInvestigacion.Boton);
         return new ParteInvestigacion(investigacion03, barrita, minijuego, elegir, opciones, new Dictionary<int, GameObject>());
     }
 
@@ -91,7 +91,7 @@ public static class PartesInvestigacion
             Investigacion = investigacion03,
         });
         var empezar = Ui.Button(s, panel, "EmpezarDesbloqueo" + sufijo, local.Bottom(52f), TextosInvestigacion.Empezar, opcion,
-            "EmpezarDesbloqueo", Theme.ButtonGo, Theme.FontLarge);
+            "EmpezarDesbloqueo", Theme.ButtonGo, Theme.FontLarge).ConPista(PistasInvestigacion.Empezar);
         // once the research runs the menu gets out of the way of its minigame
         empezar.Button.OnClick = () =>
         {
@@ -110,12 +110,12 @@ public static class PartesInvestigacion
         var juego = e.Carrier("InvestigacionMinijuego").Add(new InvestigacionMinijuego { ControladorMinijuegos = core.Minijuegos.GameObject });
         var fila = local.Below(52f).Top(120f).RowCentered(3, 170f, 24f);
         Ui.Button(s, panel, "ComprobarAbajo", fila[0].Centered(170f, 72f), TextosInvestigacion.Menor, juego, "ComprobarAbajo", Theme.ButtonStop,
-            Theme.FontLarge);
+            Theme.FontLarge).ConPista(PistasInvestigacion.Menor);
         Ui.Panel(s, panel, "MarcoNumero", fila[1], Theme.Panel);
         juego.Numero = Ui.Label(s, panel, "NumeroInvestigacion", fila[1], "1", Theme.FontHuge, color: Theme.Gold);
         juego.Numero.Bold = true;
         Ui.Button(s, panel, "ComprobarArriba", fila[2].Centered(170f, 72f), TextosInvestigacion.Mayor, juego, "ComprobarArriba", Theme.ButtonGo,
-            Theme.FontLarge);
+            Theme.FontLarge).ConPista(PistasInvestigacion.Mayor);
         Ui.Bilingual(s, panel, "MinijuegoAyuda", local.Bottom(44f).Inset(12f, 6f), TextosInvestigacion.MinijuegoAyuda, Theme.FontSmall,
             color: Theme.TextDim);
         return panel;
@@ -136,5 +136,6 @@ public static class PartesInvestigacion
         Ui.Bilingual(s, chip, "PuntosChipTitulo", local.Right(72f).Inset(4f, 0f), TextosInvestigacion.PuntosCorto, Theme.FontSmall,
             TextAlign.Right, Theme.TextDim);
         chip.Add(new MostrarInvestigacion { PuntosInvestigacionText = texto });
+        chip.ConPista(PistasInvestigacion.Puntos);
     }
 }

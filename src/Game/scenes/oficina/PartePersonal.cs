@@ -68,7 +68,8 @@ public static class PartesPersonal
         var mejoras = e.Carrier("ControladorMejoras", personal).Add(new ControladorMejoras { ControladorPrefabs = e.Prefabs, Controlador = menuObj });
 
         var cubiertas = new Dictionary<int, GameObject>();
-        var boton = core.Botones.Poner(3, "Activar5", TextosPersonal.Personal, menu, "Activar5", Theme.ButtonFace);
+        var boton = core.Botones.Poner(3, "Activar5", TextosPersonal.Personal, menu, "Activar5", Theme.ButtonFace)
+            .ConPista(PistasCore.Personal);
         cubiertas[203] = Cubierta(s, boton.GameObject, "BotonesDes203", TextosPersonal.BloqueadoPersonal);
 
         // places 3 and 4 exist only in the third office; what the office shows them is the shop's part

@@ -60,7 +60,8 @@ public static class PartesTienda
         });
 
         // the main button: the shop opens over the office and hides the main buttons
-        var abrir = core.Botones.Poner(4, "AbrirTienda", TextosTienda.Tienda, general, nameof(ControladorTiendaGeneral.AbrirTienda), Theme.ButtonFace);
+        var abrir = core.Botones.Poner(4, "AbrirTienda", TextosTienda.Tienda, general, nameof(ControladorTiendaGeneral.AbrirTienda), Theme.ButtonFace)
+            .ConPista(PistasCore.Tienda);
         abrir.Button.OnClick = comprar.AbrirTienda;
         var cubierta200 = Ui.Cover(c.S, abrir.GameObject, "BotonesDes200", Motivo("Funcion: Tienda", "Function: Store"));
         Cubrir(c, 200, cubierta200);
