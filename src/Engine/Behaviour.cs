@@ -18,6 +18,15 @@ public abstract class Behaviour
     /// <summary>Between OnEnable and OnDisable; keeps the two in pairs when activation changes while the scene begins.</summary>
     internal bool Enabled;
     internal readonly List<Routine> Routines = new();
+    /// <summary>Position in the scene's behaviour order, as last laid out.</summary>
+    internal int Index;
+    /// <summary>Whether the type has an Update or OnGui of its own: the frame loop skips the empty ones.</summary>
+    internal readonly bool HasUpdate, HasOnGui;
+
+    protected Behaviour()
+    {
+        (HasUpdate, HasOnGui) = OwnHooks.Of(GetType());
+    }
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
     /// <summary>The scene this behaviour runs in (named so that a game field may be called Scene).</summary>
@@ -79,6 +88,16 @@ public abstract class Behaviour
 
     /// <summary>The value of the field marked [Key], if any.</summary>
     public int? InstanceKey => KeyCache.Get(this);
+}
+
+static class OwnHooks
+{
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool, bool)> table = new();
+
+    public static (bool update, bool onGui) Of(Type t) => table.GetOrAdd(t, static t => (Overrides(t, nameof(Behaviour.Update)), Overrides(t, nameof(Behaviour.OnGui))));
+
+    static bool Overrides(Type t, string name) =>
+        t.GetMethod(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, Type.EmptyTypes)!.DeclaringType != typeof(Behaviour);
 }
 
 /// <summary>Handle of a timed routine; ids are never reused, so a stale handle stops nothing.</summary>

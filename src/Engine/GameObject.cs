@@ -45,13 +45,22 @@ public sealed class GameObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy
+    public bool ActiveInHierarchy => ChainActive && InScene && !IsDestroyed;
+
+    // Whether this object and all its ancestors are active, kept until the scene's activation stamp
+    // moves: asked for thousands of times a frame, it changes only when some object is switched or moved.
+    long chainStamp = -1;
+    bool chainActive;
+
+    bool ChainActive
     {
         get
         {
-            for (var o = this; o != null; o = o.Parent)
-                if (!o.activeSelf) return false;
-            return InScene && !IsDestroyed;
+            long stamp = Scene.ActivationStamp;
+            if (chainStamp == stamp) return chainActive;
+            chainActive = activeSelf && (Parent == null || Parent.ChainActive);
+            chainStamp = stamp;
+            return chainActive;
         }
     }
 
@@ -60,6 +69,7 @@ public sealed class GameObject
         if (activeSelf == value) return;
         bool before = ActiveInHierarchy;
         activeSelf = value;
+        Scene.ActivationMoved();
         bool after = ActiveInHierarchy;
         if (before != after) Scene.OnActivationChanged(this, after);
     }
@@ -119,6 +129,7 @@ public sealed class GameObject
         old?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Scene.ActivationMoved();
         Scene.OnReparent(this, old, parent);
         if (worldPositionStays)
         {
@@ -134,6 +145,7 @@ public sealed class GameObject
     {
         Parent?.children.Remove(this);
         Parent = null;
+        Scene.ActivationMoved();
     }
 
     bool IsAncestorOf(GameObject? o)

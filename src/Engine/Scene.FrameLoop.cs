@@ -47,26 +47,10 @@ public sealed partial class Scene
         try
         {
             int n = behaviours.Count;
-            for (int i = 0; i < n && !Ended; i++)
-            {
-                var b = behaviours[i];
-                if (!b.Started && b.IsActive) { b.Started = true; Call(b, Hook.Start); }
-            }
-            for (int i = 0; i < n && !Ended; i++)
-            {
-                var b = behaviours[i];
-                if (b.Routines.Count > 0) StepRoutines(b);
-            }
-            for (int i = 0; i < n && !Ended; i++)
-            {
-                var b = behaviours[i];
-                if (b.Started && b.IsActive) Call(b, Hook.Update);
-            }
-            for (int i = 0; i < n && !Ended; i++)
-            {
-                var b = behaviours[i];
-                if (b.Started && b.IsActive) Call(b, Hook.OnGui);
-            }
+            Pass(Phase.Start, n);
+            Pass(Phase.Routines, n);
+            Pass(Phase.Update, n);
+            Pass(Phase.OnGui, n);
         }
         finally
         {
@@ -74,6 +58,78 @@ public sealed partial class Scene
             inFrame = false;
         }
         ApplyPending();
+    }
+
+    enum Phase { Start, Routines, Update, OnGui }
+
+    // The behaviours active when a pass begins, in scene order. A pass walks this short list for as long
+    // as no object is switched on or off or moved; once one is, it goes on over the whole order from
+    // where it was, asking each behaviour again, so what runs is what a walk of every behaviour would run.
+    readonly List<Behaviour> active = new();
+    long activeStamp = -1;
+    bool activeValid;
+
+    /// <summary>Moves on every change of an active flag or a parent: cached activation goes stale.</summary>
+    internal long ActivationStamp { get; private set; }
+
+    internal void ActivationMoved() => ActivationStamp++;
+
+    void Pass(Phase phase, int n)
+    {
+        if (!activeValid || activeStamp != ActivationStamp) CollectActive();
+        long stamp = ActivationStamp;
+        var list = active;
+        for (int k = 0; k < list.Count && !Ended; k++)
+        {
+            var b = list[k];
+            Step(b, phase);
+            if (ActivationStamp == stamp) continue;
+            for (int i = b.Index + 1; i < n && !Ended; i++) Step(behaviours[i], phase);
+            return;
+        }
+    }
+
+    void Step(Behaviour b, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Start:
+                if (!b.Started && b.IsActive) { b.Started = true; Call(b, Hook.Start); }
+                break;
+            case Phase.Routines:
+                if (b.Routines.Count > 0) StepRoutines(b);
+                break;
+            case Phase.Update:
+                if (b.HasUpdate && b.Started && b.IsActive) Call(b, Hook.Update);
+                break;
+            case Phase.OnGui:
+                if (b.HasOnGui && b.Started && b.IsActive) Call(b, Hook.OnGui);
+                break;
+        }
+    }
+
+    void CollectActive()
+    {
+        active.Clear();
+        if (hierarchyDirty)
+        {
+            // the order laid out at the frame's start still rules this frame
+            for (int i = 0; i < behaviours.Count; i++)
+                if (behaviours[i].IsActive) active.Add(behaviours[i]);
+        }
+        else
+            for (int i = 0; i < roots.Count; i++) CollectActive(roots[i]);
+        activeStamp = ActivationStamp;
+        activeValid = true;
+    }
+
+    void CollectActive(GameObject o)
+    {
+        if (!o.InScene || !o.ActiveInHierarchy) return;
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) active.Add(bs[i]);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) CollectActive(kids[i]);
     }
 
     void ApplyPending()

@@ -8,21 +8,40 @@ public sealed partial class Scene
     /// <summary>The topmost active object at a canvas point that takes input: screen space first, then the world.</summary>
     public GameObject? HitTest(Vector2 canvasPoint)
     {
-        var objs = Objects;
+        _ = Objects; // lays the order out again, outside a frame
+        // a control added since the order was laid out is found only by a walk of every object
+        var objs = hierarchyDirty ? ordered : ActivePointerTargets();
         for (int i = objs.Count - 1; i >= 0; i--)
         {
             var o = objs[i];
-            if (o.Space != Space.Screen || !BlocksInput(o) || !o.ActiveInHierarchy) continue;
+            if (o.Space != Space.Screen || !o.ActiveInHierarchy || !BlocksInput(o)) continue;
             if (o.ScreenRect.Contains(canvasPoint)) return o;
         }
         var world = Camera.ScreenToWorld(canvasPoint);
         for (int i = objs.Count - 1; i >= 0; i--)
         {
             var o = objs[i];
-            if (o.Space != Space.World || !BlocksInput(o) || !o.ActiveInHierarchy) continue;
+            if (o.Space != Space.World || !o.ActiveInHierarchy || !BlocksInput(o)) continue;
             if (o.WorldRect.Contains(world)) return o;
         }
         return null;
+    }
+
+    // the objects with a control that were active when the activation stamp last moved; each is
+    // still asked, so one destroyed since is passed over
+    readonly List<GameObject> activePointers = new();
+    long activePointersStamp = -1;
+    bool activePointersValid;
+
+    List<GameObject> ActivePointerTargets()
+    {
+        if (activePointersValid && activePointersStamp == ActivationStamp) return activePointers;
+        activePointers.Clear();
+        for (int i = 0; i < pointerTargets.Count; i++)
+            if (pointerTargets[i].ActiveInHierarchy) activePointers.Add(pointerTargets[i]);
+        activePointersStamp = ActivationStamp;
+        activePointersValid = true;
+        return activePointers;
     }
 
     static bool BlocksInput(GameObject o)

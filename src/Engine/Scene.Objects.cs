@@ -8,6 +8,7 @@ public sealed partial class Scene
     readonly List<GameObject> roots = new();
     readonly List<GameObject> ordered = new();       // depth-first, rebuilt when the hierarchy changes
     readonly List<Behaviour> behaviours = new();      // in object order
+    readonly List<GameObject> pointerTargets = new(); // the ordered objects that carry a control
     readonly List<GameObject> pendingDestroy = new();
     readonly List<GameObject> pendingAdd = new();
     bool hierarchyDirty = true;
@@ -73,8 +74,11 @@ public sealed partial class Scene
     {
         ordered.Clear();
         behaviours.Clear();
+        pointerTargets.Clear();
         for (int i = 0; i < roots.Count; i++) Walk(roots[i]);
         hierarchyDirty = false;
+        activeValid = false;
+        activePointersValid = false;
     }
 
     void Walk(GameObject o)
@@ -83,7 +87,14 @@ public sealed partial class Scene
         o.Order = ordered.Count;
         ordered.Add(o);
         var bs = o.Behaviours;
-        for (int i = 0; i < bs.Count; i++) behaviours.Add(bs[i]);
+        bool target = false;
+        for (int i = 0; i < bs.Count; i++)
+        {
+            bs[i].Index = behaviours.Count;
+            behaviours.Add(bs[i]);
+            target |= bs[i] is IPointerTarget;
+        }
+        if (target) pointerTargets.Add(o);
         var kids = o.Children;
         for (int i = 0; i < kids.Count; i++) Walk(kids[i]);
     }
