@@ -295,18 +295,18 @@ sealed class Painter
             layout = new TextLayout();
             layouts.Add(l, layout);
         }
-        layout.Update(text, l.Text ?? "", rect.W, rect.H, l.FontSize, l.Wrap);
+        layout.Update(text, l.Shown, rect.W, rect.H, l.FontSize, l.Wrap);
         return layout;
     }
 
     void DrawLabel(GameObject o, Label l)
     {
-        if (string.IsNullOrEmpty(l.Text)) return;
+        if (l.Shown.IsEmpty) return;
         var rect = o.ScreenRect;
         var color = l.Color;
         if (o.Parent?.Get<Button>() is { Interactable: false }) color = Theme.TextDisabled;
         var layout = LayoutOf(l, rect);
-        DrawBlock(l.Text, layout, rect, l.Align, C(color), l.Bold, l.AlignTop);
+        DrawBlock(l.Shown, layout, rect, l.Align, C(color), l.Bold, l.AlignTop);
     }
 
     /// <summary>Text fitted to a box, for screens the host draws itself.</summary>
@@ -316,10 +316,9 @@ sealed class Painter
         DrawBlock(s, layout, rect, align, C(color), false);
     }
 
-    void DrawBlock(string s, TextLayout layout, Rect rect, TextAlign align, RColor color, bool bold, bool top = false)
+    void DrawBlock(ReadOnlySpan<char> span, TextLayout layout, Rect rect, TextAlign align, RColor color, bool bold, bool top = false)
     {
         float y = top ? rect.Y : rect.Y + (rect.H - layout.BlockHeight) / 2f;
-        var span = s.AsSpan();
         for (int i = 0; i < layout.LineCount; i++)
         {
             float lw = layout.LineWidth(i);
@@ -340,7 +339,7 @@ sealed class Painter
         if (label == null) return;
         var lo = label.GameObject;
         var rect = lo.ScreenRect;
-        bool empty = string.IsNullOrEmpty(label.Text);
+        bool empty = label.Shown.IsEmpty;
         if (empty && !string.IsNullOrEmpty(t.Placeholder))
         {
             float size = label.FontSize;

@@ -14,7 +14,9 @@ sealed class TextLayout
     public const float MinSize = 8f;
     const float Shrink = 0.92f;
 
-    string? text;
+    // a copy of the text laid out, so a label's characters can be compared without a string of them
+    char[] text = [];
+    int textLength = -1;
     float width, height, wanted;
     bool wrap;
 
@@ -31,10 +33,13 @@ sealed class TextLayout
     public float BlockHeight => LineCount == 0 ? 0f : (LineCount - 1) * LineHeight + Size;
 
     /// <summary>Lays the text out again if anything it depends on changed; true when it did.</summary>
-    public bool Update(ITextMeasure m, string value, float w, float h, float size, bool wrapLines)
+    public bool Update(ITextMeasure m, ReadOnlySpan<char> value, float w, float h, float size, bool wrapLines)
     {
-        if (ReferenceEquals(value, text) && w == width && h == height && size == wanted && wrapLines == wrap) return false;
-        text = value;
+        if (textLength >= 0 && w == width && h == height && size == wanted && wrapLines == wrap && value.SequenceEqual(text.AsSpan(0, textLength)))
+            return false;
+        if (text.Length < value.Length) text = new char[Math.Max(value.Length, Math.Max(16, text.Length * 2))];
+        value.CopyTo(text);
+        textLength = value.Length;
         width = w;
         height = h;
         wanted = size;
@@ -44,12 +49,11 @@ sealed class TextLayout
         return true;
     }
 
-    bool TryLayout(ITextMeasure m, string value, float w, float h, float s)
+    bool TryLayout(ITextMeasure m, ReadOnlySpan<char> span, float w, float h, float s)
     {
         Size = s;
         LineCount = 0;
         bool fits = true;
-        var span = value.AsSpan();
         int pos = 0;
         while (pos <= span.Length)
         {
