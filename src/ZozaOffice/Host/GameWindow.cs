@@ -177,37 +177,70 @@ sealed class GameWindow : IDisposable
     {
         music.Update(d);
         effects.Update(d);
-        BeginCanvas();
         if (d.Current is { } scene)
         {
-            painter.Draw(scene, Pointer, Raylib.GetTime());
-            savedMark.Draw(painter, d, Raylib.GetTime());
-            tooltips.Draw(painter, d, scene, Pointer, Raylib.GetTime());
+            // the canvas keeps the last frame: only what changed is drawn on it again
+            if (painter.Prepare(scene, Pointer, Raylib.GetTime()))
+            {
+                Raylib.BeginTextureMode(canvas);
+                painter.Paint();
+                Raylib.EndTextureMode();
+            }
         }
-        else Raylib.ClearBackground(Painter.C(Theme.Backdrop));
-        Present(screenshot);
+        else
+        {
+            BeginCanvas();
+            Raylib.EndTextureMode();
+        }
+        Show(screenshot, d);
     }
 
-    public void BeginCanvas() => Raylib.BeginTextureMode(canvas);
+    /// <summary>Starts drawing on the canvas from scratch; the painter draws its next scene frame whole.</summary>
+    public void BeginCanvas()
+    {
+        painter.Invalidate();
+        Raylib.BeginTextureMode(canvas);
+        Raylib.ClearBackground(Painter.C(Theme.Backdrop));
+    }
 
-    /// <summary>Ends the canvas and puts it on the window, letterboxed.</summary>
+    /// <summary>Ends the canvas begun with BeginCanvas and puts it on the window.</summary>
     public void Present(string? screenshot = null)
     {
-        if (ShowFrameTime && meter.LabelLength > 0)
-        {
-            // top centre, under the office's status bar and clear of the clock
-            const float size = 14f, y = 64f;
-            float w = text.Measure(meter.Label, size);
-            float x = MathF.Round((W - w) / 2f);
-            Raylib.DrawRectangleRec(new Rectangle(x - 6, y - 4, w + 12, size + 8), new Color(0, 0, 0, 170));
-            text.Draw(meter.Label, x, y, size, Painter.C(Theme.Accent));
-        }
         Raylib.EndTextureMode();
+        Show(screenshot, null);
+    }
+
+    /// <summary>Puts the canvas on the window, letterboxed, with the saved mark, the tooltip and the frame
+    /// time over it: they come and go, so they are drawn on the window rather than on the kept canvas.</summary>
+    void Show(string? screenshot, Director? d)
+    {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Painter.C(Theme.Letterbox));
         var box = Box;
+        // also under the canvas: where it is not opaque it is laid over this colour, as always
+        Raylib.ClearBackground(Painter.C(Theme.Letterbox));
         Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, W, -H),
             new Rectangle(box.X, box.Y, W * box.Scale, H * box.Scale), Vector2.Zero, 0f, Color.White);
+        if (d?.Current is { } scene)
+        {
+            // in canvas units, placed and scaled as the canvas is
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(box.X, box.Y, 0f);
+            Rlgl.Scalef(box.Scale, box.Scale, 1f);
+            savedMark.Draw(painter, d, Raylib.GetTime());
+            tooltips.Draw(painter, d, scene, Pointer, Raylib.GetTime());
+            Rlgl.PopMatrix();
+        }
+        if (ShowFrameTime && meter.LabelLength > 0)
+        {
+            // top centre, under the office's status bar and clear of the clock; on the window, not the
+            // kept canvas
+            float size = 14f * box.Scale, y = box.Y + 64f * box.Scale;
+            float w = text.Measure(meter.Label, size);
+            float x = MathF.Round(box.X + (W * box.Scale - w) / 2f);
+            float pad = 6f * box.Scale;
+            Raylib.DrawRectangleRec(new Rectangle(x - pad, y - 4f * box.Scale, w + 2f * pad, size + 8f * box.Scale), new Color(0, 0, 0, 170));
+            text.Draw(meter.Label, x, y, size, Painter.C(Theme.Accent));
+        }
         meter.End();
         if (screenshot != null) Capture(screenshot);
         Raylib.EndDrawing();

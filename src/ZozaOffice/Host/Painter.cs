@@ -1,19 +1,25 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Presentation;
 using EColor = ZozaOffice.Engine.Color;
 using RColor = Raylib_cs.Color;
+using Camera2D = ZozaOffice.Engine.Camera2D;
 using UiImage = ZozaOffice.Engine.UI.Image;
 
 namespace ZozaOffice.Host;
 
 /// <summary>Draws a scene onto the 1280 x 720 canvas: world sprites through the camera, then the
-/// screen-space controls in hierarchy order. Nothing here allocates once the labels are laid out.</summary>
+/// screen-space controls in hierarchy order. The canvas is kept between frames: each frame every drawn
+/// thing is summed up (where it lies, what it looks like, what is drawn before it), and only the places
+/// where something changed, appeared or went are cleared and drawn again, with everything that lies
+/// there. A still office costs nothing to draw; nothing here allocates once the labels are laid out.</summary>
 sealed class Painter
 {
+    static readonly Rect Whole = new(0f, 0f, Camera2D.CanvasWidth, Camera2D.CanvasHeight);
     readonly TextRenderer text;
     readonly ConditionalWeakTable<Label, TextLayout> layouts = new();
     // a cached delegate: sorting through an IComparer makes a new delegate on every call
@@ -21,17 +27,76 @@ sealed class Painter
     SpriteEntry[] sprites = new SpriteEntry[64];
     int spriteCount;
 
+    enum Kind : byte { WorldSprite, ScreenSprite, Image, Button, Slider, Label, Input }
+
+    /// <summary>One thing to draw this frame, with what drawing it needs.</summary>
+    struct Item
+    {
+        public Behaviour B;
+        public Kind Kind;
+        public Rect Box;
+        public Vector2 Origin, Ax, Ay;
+        public bool Upright, Hover, Down;
+        public EColor Color;
+        public TextLayout? Layout;
+    }
+
+    /// <summary>What a thing looked like when it was last drawn.</summary>
+    sealed class Memo
+    {
+        public Rect Box;
+        public ulong Look;
+        public Behaviour? Before;
+        public long Seen;
+    }
+
+    Item[] items = new Item[256];
+    int itemCount;
+    readonly Dictionary<Behaviour, Memo> memos = new();
+    readonly Stack<Memo> spareMemos = new();
+    const int MaxDirty = 8;
+    readonly Rect[] dirty = new Rect[MaxDirty];
+    int dirtyCount;
+    bool whole = true;
+    Scene? lastScene;
+    long frame;
+    Rect clip = Whole;
+
     public Painter(TextRenderer text) => this.text = text;
 
     public TextRenderer Text => text;
 
     public static RColor C(EColor c) => new(c.R, c.G, c.B, c.A);
 
-    public void Draw(Scene scene, Vector2 pointer, double time)
+    /// <summary>Something else drew on the canvas: the next frame is drawn whole.</summary>
+    public void Invalidate() => whole = true;
+
+    /// <summary>Sums up this frame of the scene; true when some of the canvas has to be drawn again.</summary>
+    public bool Prepare(Scene scene, Vector2 pointer, double time)
     {
-        Raylib.ClearBackground(C(Theme.Backdrop));
+        frame++;
+        if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; }
+        Gather(scene, pointer, time);
+        Forget();
+        if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; }
+        return dirtyCount > 0;
+    }
+
+    /// <summary>Draws again, on the canvas, what Prepare found changed.</summary>
+    public void Paint()
+    {
         Rlgl.DisableBackfaceCulling();
-        DrawWorld(scene);
+        for (int d = 0; d < dirtyCount; d++) Repaint(dirty[d]);
+        dirtyCount = 0;
+    }
+
+    // ---- what changed -------------------------------------------------------------------
+
+    void Gather(Scene scene, Vector2 pointer, double time)
+    {
+        itemCount = 0;
+        Behaviour? before = null;
+        GatherWorld(scene, ref before);
         var hovered = scene.Receiver(pointer);
         var pressed = scene.Pressed;
         var objs = scene.Objects;
@@ -44,15 +109,170 @@ sealed class Painter
             {
                 switch (bs[j])
                 {
-                    case UiImage img: DrawImage(o, img); break;
-                    case Button b: DrawButton(o, b, hovered == b, pressed == b); break;
-                    case Slider s: DrawSlider(o, s); break;
-                    case Label l: DrawLabel(o, l); break;
-                    case TextInput t: DrawInput(t, time); break;
-                    case Sprite sp: DrawScreenSprite(o, sp); break;
+                    case UiImage img: GatherImage(o, img, ref before); break;
+                    case Button b: GatherButton(o, b, hovered == b, pressed == b, ref before); break;
+                    case Slider s: GatherSlider(o, s, ref before); break;
+                    case Label l: GatherLabel(o, l, ref before); break;
+                    case TextInput t: GatherInput(t, time, ref before); break;
+                    case Sprite sp: GatherScreenSprite(o, sp, ref before); break;
                 }
             }
         }
+    }
+
+    ref Item Next()
+    {
+        if (itemCount == items.Length) Array.Resize(ref items, items.Length * 2);
+        ref var it = ref items[itemCount++];
+        it = default;
+        return ref it;
+    }
+
+    /// <summary>Takes the item just filled in: where it or what it looks like or what lies under it in
+    /// the order changed, its old and new places are drawn again.</summary>
+    void Keep(ref Item it, ulong look, ref Behaviour? before)
+    {
+        if (!memos.TryGetValue(it.B, out var m))
+        {
+            m = spareMemos.Count > 0 ? spareMemos.Pop() : new Memo();
+            memos.Add(it.B, m);
+            AddDirty(it.Box);
+        }
+        else if (m.Look != look || m.Box != it.Box || !ReferenceEquals(m.Before, before))
+        {
+            AddDirty(m.Box);
+            AddDirty(it.Box);
+        }
+        m.Box = it.Box;
+        m.Look = look;
+        m.Before = before;
+        m.Seen = frame;
+        before = it.B;
+    }
+
+    /// <summary>What is no longer drawn leaves a place to draw again.</summary>
+    void Forget()
+    {
+        foreach (var (b, m) in memos)
+        {
+            if (m.Seen == frame) continue;
+            AddDirty(m.Box);
+            memos.Remove(b);
+            m.Before = null;
+            spareMemos.Push(m);
+        }
+    }
+
+    void AddDirty(Rect r)
+    {
+        if (whole) return;
+        float x0 = MathF.Max(0f, MathF.Floor(r.X)), y0 = MathF.Max(0f, MathF.Floor(r.Y));
+        float x1 = MathF.Min(Whole.W, MathF.Ceiling(r.X + r.W)), y1 = MathF.Min(Whole.H, MathF.Ceiling(r.Y + r.H));
+        if (x1 <= x0 || y1 <= y0) return;
+        var add = new Rect(x0, y0, x1 - x0, y1 - y0);
+        // touching places are drawn as one; past a few, the two that grow least by it are joined
+        for (int i = 0; i < dirtyCount; i++)
+        {
+            if (!Touch(dirty[i], add)) continue;
+            add = Union(dirty[i], add);
+            dirty[i] = dirty[--dirtyCount];
+            i = -1;
+        }
+        if (dirtyCount == MaxDirty)
+        {
+            int best = 0;
+            float growth = float.MaxValue;
+            for (int i = 0; i < dirtyCount; i++)
+            {
+                float g = Area(Union(dirty[i], add)) - Area(dirty[i]);
+                if (g < growth) { growth = g; best = i; }
+            }
+            add = Union(dirty[best], add);
+            dirty[best] = dirty[--dirtyCount];
+            AddDirty(add);
+            return;
+        }
+        dirty[dirtyCount++] = add;
+        if (Area(add) > Area(Whole) * 0.6f) { whole = true; dirtyCount = 0; }
+    }
+
+    static bool Touch(Rect a, Rect b) => a.X <= b.X + b.W && b.X <= a.X + a.W && a.Y <= b.Y + b.H && b.Y <= a.Y + a.H;
+    static bool Overlap(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+    static float Area(Rect r) => r.W * r.H;
+
+    static Rect Union(Rect a, Rect b)
+    {
+        float x0 = MathF.Min(a.X, b.X), y0 = MathF.Min(a.Y, b.Y);
+        return new Rect(x0, y0, MathF.Max(a.X + a.W, b.X + b.W) - x0, MathF.Max(a.Y + a.H, b.Y + b.H) - y0);
+    }
+
+    static Rect Inflate(Rect r, float by) => new(r.X - by, r.Y - by, r.W + 2f * by, r.H + 2f * by);
+
+    /// <summary>Draws again one place of the canvas: cleared, then everything that lies there, in order.</summary>
+    void Repaint(Rect r)
+    {
+        clip = r;
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.W, (int)r.H);
+        Raylib.ClearBackground(C(Theme.Backdrop));
+        for (int i = 0; i < itemCount; i++)
+        {
+            ref var it = ref items[i];
+            if (!Overlap(it.Box, r)) continue;
+            switch (it.Kind)
+            {
+                case Kind.WorldSprite:
+                case Kind.ScreenSprite: DrawPrims((Sprite)it.B, it.Origin, it.Ax, it.Ay, it.Upright); break;
+                case Kind.Image: DrawImage(it.B.GameObject, (UiImage)it.B); break;
+                case Kind.Button: DrawButton(it.B.GameObject, (Button)it.B, it.Hover, it.Down); break;
+                case Kind.Slider: DrawSlider(it.B.GameObject, (Slider)it.B); break;
+                case Kind.Label: DrawLabel((Label)it.B, it.Layout!, it.Color); break;
+                case Kind.Input: DrawInput((TextInput)it.B, it.Hover); break;
+            }
+        }
+        Raylib.EndScissorMode();
+        clip = Whole;
+    }
+
+    /// <summary>A scissor within the place being drawn again.</summary>
+    void BeginClip(float x, float y, float w, float h)
+    {
+        float x0 = MathF.Max(x, clip.X), y0 = MathF.Max(y, clip.Y);
+        float x1 = MathF.Min(x + w, clip.X + clip.W), y1 = MathF.Min(y + h, clip.Y + clip.H);
+        Raylib.BeginScissorMode((int)x0, (int)y0, (int)MathF.Max(0f, x1 - x0), (int)MathF.Max(0f, y1 - y0));
+    }
+
+    void EndClip() => Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.W, (int)clip.H);
+
+    /// <summary>A running hash of what an item looks like.</summary>
+    struct Look
+    {
+        ulong h;
+
+        public Look(Kind k) => h = 0x9E3779B97F4A7C15UL ^ (ulong)k;
+
+        public ulong Value => h;
+
+        public void Add(ulong v)
+        {
+            h = (h ^ v) * 0xFF51AFD7ED558CCDUL;
+            h ^= h >> 32;
+        }
+
+        public void Add(float f) => Add(BitConverter.SingleToUInt32Bits(f));
+        public void Add(bool b) => Add(b ? 1UL : 2UL);
+        public void Add(EColor c) => Add((ulong)c.R | (ulong)c.G << 8 | (ulong)c.B << 16 | (ulong)c.A << 24);
+        public void Add(Vector2 v) => Add((ulong)BitConverter.SingleToUInt32Bits(v.X) | (ulong)BitConverter.SingleToUInt32Bits(v.Y) << 32);
+        public void Add(Rect r) { Add(new Vector2(r.X, r.Y)); Add(new Vector2(r.W, r.H)); }
+
+        public void Add(ReadOnlySpan<byte> bytes)
+        {
+            Add((ulong)bytes.Length);
+            var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+            for (int i = 0; i < words.Length; i++) Add(words[i]);
+            for (int i = words.Length * 8; i < bytes.Length; i++) Add(bytes[i]);
+        }
+
+        public void Add(ReadOnlySpan<char> chars) => Add(MemoryMarshal.AsBytes(chars));
     }
 
     // ---- world ---------------------------------------------------------------------------
@@ -82,7 +302,7 @@ sealed class Painter
         return fallback;
     }
 
-    void DrawWorld(Scene scene)
+    void GatherWorld(Scene scene, ref Behaviour? before)
     {
         spriteCount = 0;
         var objs = scene.Objects;
@@ -105,6 +325,7 @@ sealed class Painter
         for (int i = 0; i < spriteCount; i++)
         {
             var sp = sprites[i].Sprite;
+            sprites[i].Sprite = null!;
             var o = sp.GameObject;
             float r = o.WorldRotation * (MathF.PI / 180f);
             float cos = MathF.Cos(r), sin = MathF.Sin(r);
@@ -114,12 +335,11 @@ sealed class Painter
             var ax = new Vector2(cos * sc.X, -sin * sc.X) * ppu;
             var ay = new Vector2(-sin * sc.Y, -cos * sc.Y) * ppu;
             if (sp.FlipX) ax = -ax;
-            DrawPrims(sp, origin, ax, ay, sin == 0f);
-            sprites[i].Sprite = null!;
+            GatherSprite(Kind.WorldSprite, sp, origin, ax, ay, sin == 0f, ref before);
         }
     }
 
-    void DrawScreenSprite(GameObject o, Sprite sp)
+    void GatherScreenSprite(GameObject o, Sprite sp, ref Behaviour? before)
     {
         var rect = o.ScreenRect;
         float r = o.WorldRotation * (MathF.PI / 180f);
@@ -129,7 +349,57 @@ sealed class Painter
         var ax = new Vector2(cos * sc.X, -sin * sc.X);
         var ay = new Vector2(sin * sc.Y, cos * sc.Y);
         if (sp.FlipX) ax = -ax;
-        DrawPrims(sp, origin, ax, ay, sin == 0f);
+        GatherSprite(Kind.ScreenSprite, sp, origin, ax, ay, sin == 0f, ref before);
+    }
+
+    void GatherSprite(Kind kind, Sprite sp, Vector2 origin, Vector2 ax, Vector2 ay, bool upright, ref Behaviour? before)
+    {
+        var parts = CollectionsMarshal.AsSpan(sp.Parts);
+        if (parts.IsEmpty) return;
+        float unit = ax.Length();
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        void Cover(Vector2 l, float r)
+        {
+            var p = origin + ax * l.X + ay * l.Y;
+            x0 = MathF.Min(x0, p.X - r); y0 = MathF.Min(y0, p.Y - r);
+            x1 = MathF.Max(x1, p.X + r); y1 = MathF.Max(y1, p.Y + r);
+        }
+        for (int i = 0; i < parts.Length; i++)
+        {
+            ref readonly var p = ref parts[i];
+            switch (p.Kind)
+            {
+                case PrimKind.Rect:
+                case PrimKind.Rounded:
+                    Cover(p.A, 0f);
+                    Cover(p.A + p.Size, 0f);
+                    Cover(p.A + new Vector2(p.Size.X, 0f), 0f);
+                    Cover(p.A + new Vector2(0f, p.Size.Y), 0f);
+                    break;
+                case PrimKind.Circle: Cover(p.A, p.Radius * unit); break;
+                case PrimKind.Triangle: Cover(p.A, 0f); Cover(p.B, 0f); Cover(p.C, 0f); break;
+                case PrimKind.Line:
+                    float half = MathF.Max(1f, p.Radius * unit) / 2f;
+                    Cover(p.A, half);
+                    Cover(p.B, half);
+                    break;
+            }
+        }
+        ref var it = ref Next();
+        it.B = sp;
+        it.Kind = kind;
+        it.Origin = origin;
+        it.Ax = ax;
+        it.Ay = ay;
+        it.Upright = upright;
+        it.Box = Inflate(new Rect(x0, y0, x1 - x0, y1 - y0), 2f);
+        var look = new Look(kind);
+        look.Add(origin);
+        look.Add(ax);
+        look.Add(ay);
+        look.Add(sp.Tint);
+        look.Add(MemoryMarshal.AsBytes(parts));
+        Keep(ref it, look.Value, ref before);
     }
 
     static RColor Tinted(EColor c, EColor tint) =>
@@ -202,7 +472,26 @@ sealed class Painter
         else Raylib.DrawRectangleRoundedLinesEx(r, roundness, 8, thick, c);
     }
 
-    static void DrawImage(GameObject o, UiImage img)
+    void GatherImage(GameObject o, UiImage img, ref Behaviour? before)
+    {
+        var rect = o.ScreenRect;
+        if (rect.W <= 0f || rect.H <= 0f || Math.Clamp(img.FillAmount, 0f, 1f) <= 0f) return;
+        if (img.Color.A == 0 && img.Outline.A == 0) return;
+        ref var it = ref Next();
+        it.B = img;
+        it.Kind = Kind.Image;
+        it.Box = Inflate(rect, 4f);
+        var look = new Look(Kind.Image);
+        look.Add(rect);
+        look.Add(img.Color);
+        look.Add(img.FillAmount);
+        look.Add((ulong)img.Shape);
+        look.Add(img.Corner);
+        look.Add(img.Outline);
+        Keep(ref it, look.Value, ref before);
+    }
+
+    void DrawImage(GameObject o, UiImage img)
     {
         var rect = R(o.ScreenRect);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
@@ -210,7 +499,7 @@ sealed class Painter
         if (fill <= 0f) return;
         var col = C(img.Color);
         bool clip = fill < 1f && img.Shape != Shape.Rect;
-        if (clip) Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width * fill), (int)MathF.Ceiling(rect.Height));
+        if (clip) BeginClip((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width * fill), (int)MathF.Ceiling(rect.Height));
         if (col.A > 0)
         {
             switch (img.Shape)
@@ -236,7 +525,7 @@ sealed class Painter
                 Raylib.DrawEllipseLines((int)(rect.X + rect.Width / 2f), (int)(rect.Y + rect.Height / 2f), rect.Width / 2f, rect.Height / 2f, oc);
             else RoundedOutline(rect, img.Shape == Shape.Rect ? 0f : img.Corner, Theme.OutlineWidth, oc);
         }
-        if (clip) Raylib.EndScissorMode();
+        if (clip) EndClip();
     }
 
     /// <summary>The face of a button in its state: normal, hovered, pressed or not interactable.</summary>
@@ -255,6 +544,26 @@ sealed class Painter
             RoundedOutline(rect, Theme.Corner * 0.75f, Theme.OutlineWidth, C(EColor.White.WithAlpha(90)));
     }
 
+    void GatherButton(GameObject o, Button b, bool hover, bool down, ref Behaviour? before)
+    {
+        var rect = o.ScreenRect;
+        if (rect.W <= 0f || rect.H <= 0f) return;
+        ref var it = ref Next();
+        it.B = b;
+        it.Kind = Kind.Button;
+        it.Hover = hover;
+        it.Down = down;
+        it.Box = Inflate(rect, 4f);
+        var look = new Look(Kind.Button);
+        look.Add(rect);
+        look.Add(b.Color);
+        look.Add(b.Interactable);
+        look.Add(hover);
+        look.Add(down);
+        if (o.Get<UiImage>() is { } img) look.Add(img.Corner);
+        Keep(ref it, look.Value, ref before);
+    }
+
     static void DrawButton(GameObject o, Button b, bool hover, bool down)
     {
         var rect = R(o.ScreenRect);
@@ -269,7 +578,24 @@ sealed class Painter
         ButtonFace(rect, b.Color, hover, down, b.Interactable);
     }
 
-    static void DrawSlider(GameObject o, Slider s)
+    void GatherSlider(GameObject o, Slider s, ref Behaviour? before)
+    {
+        var rect = o.ScreenRect;
+        if (rect.W <= 0f || rect.H <= 0f) return;
+        ref var it = ref Next();
+        it.B = s;
+        it.Kind = Kind.Slider;
+        it.Box = Inflate(rect, 2f);
+        var look = new Look(Kind.Slider);
+        look.Add(rect);
+        look.Add(s.Value);
+        look.Add(s.Max);
+        look.Add(s.Back);
+        look.Add(s.Fill);
+        Keep(ref it, look.Value, ref before);
+    }
+
+    void DrawSlider(GameObject o, Slider s)
     {
         var rect = R(o.ScreenRect);
         if (rect.Width <= 0f || rect.Height <= 0f) return;
@@ -281,9 +607,9 @@ sealed class Painter
         if (w < rect.Height)
         {
             // too short to round: clip a full pill instead of squashing the ends
-            Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(w), (int)MathF.Ceiling(rect.Height));
+            BeginClip((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(w), (int)MathF.Ceiling(rect.Height));
             Rounded(rect, radius, C(s.Fill));
-            Raylib.EndScissorMode();
+            EndClip();
         }
         else Rounded(new Rectangle(rect.X, rect.Y, w, rect.Height), radius, C(s.Fill));
     }
@@ -299,15 +625,56 @@ sealed class Painter
         return layout;
     }
 
-    void DrawLabel(GameObject o, Label l)
+    void GatherLabel(GameObject o, Label l, ref Behaviour? before)
     {
-        if (l.Shown.IsEmpty) return;
+        var shown = l.Shown;
+        if (shown.IsEmpty) return;
         var rect = o.ScreenRect;
         var color = l.Color;
         if (o.Parent?.Get<Button>() is { Interactable: false }) color = Theme.TextDisabled;
         var layout = LayoutOf(l, rect);
-        DrawBlock(l.Shown, layout, rect, l.Align, C(color), l.Bold, l.AlignTop);
+        ref var it = ref Next();
+        it.B = l;
+        it.Kind = Kind.Label;
+        it.Color = color;
+        it.Layout = layout;
+        it.Box = Inflate(BlockBox(layout, rect, l.Align, l.AlignTop), 2f + layout.Size / TextRenderer.BaseSize);
+        var look = new Look(Kind.Label);
+        look.Add(rect);
+        look.Add(color);
+        look.Add((ulong)l.Align);
+        look.Add(l.Bold);
+        look.Add(l.Wrap);
+        look.Add(l.AlignTop);
+        look.Add(l.FontSize);
+        look.Add(shown);
+        Keep(ref it, look.Value, ref before);
     }
+
+    /// <summary>Where the lines of a laid-out text fall.</summary>
+    static Rect BlockBox(TextLayout layout, Rect rect, TextAlign align, bool top)
+    {
+        float y = top ? rect.Y : rect.Y + (rect.H - layout.BlockHeight) / 2f;
+        float x0 = float.MaxValue, x1 = float.MinValue;
+        for (int i = 0; i < layout.LineCount; i++)
+        {
+            float x = LineX(rect, align, layout.LineWidth(i));
+            x0 = MathF.Min(x0, x);
+            x1 = MathF.Max(x1, x + layout.LineWidth(i));
+        }
+        if (layout.LineCount == 0) return new Rect(rect.X, rect.Y, 0f, 0f);
+        return new Rect(x0, y, x1 - x0, layout.BlockHeight);
+    }
+
+    static float LineX(Rect rect, TextAlign align, float lw) => align switch
+    {
+        TextAlign.Left => rect.X,
+        TextAlign.Right => rect.X + rect.W - lw,
+        _ => rect.X + (rect.W - lw) / 2f,
+    };
+
+    void DrawLabel(Label l, TextLayout layout, EColor color) =>
+        DrawBlock(l.Shown, layout, l.GameObject.ScreenRect, l.Align, C(color), l.Bold, l.AlignTop);
 
     /// <summary>Text fitted to a box, for screens the host draws itself.</summary>
     public void DrawText(string s, TextLayout layout, Rect rect, float size, TextAlign align, EColor color, bool wrap = true)
@@ -321,60 +688,80 @@ sealed class Painter
         float y = top ? rect.Y : rect.Y + (rect.H - layout.BlockHeight) / 2f;
         for (int i = 0; i < layout.LineCount; i++)
         {
-            float lw = layout.LineWidth(i);
-            float x = align switch
-            {
-                TextAlign.Left => rect.X,
-                TextAlign.Right => rect.X + rect.W - lw,
-                _ => rect.X + (rect.W - lw) / 2f,
-            };
+            float x = LineX(rect, align, layout.LineWidth(i));
             text.Draw(span.Slice(layout.LineStart(i), layout.LineLength(i)), x, y, layout.Size, color, bold);
             y += layout.LineHeight;
         }
     }
 
-    void DrawInput(TextInput t, double time)
+    void GatherInput(TextInput t, double time, ref Behaviour? before)
     {
         var label = t.TextLabel;
         if (label == null) return;
-        var lo = label.GameObject;
-        var rect = lo.ScreenRect;
-        bool empty = label.Shown.IsEmpty;
-        if (empty && !string.IsNullOrEmpty(t.Placeholder))
+        var rect = label.GameObject.ScreenRect;
+        bool caret = t.Focused && (time % 1.0) < 0.55;
+        bool placeholder = label.Shown.IsEmpty && !string.IsNullOrEmpty(t.Placeholder);
+        if (!caret && !placeholder) return;
+        var box = rect;
+        if (caret)
         {
-            float size = label.FontSize;
-            float w = text.Measure(t.Placeholder, size);
-            while (w > rect.W && size > TextLayout.MinSize) { size *= 0.92f; w = text.Measure(t.Placeholder, size); }
-            float x = label.Align switch
-            {
-                TextAlign.Left => rect.X,
-                TextAlign.Right => rect.X + rect.W - w,
-                _ => rect.X + (rect.W - w) / 2f,
-            };
-            text.Draw(t.Placeholder, x, rect.Y + (rect.H - size) / 2f, size, C(Theme.TextDim));
+            Caret(label, rect, out float cx, out float size);
+            box = Union(box, new Rect(MathF.Round(cx), rect.Y + (rect.H - size * 1.1f) / 2f, 2f, size * 1.1f));
         }
-        if (!t.Focused || (time % 1.0) >= 0.55) return;
-        float caretX, caretSize = label.FontSize;
-        if (empty)
-            caretX = label.Align switch
+        ref var it = ref Next();
+        it.B = t;
+        it.Kind = Kind.Input;
+        it.Hover = caret;
+        it.Box = Inflate(box, 4f);
+        var look = new Look(Kind.Input);
+        look.Add(rect);
+        look.Add(caret);
+        look.Add(placeholder);
+        if (placeholder) look.Add(t.Placeholder.AsSpan());
+        if (caret) look.Add(label.Shown);
+        look.Add((ulong)label.Align);
+        look.Add(label.FontSize);
+        Keep(ref it, look.Value, ref before);
+    }
+
+    /// <summary>Where the caret stands: after the text, or where the text would start.</summary>
+    void Caret(Label label, Rect rect, out float x, out float size)
+    {
+        size = label.FontSize;
+        if (label.Shown.IsEmpty)
+        {
+            x = label.Align switch
             {
                 TextAlign.Left => rect.X,
                 TextAlign.Right => rect.X + rect.W,
                 _ => rect.X + rect.W / 2f,
             };
-        else
-        {
-            var layout = LayoutOf(label, rect);
-            int last = layout.LineCount - 1;
-            float lw = layout.LineWidth(last);
-            caretSize = layout.Size;
-            caretX = label.Align switch
-            {
-                TextAlign.Left => rect.X + lw,
-                TextAlign.Right => rect.X + rect.W,
-                _ => rect.X + (rect.W + lw) / 2f,
-            } + 3f;
+            return;
         }
+        var layout = LayoutOf(label, rect);
+        float lw = layout.LineWidth(layout.LineCount - 1);
+        size = layout.Size;
+        x = label.Align switch
+        {
+            TextAlign.Left => rect.X + lw,
+            TextAlign.Right => rect.X + rect.W,
+            _ => rect.X + (rect.W + lw) / 2f,
+        } + 3f;
+    }
+
+    void DrawInput(TextInput t, bool caret)
+    {
+        var label = t.TextLabel;
+        var rect = label.GameObject.ScreenRect;
+        if (label.Shown.IsEmpty && !string.IsNullOrEmpty(t.Placeholder))
+        {
+            float size = label.FontSize;
+            float w = text.Measure(t.Placeholder, size);
+            while (w > rect.W && size > TextLayout.MinSize) { size *= 0.92f; w = text.Measure(t.Placeholder, size); }
+            text.Draw(t.Placeholder, LineX(rect, label.Align, w), rect.Y + (rect.H - size) / 2f, size, C(Theme.TextDim));
+        }
+        if (!caret) return;
+        Caret(label, rect, out float caretX, out float caretSize);
         float cy = rect.Y + (rect.H - caretSize * 1.1f) / 2f;
         Raylib.DrawRectangleRec(new Rectangle(MathF.Round(caretX), cy, 2f, caretSize * 1.1f), C(Theme.Caret));
     }
