@@ -5,11 +5,11 @@ using ZozaOffice.Engine.Persistence;
 namespace ZozaOffice.Bench;
 
 /// <summary>One 1/60 s frame of the office in the middle of a game, headless: staff at their desks, three
-/// viruses spreading, a hack running. Every iteration starts again from the same state, so a long run
-/// measures that office rather than one whose hack and viruses have long ended. The floor beside it is
+/// viruses spreading, a research running. Every iteration starts again from the same state, so a long run
+/// measures that office rather than one whose research and viruses have long ended. The floor beside it is
 /// the engine alone: a frame of 300 behaviours with nothing to do.</summary>
 [MemoryDiagnoser, MedianColumn]
-[InvocationCount(2000)]
+[InvocationCount(1000)]
 public class MidGameBenchmarks
 {
     Director office = null!, floor = null!;

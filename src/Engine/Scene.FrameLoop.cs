@@ -66,6 +66,8 @@ public sealed partial class Scene
     // as no object is switched on or off or moved; once one is, it goes on over the whole order from
     // where it was, asking each behaviour again, so what runs is what a walk of every behaviour would run.
     readonly List<Behaviour> active = new();
+    // the same, cut down to what each pass can call: not started yet, with an Update, with an OnGui
+    readonly List<Behaviour> activeUnstarted = new(), activeUpdate = new(), activeGui = new();
     long activeStamp = -1;
     bool activeValid;
 
@@ -78,7 +80,13 @@ public sealed partial class Scene
     {
         if (!activeValid || activeStamp != ActivationStamp) CollectActive();
         long stamp = ActivationStamp;
-        var list = active;
+        var list = phase switch
+        {
+            Phase.Start => activeUnstarted,
+            Phase.Update => activeUpdate,
+            Phase.OnGui => activeGui,
+            _ => active,
+        };
         for (int k = 0; k < list.Count && !Ended; k++)
         {
             var b = list[k];
@@ -119,6 +127,16 @@ public sealed partial class Scene
         }
         else
             for (int i = 0; i < roots.Count; i++) CollectActive(roots[i]);
+        activeUnstarted.Clear();
+        activeUpdate.Clear();
+        activeGui.Clear();
+        for (int i = 0; i < active.Count; i++)
+        {
+            var b = active[i];
+            if (!b.Started) activeUnstarted.Add(b);
+            if (b.HasUpdate) activeUpdate.Add(b);
+            if (b.HasOnGui) activeGui.Add(b);
+        }
         activeStamp = ActivationStamp;
         activeValid = true;
     }
