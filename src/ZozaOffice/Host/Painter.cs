@@ -405,10 +405,15 @@ sealed class Painter
     static RColor Tinted(EColor c, EColor tint) =>
         new((byte)(c.R * tint.R / 255), (byte)(c.G * tint.G / 255), (byte)(c.B * tint.B / 255), (byte)(c.A * tint.A / 255));
 
-    static void DrawPrims(Sprite sp, Vector2 origin, Vector2 ax, Vector2 ay, bool upright)
+    /// <summary>Draws the shapes of a sprite that reach the place being drawn again; a big drawing (a
+    /// floor of many tiles) costs only the few shapes that lie there.</summary>
+    void DrawPrims(Sprite sp, Vector2 origin, Vector2 ax, Vector2 ay, bool upright)
     {
         var parts = sp.Parts;
         float unit = ax.Length();
+        float cx0 = clip.X, cy0 = clip.Y, cx1 = clip.X + clip.W, cy1 = clip.Y + clip.H;
+        bool Misses(float x0, float y0, float x1, float y1, float r) =>
+            x1 + r < cx0 || x0 - r > cx1 || y1 + r < cy0 || y0 - r > cy1;
         for (int i = 0; i < parts.Count; i++)
         {
             var p = parts[i];
@@ -425,6 +430,7 @@ sealed class Painter
                     if (upright)
                     {
                         var rect = new Rectangle(MathF.Min(a.X, c.X), MathF.Min(a.Y, c.Y), MathF.Abs(c.X - a.X), MathF.Abs(c.Y - a.Y));
+                        if (Misses(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height, 1f)) break;
                         if (p.Kind == PrimKind.Rounded && p.Radius > 0f) Rounded(rect, p.Radius * unit, col);
                         else Raylib.DrawRectangleRec(rect, col);
                     }
@@ -432,23 +438,45 @@ sealed class Painter
                     {
                         var b = T(p.A + new Vector2(p.Size.X, 0f));
                         var d = T(p.A + new Vector2(0f, p.Size.Y));
+                        if (Misses(Min4(a.X, b.X, c.X, d.X), Min4(a.Y, b.Y, c.Y, d.Y), Max4(a.X, b.X, c.X, d.X), Max4(a.Y, b.Y, c.Y, d.Y), 1f)) break;
                         Raylib.DrawTriangle(a, b, c, col);
                         Raylib.DrawTriangle(a, c, d, col);
                     }
                     break;
                 }
                 case PrimKind.Circle:
-                    Raylib.DrawCircleV(T(p.A), p.Radius * unit, col);
+                {
+                    var m = T(p.A);
+                    float r = p.Radius * unit;
+                    if (Misses(m.X, m.Y, m.X, m.Y, r + 1f)) break;
+                    Raylib.DrawCircleV(m, r, col);
                     break;
+                }
                 case PrimKind.Triangle:
-                    Raylib.DrawTriangle(T(p.A), T(p.B), T(p.C), col);
+                {
+                    var a = T(p.A);
+                    var b = T(p.B);
+                    var c = T(p.C);
+                    if (Misses(MathF.Min(a.X, MathF.Min(b.X, c.X)), MathF.Min(a.Y, MathF.Min(b.Y, c.Y)),
+                        MathF.Max(a.X, MathF.Max(b.X, c.X)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)), 1f)) break;
+                    Raylib.DrawTriangle(a, b, c, col);
                     break;
+                }
                 case PrimKind.Line:
-                    Raylib.DrawLineEx(T(p.A), T(p.B), MathF.Max(1f, p.Radius * unit), col);
+                {
+                    var a = T(p.A);
+                    var b = T(p.B);
+                    float w = MathF.Max(1f, p.Radius * unit);
+                    if (Misses(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y), w / 2f + 1f)) break;
+                    Raylib.DrawLineEx(a, b, w, col);
                     break;
+                }
             }
         }
     }
+
+    static float Min4(float a, float b, float c, float d) => MathF.Min(MathF.Min(a, b), MathF.Min(c, d));
+    static float Max4(float a, float b, float c, float d) => MathF.Max(MathF.Max(a, b), MathF.Max(c, d));
 
     // ---- controls ------------------------------------------------------------------------
 
