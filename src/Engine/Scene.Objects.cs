@@ -70,8 +70,12 @@ public sealed partial class Scene
             throw new SceneWiringException($"scene \"{Name}\" is miswired:\n  " + string.Join("\n  ", problems));
     }
 
+    /// <summary>Goes up each time the scene's objects or behaviours change, so a lookup kept outside knows when to look again.</summary>
+    public long StructureVersion { get; private set; }
+
     void RebuildOrder()
     {
+        StructureVersion++;
         ordered.Clear();
         behaviours.Clear();
         pointerTargets.Clear();

@@ -5,6 +5,17 @@ namespace ZozaOffice;
 /// <summary>The command line of the program.</summary>
 public sealed record CliOptions(bool Headless, string? Script, string? SavePath, int Seed, bool SeedGiven, bool Dev, bool Help, bool Version, bool NoVideos = false)
 {
+    /// <summary>The player bot plays a new game (--bot).</summary>
+    public bool Bot { get; init; }
+    /// <summary>Random presses with the invariants checked (--soak).</summary>
+    public bool Soak { get; init; }
+    /// <summary>In-game years the bot or the soak plays at most (--years).</summary>
+    public int? Years { get; init; }
+    /// <summary>The bot plays at the window's pace and says what it sees (--realtime).</summary>
+    public bool Realtime { get; init; }
+    /// <summary>Where the bot writes its money curve (--curve).</summary>
+    public string? Curve { get; init; }
+
     public const string Usage = """
         usage:
           zozaoffice                               play in a window (title scene first)
@@ -13,6 +24,15 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
           zozaoffice --no-videos                   no rewarded videos: every video button does nothing
           zozaoffice --headless --script FILE [--save PATH] [--seed N]
                                                    run a scenario without a window
+          zozaoffice --headless --bot [--seed N] [--years Y] [--save PATH] [--curve FILE] [--realtime]
+                                                   the player bot plays a new game through presses only;
+                                                   ends with one summary line (seed, ending or stop reason,
+                                                   in-game weeks to office 2, office 3 and the ending);
+                                                   --curve writes its money month by month, --realtime
+                                                   plays at 60 frames a second and prints what it sees
+          zozaoffice --headless --soak [--seed N] [--years Y]
+                                                   random presses, keys and text with the invariants checked
+                                                   every frame; ends with one summary line; exit 1 on a breach
           zozaoffice --version                     print the version
           zozaoffice --help
         """;
@@ -21,7 +41,9 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public static CliOptions? Parse(string[] args, out string? problem)
     {
         bool headless = false, dev = false, help = false, version = false, seedGiven = false, noVideos = false;
-        string? script = null, save = null;
+        bool bot = false, soak = false, realtime = false;
+        int? years = null;
+        string? script = null, save = null, curve = null;
         int seed = 0;
         problem = null;
         for (int i = 0; i < args.Length; i++)
@@ -47,6 +69,19 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                     save = Value();
                     if (save == null) { problem = "--save needs a path"; return null; }
                     break;
+                case "--bot": bot = true; break;
+                case "--soak": soak = true; break;
+                case "--realtime": realtime = true; break;
+                case "--years":
+                    var y = Value();
+                    if (y == null || !int.TryParse(y, NumberStyles.Integer, CultureInfo.InvariantCulture, out var anos) || anos < 1)
+                    { problem = "--years needs a whole number of years, 1 or more"; return null; }
+                    years = anos;
+                    break;
+                case "--curve":
+                    curve = Value();
+                    if (curve == null) { problem = "--curve needs a file"; return null; }
+                    break;
                 case "--seed":
                     var v = Value();
                     if (v == null || !int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out seed))
@@ -58,7 +93,15 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                     return null;
             }
         }
-        if (headless && script == null) { problem = "--headless needs --script FILE"; return null; }
-        return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos);
+        int modos = (script != null ? 1 : 0) + (bot ? 1 : 0) + (soak ? 1 : 0);
+        if (headless && modos == 0) { problem = "--headless needs --script FILE, --bot or --soak"; return null; }
+        if (modos > 1) { problem = "--script, --bot and --soak are one run each"; return null; }
+        if ((bot || soak) && !headless) { problem = (bot ? "--bot" : "--soak") + " runs with --headless"; return null; }
+        if ((years != null || curve != null || realtime) && !bot && !soak) { problem = "--years, --curve and --realtime go with --bot or --soak"; return null; }
+        if ((curve != null || realtime) && soak) { problem = "--curve and --realtime go with --bot"; return null; }
+        return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos)
+        {
+            Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve,
+        };
     }
 }

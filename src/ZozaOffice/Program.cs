@@ -34,7 +34,9 @@ public static class Program
         }
         GameSession.Videos = !options.NoVideos;
         string savePath;
-        try { savePath = SavePaths.Resolve(options.SavePath); }
+        // the bot and the soak play a game of their own: without --save they never touch the player's
+        using var propia = (options.Bot || options.Soak) && options.SavePath == null ? new CarpetaPropia() : null;
+        try { savePath = propia?.Save ?? SavePaths.Resolve(options.SavePath); }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             // no home folder, or one we may not write to: the player has to name the save file
@@ -45,7 +47,9 @@ public static class Program
         using var log = GameLog.Beside(savePath);
         var console = Console.Error;
         Console.SetError(new LoggedConsole(console, log));
-        log.Start((options.Headless ? $"headless, script {options.Script}" : "window") + $", save {savePath}");
+        string modo = !options.Headless ? "window" : options.Bot ? $"headless, bot, seed {options.Seed}" :
+            options.Soak ? $"headless, soak, seed {options.Seed}" : $"headless, script {options.Script}";
+        log.Start(modo + $", save {savePath}");
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
         {
             Crashed(e.ExceptionObject, log, Console.Error);
@@ -87,6 +91,19 @@ public static class Program
         catch (PlatformNotSupportedException) { return null; }
     }
 
+    /// <summary>A temporary folder for a game the program plays by itself, removed at the end.</summary>
+    sealed class CarpetaPropia : IDisposable
+    {
+        public string Root { get; } = Directory.CreateTempSubdirectory("zozaoffice-").FullName;
+        public string Save => Path.Combine(Root, "save.json");
+
+        public void Dispose()
+        {
+            try { Directory.Delete(Root, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
     const int AttachParentProcess = -1;
 
     [DllImport("kernel32.dll")]
@@ -103,6 +120,8 @@ public static class Program
 
     static int RunHeadless(CliOptions options, string savePath)
     {
+        if (options.Bot) return Bot.PartidaBot.Run(options, savePath);
+        if (options.Soak) return Bot.Soak.Run(options, savePath);
         string[] lines;
         try { lines = File.ReadAllLines(options.Script!); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,8 +35,13 @@ public sealed class ControladorMinijuegos : Behaviour
         NumeroHackear.Text = Digitos[NumeroAleatorio];
     }
 
+    // A press can land in the frame between a run's end and its panel hiding: it belongs to a run that is
+    // over and must not give the next one (or none, after a restart) a head start.
+    bool Corre(float tipo) => Store.GetFloat(Claves.TipoProceso, 0f) == tipo;
+
     void Pulsar(int numero)
     {
+        if (!Corre(Procesos.Hackeo)) return;
         NumeroBueno = numero;
         Send(ControladorHackear, NumeroBueno == NumeroAleatorio ? "SumarHackeoProceso" : "RestarHackeoProceso");
         NuevoNumero();
@@ -47,22 +52,24 @@ public sealed class ControladorMinijuegos : Behaviour
     public void Numero3() => Pulsar(3);
     public void Numero4() => Pulsar(4);
 
-    public void SumarVirusProceso() => Send(ControladorVirus, "SumarVirusProceso");
-    public void SumarHackeoProceso() => Send(ControladorHackear, "SumarHackeoProceso");
-    public void RestarHackeoProceso() => Send(ControladorHackear, "RestarHackeoProceso");
-    public void SumarGranHackeoProceso() => Send(ControladorGranHackeo, "SumarGranHackeoProceso");
-    public void RestarGranHackeoProceso() => Send(ControladorGranHackeo, "RestarGranHackeoProceso");
-    public void SumarContratoProceso() => Send(ControladorContrato, "SumarContratoProceso");
-    public void RestarContratoProceso() => Send(ControladorContrato, "RestarContratoProceso");
+    public void SumarVirusProceso() { if (Corre(Procesos.Virus)) Send(ControladorVirus, "SumarVirusProceso"); }
+    public void SumarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, "SumarHackeoProceso"); }
+    public void RestarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, "RestarHackeoProceso"); }
+    public void SumarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, "SumarGranHackeoProceso"); }
+    public void RestarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, "RestarGranHackeoProceso"); }
+    public void SumarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, "SumarContratoProceso"); }
+    public void RestarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, "RestarContratoProceso"); }
 
     public void SumarProcesoInvestigacion()
     {
+        if (!Corre(Procesos.Investigacion)) return;
         ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) + 3f;
         Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
     }
 
     public void RestarProcesoInvestigacion()
     {
+        if (!Corre(Procesos.Investigacion)) return;
         ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) - 3f;
         Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
     }

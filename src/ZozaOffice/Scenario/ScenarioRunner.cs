@@ -18,6 +18,7 @@ public sealed class ScenarioRunner
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
     readonly IScenarioHost host;
     readonly Action<string> write;
+    readonly SceneTargets targets;
     readonly List<string> output = new();
     int passed, failed, lineNo;
 
@@ -25,6 +26,7 @@ public sealed class ScenarioRunner
     {
         this.host = host;
         this.write = write ?? Console.WriteLine;
+        targets = new SceneTargets(() => host.Director.Current);
     }
 
     Director D => host.Director;
@@ -128,39 +130,11 @@ public sealed class ScenarioRunner
         for (int i = 0; i < n && !D.QuitRequested; i++) host.Advance();
     }
 
-    // ---- targets --------------------------------------------------------------------------
+    // ---- targets: found, read and pressed through the same lookup the player bot uses ------------
 
-    /// <summary>"Behaviour" or "Behaviour#K" to the matching instances of the running scene.</summary>
-    List<Behaviour> Instances(string who)
-    {
-        string type = who;
-        int? key = null;
-        int hash = who.IndexOf('#');
-        if (hash >= 0)
-        {
-            type = who[..hash];
-            key = Int(who[(hash + 1)..]);
-        }
-        var found = new List<Behaviour>();
-        foreach (var b in S.AllBehaviours)
-            if (b.GetType().Name == type && (key == null || b.InstanceKey == key)) found.Add(b);
-        if (found.Count == 0) throw new ScriptException($"unknown target \"{who}\": no such behaviour in scene \"{S.Name}\"");
-        return found;
-    }
+    Behaviour Single(string who) => targets.Single(who);
 
-    Behaviour Single(string who)
-    {
-        var all = Instances(who);
-        if (all.Count > 1) throw new ScriptException($"\"{who}\" matches {all.Count} behaviours; pick one with #K");
-        return all[0];
-    }
-
-    static (string behaviour, string member) Member(string target)
-    {
-        int dot = target.IndexOf('.');
-        if (dot <= 0 || dot == target.Length - 1) throw new ScriptException($"\"{target}\" is not Behaviour.Member");
-        return (target[..dot], target[(dot + 1)..]);
-    }
+    static (string behaviour, string member) Member(string target) => SceneTargets.Member(target);
 
     void Invoke(string target)
     {
@@ -170,93 +144,15 @@ public sealed class ScenarioRunner
         S.Invoke(b, action);
     }
 
-    object? FieldValue(string target)
-    {
-        var (bspec, field) = Member(target);
-        var b = Single(bspec);
-        var t = b.GetType();
-        var f = t.GetField(field, BindingFlags.Public | BindingFlags.Instance | BindingFlags.NonPublic);
-        if (f != null) return f.GetValue(b);
-        var p = t.GetProperty(field, BindingFlags.Public | BindingFlags.Instance);
-        if (p != null) return p.GetValue(b);
-        throw new ScriptException($"{t.Name} has no field {field}");
-    }
+    GameObject ObjectOf(string target) => targets.ObjectOf(target);
 
-    GameObject ObjectOf(string target) => FieldValue(target) switch
-    {
-        GameObject o => o,
-        Behaviour b => b.GameObject,
-        null => throw new ScriptException($"{target} is not wired"),
-        var other => throw new ScriptException($"{target} is a {other.GetType().Name}, not an object"),
-    };
+    Label LabelOf(string target) => targets.LabelOf(target);
 
-    Label LabelOf(string target)
-    {
-        var v = FieldValue(target);
-        var label = v switch
-        {
-            Label l => l,
-            TextInput t => t.TextLabel,
-            GameObject o => o.FindInChildren<Label>(),
-            Behaviour b => b.GameObject.FindInChildren<Label>(),
-            _ => null,
-        };
-        return label ?? throw new ScriptException($"{target} is not a label");
-    }
+    ControlView Controls(string target) => targets.Controls(target);
 
-    /// <summary>Visible buttons bound to the operation, and those of them the hit test reaches at their centre.</summary>
-    (List<Button> visible, List<Button> pressable, int hidden) Controls(string target)
-    {
-        var (bspec, op) = Member(target);
-        var targets = Instances(bspec);
-        var visible = new List<Button>();
-        var pressable = new List<Button>();
-        int hidden = 0;
-        foreach (var b in S.AllBehaviours)
-        {
-            if (b is not Button btn || btn.Target == null || btn.Operation != op || !targets.Contains(btn.Target)) continue;
-            if (!btn.IsActive) { hidden++; continue; }
-            visible.Add(btn);
-            if (btn.Interactable && S.Receiver(btn.GameObject.ScreenRect.Center) == btn) pressable.Add(btn);
-        }
-        return (visible, pressable, hidden);
-    }
+    void Press(string target) => targets.Press(target);
 
-    void Press(string target)
-    {
-        var (visible, pressable, hidden) = Controls(target);
-        if (pressable.Count == 1)
-        {
-            S.Click(pressable[0].GameObject.ScreenRect.Center);
-            return;
-        }
-        if (pressable.Count > 1) throw new ScriptException($"more than one pressable control is bound to {target}");
-        if (visible.Count > 0)
-        {
-            if (!visible.Exists(b => b.Interactable)) throw new ScriptException($"the control bound to {target} is not interactable");
-            var hit = S.HitTest(visible[0].GameObject.ScreenRect.Center);
-            throw new ScriptException($"the control bound to {target} is covered by \"{hit?.Name}\"");
-        }
-        throw new ScriptException(hidden > 0 ? $"the control bound to {target} is hidden" : $"no control is bound to {target}");
-    }
-
-    void ClickObject(string target)
-    {
-        var o = ObjectOf(target);
-        if (!o.ActiveInHierarchy) throw new ScriptException($"{target} is hidden");
-        var point = o.Space == Space.Screen ? o.ScreenRect.Center : S.Camera.WorldToScreen(o.WorldRect.Center);
-        var receiver = S.Receiver(point) as Behaviour;
-        if (receiver == null || !(Related(receiver.GameObject, o)))
-            throw new ScriptException($"{target} cannot be clicked: the press lands on \"{S.HitTest(point)?.Name}\"");
-        S.Click(point);
-    }
-
-    static bool Related(GameObject a, GameObject b)
-    {
-        for (var p = a; p != null; p = p.Parent) if (p == b) return true;
-        for (var p = b; p != null; p = p.Parent) if (p == a) return true;
-        return false;
-    }
+    void ClickObject(string target) => targets.Click(target);
 
     /// <summary>A key the game answers, delivered at once as a press is: Escape, Space, 1, 2 or 3.</summary>
     void Key(string name)
@@ -275,9 +171,7 @@ public sealed class ScenarioRunner
 
     void TypeText(string text)
     {
-        TextInput? focused = null;
-        foreach (var b in S.AllBehaviours)
-            if (b is TextInput t && t.Focused && t.IsActive) focused = t;
+        var focused = targets.Focused();
         if (focused == null) throw new ScriptException("no text input has the focus (click it first)");
         focused.Type(text);
     }
@@ -385,8 +279,8 @@ public sealed class ScenarioRunner
             }
             case "pressable" or "covered":
             {
-                var (visible, pressable, _) = Controls(r1);
-                string state = pressable.Count > 0 ? "pressable" : visible.Count > 0 ? "covered" : "hidden";
+                var view = Controls(r1);
+                string state = view.Pressable.Count > 0 ? "pressable" : view.Visible.Count > 0 ? "covered" : "hidden";
                 Check(state == kind, $"{r1} {kind}", state);
                 break;
             }
@@ -433,12 +327,24 @@ public sealed class ScenarioRunner
 
     static string F(float f) => f.ToString("R", Inv);
 
-    static int Int(string s) =>
+    static int Int(string s) => Parse.Int(s);
+
+    static float Float(string s) => Parse.Float(s);
+
+    static double Double(string s) => Parse.Double(s);
+}
+
+/// <summary>Numbers as scripts write them: invariant culture; anything else is a script error.</summary>
+public static class Parse
+{
+    static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+
+    public static int Int(string s) =>
         int.TryParse(s.Trim(), NumberStyles.Integer, Inv, out var v) ? v : throw new ScriptException($"\"{s}\" is not a whole number");
 
-    static float Float(string s) =>
+    public static float Float(string s) =>
         float.TryParse(s.Trim(), NumberStyles.Float, Inv, out var v) ? v : throw new ScriptException($"\"{s}\" is not a number");
 
-    static double Double(string s) =>
+    public static double Double(string s) =>
         double.TryParse(s.Trim(), NumberStyles.Float, Inv, out var v) ? v : throw new ScriptException($"\"{s}\" is not a number");
 }

@@ -1,0 +1,495 @@
+using ZozaOffice.Engine;
+using ZozaOffice.Game.GreatHacks;
+using ZozaOffice.Game.Hacking;
+using ZozaOffice.Game.Viruses;
+
+namespace ZozaOffice.Bot;
+
+// The operations: what each would bring for the time it takes, read from the summaries on screen, and
+// the start of the best one the money allows.
+public sealed partial class Jugador
+{
+    enum Operacion { Ninguna, Virus, Hackeo, GranHackeo, Contrato, Investigacion }
+
+    /// <summary>What a research point is worth to the bot, in ZozaDevev: much while research waits for points
+    /// (it is what the game waits on), little while it waits for a move or has nothing left.</summary>
+    float ValorPunto => investigacionTerminada || investigacionEsperaOficina && precioEsperado == float.MaxValue ? 20f :
+        precioEsperado > 0f && puntos < precioEsperado ? 800f : 150f;
+    /// <summary>Research points a success brings on average: hacks 1 to 15, viruses 1 to 10, great hacks 1 to 20.</summary>
+    const float PuntosHackeo = 8f, PuntosVirus = 5.5f, PuntosGran = 10.5f;
+
+    Operacion operacion;
+    int granObjetivo = -1;
+    /// <summary>The last operation the bot chose, for the money it keeps to run the next one.</summary>
+    float costeUltimo;
+
+    // what the bot saw of the figures, and of which state of the company
+    readonly record struct Hack(int Magnitud, string Tipo, int Boton, float Coste, float Dinero, float Exito, float Duracion);
+    readonly List<Hack> hackeos = new();
+    readonly (bool visto, bool bloqueado, float coste, float dinero, float exito, float duracion)[] virus = new (bool, bool, float, float, float, float)[FigurasVirus.Tipos];
+    int figurasVistas = -1;
+    long figurasEn;
+    long virusLiberadoEn = -1;
+    bool hackeoAbierto = true, granAbierto = true;
+    int granVisto = -1;
+
+    /// <summary>What opens operations: research and the office.</summary>
+    int EstadoDesbloqueos => desbloqueos * 4 + oficina;
+    /// <summary>What changes the figures of an operation: the company's skills, raised by purchases and hires.</summary>
+    int EstadoHabilidades => R.Compras * 7 + R.Contratados;
+    int desbloqueosVistos = -1, habilidadesVistas = -1;
+    bool ociosa;
+
+    /// <summary>The summaries are looked at again when something opened, when skills were bought (not more
+    /// than every two weeks: it takes a few seconds of presses), when nothing could be started, and every
+    /// eight weeks at most.</summary>
+    bool Explorar()
+    {
+        long desde = Frame - figurasEn;
+        if (EstadoDesbloqueos != desbloqueosVistos) return true;
+        if (EstadoHabilidades != habilidadesVistas && desde > 2L * Semana) return true;
+        if (ociosa && desde > Semana) return true;
+        return desde > 8L * Semana;
+    }
+
+    static float Probabilidad(float exito) => exito < 0f ? 0f : MathF.Min(91f, MathF.Floor(exito) + 1f) / 100f;
+
+    float Reserva() => 2f * Mensual() + 500f;
+
+    float Mensual()
+    {
+        float sueldos = 0f;
+        for (int k = 1; k <= 4; k++) if (ocupado[k]) sueldos += sueldo[k];
+        float alquiler = oficina switch { 2 => 500f, 3 => 5000f, _ => 0f };
+        return MathF.Max(sueldos + alquiler, perdidasVistas);
+    }
+
+    /// <summary>Chooses and starts the operation worth most per second of play among those it can pay.</summary>
+    IEnumerable<int> Operar(Action<bool> empezado)
+    {
+        if (figurasVistas < 0 || Explorar())
+        {
+            foreach (var w in ExplorarHackeos()) yield return w;
+            foreach (var w in ExplorarVirus()) yield return w;
+            desbloqueosVistos = EstadoDesbloqueos;
+            habilidadesVistas = EstadoHabilidades;
+            figurasVistas = 1;
+            figurasEn = Frame;
+            if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"explore w{semanas} money {dinero} hacks {hackeos.Count} virus {string.Join(",", virus.Select(v => v.visto ? $"{v.coste}/{v.dinero}/{v.exito}/{v.duracion}{(v.bloqueado ? "L" : "")}" : "-"))}");
+        }
+        float libre = dinero - Reserva();
+
+        // the best of each kind
+        float mejor = 0f;
+        Operacion elegida = Operacion.Ninguna;
+        Hack? hack = null;
+        foreach (var h in hackeos)
+        {
+            if (h.Coste > libre) continue;
+            float pr = Probabilidad(h.Exito);
+            float v = (pr * h.Dinero - h.Coste + ValorPunto * pr * PuntosHackeo) / (h.Duracion * 30f + 1f);
+            if (v > mejor) (mejor, elegida, hack) = (v, Operacion.Hackeo, h);
+        }
+        int tipoVirus = -1;
+        if (VirusLibres() > 0)
+            for (int k = 0; k < virus.Length; k++)
+            {
+                var f = virus[k];
+                if (!f.visto || f.bloqueado || f.coste > libre) continue;
+                float pr = Probabilidad(f.exito);
+                float v = (pr * f.dinero * f.duracion - f.coste + ValorPunto * pr * PuntosVirus) / 30f;
+                if (v > mejor) (mejor, elegida, tipoVirus) = (v, Operacion.Virus, k);
+            }
+
+        // a great hack open and paid for beats everything once it pays; the last one is the game's end
+        if (granAbierto || desbloqueosGran != desbloqueos)
+        {
+            float presupuesto = MathF.Min(100000f, MathF.Floor(libre / 10000f) * 10000f);
+            if (presupuesto >= 10000f)
+            {
+                var figuras = (objetivo: -1, coste: 0f, dinero: 0f, exito: 0f, duracion: 0f);
+                foreach (var w in VerGranHackeo(presupuesto, f => figuras = f)) yield return w;
+                if (figuras.objetivo >= 0)
+                {
+                    float pr = Probabilidad(figuras.exito);
+                    float premio = figuras.objetivo == FigurasGranHackeo.Objetivos - 1 ? 10f * figuras.coste : figuras.dinero;
+                    float v = (pr * premio - figuras.coste + ValorPunto * pr * PuntosGran) / (figuras.duracion * 30f + 1f);
+                    Log($"great hack {figuras} value {v} vs {mejor}");
+                    if (v > mejor)
+                    {
+                        ociosa = false;
+                        foreach (var w in Cerrar()) yield return w;
+                        foreach (var w in Botones()) yield return w;
+                        bool ok = false;
+                        foreach (var w in EmpezarGranHackeo(presupuesto, r => ok = r)) yield return w;
+                        if (ok)
+                        {
+                            costeUltimo = figuras.coste;
+                            granObjetivo = figuras.objetivo;
+                            R.GrandesIntentos++;
+                            operacion = Operacion.GranHackeo;
+                            empezado(true);
+                            yield break;
+                        }
+                    }
+                }
+            }
+        }
+
+        // contracts cost nothing and always pay, but bring no points
+        var contrato = (opcion: 0, valor: 0f);
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        foreach (var w in VerContratos(c => contrato = c)) yield return w;
+        ociosa = elegida == Operacion.Ninguna && contrato.opcion == 0;
+        if (contrato.opcion > 0 && contrato.valor > mejor)
+        {
+            bool ok = false;
+            foreach (var w in EmpezarContrato(contrato.opcion, r => ok = r)) yield return w;
+            if (ok)
+            {
+                R.Contratos++;
+                costeUltimo = 0f;
+                operacion = Operacion.Contrato;
+                empezado(true);
+                yield break;
+            }
+        }
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+
+        if (elegida == Operacion.Hackeo && hack is Hack hk)
+        {
+            bool ok = false;
+            foreach (var w in EmpezarHackeo(hk, r => ok = r)) yield return w;
+            if (ok)
+            {
+                R.Hackeos++;
+                costeUltimo = hk.Coste;
+                operacion = Operacion.Hackeo;
+                empezado(true);
+            }
+            else figurasVistas = -1;
+        }
+        else if (elegida == Operacion.Virus)
+        {
+            bool ok = false;
+            foreach (var w in EmpezarVirus(tipoVirus, r => ok = r)) yield return w;
+            if (ok)
+            {
+                R.Virus++;
+                costeUltimo = virus[tipoVirus].coste;
+                operacion = Operacion.Virus;
+                empezado(true);
+            }
+            else figurasVistas = -1;
+        }
+    }
+
+    /// <summary>What happens when a run's bar goes: the outcome of a great hack, the panels after research.</summary>
+    IEnumerable<int> TrasOperacion()
+    {
+        var fue = operacion;
+        operacion = Operacion.Ninguna;
+        switch (fue)
+        {
+            case Operacion.GranHackeo:
+                // the success pop-up comes with the draw
+                Log($"great hack {granObjetivo} ended: {(p.VisiblePorNombre("PopupBuenaSuerteExito") ? "won" : "lost")}");
+                if (p.VisiblePorNombre("PopupBuenaSuerteExito"))
+                {
+                    R.GrandesGanados++;
+                    granGanados = Math.Max(granGanados, granObjetivo + 1);
+                    desbloqueosGran = -1;
+                }
+                // the reward follows four seconds later
+                yield return 5 * 60;
+                break;
+            case Operacion.Investigacion:
+                desbloqueos++;
+                // the panel shows its next option two passes of its refresh later
+                yield return 3 * 60;
+                break;
+            case Operacion.Virus:
+                // a released virus takes its slot a few seconds later
+                virusLiberadoEn = Frame;
+                break;
+            case Operacion.Hackeo:
+                // the reward follows four seconds after the draw
+                yield return 5 * 60;
+                break;
+        }
+    }
+
+    int VirusLibres()
+    {
+        int libres = 0;
+        for (int k = 1; k <= 3; k++) if (!p.Visible($"ControladorVirus.Panel{k}")) libres++;
+        if (virusLiberadoEn >= 0 && Frame - virusLiberadoEn < 6 * 60) libres--;
+        return libres;
+    }
+
+    // ---- hacks ---------------------------------------------------------------------------------------
+
+    IEnumerable<int> AbrirRama(string rama, Action<bool> abierta)
+    {
+        abierta(false);
+        if (!p.Pulsar("ControladorMenuHackeo.Activar1")) yield break;
+        yield return Tras;
+        if (!p.Pulsar("ControladorMenuHackeo." + rama)) yield break;
+        yield return Tras;
+        abierta(true);
+    }
+
+    /// <summary>Every size, type and target that can be pressed, with the figures its summary shows.</summary>
+    IEnumerable<int> ExplorarHackeos()
+    {
+        hackeos.Clear();
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        foreach (var w in AbrirRama("Activar12", r => hackeoAbierto = r)) yield return w;
+        if (!hackeoAbierto) yield break;
+        p.Pulsar("TextoHackeo.Reseteo");
+        yield return Tras;
+        for (int m = 0; m < TablasHackeo.Magnitudes.Length; m++)
+        {
+            if (!p.Pulsar("ControladorBotones." + TablasHackeo.Magnitudes[m].Operacion)) continue;
+            yield return Tras;
+            foreach (var tipo in TablasHackeo.TiposPorMagnitud[m])
+            {
+                if (!p.Pulsar("ControladorBotones." + tipo.Operacion)) continue;
+                yield return Tras;
+                for (int n = 1; n <= 12; n++)
+                {
+                    // button 10 is button 1 again
+                    if (n == 10 || !p.Visible($"ControladorBotones.BotonObj{n}")) continue;
+                    if (!p.Pulsar($"ControladorBotones.Objetivo0_{n}")) continue;
+                    yield return Tras;
+                    if (p.Pulsar("ControladorMenuHackeo.Activar121"))
+                    {
+                        yield return Tras;
+                        if (p.Numero("ResumenHackeo.Coste") is float c && p.Numero("ResumenHackeo.Dinero") is float d &&
+                            p.Numero("ResumenHackeo.Exito") is float e && p.Numero("ResumenHackeo.Duracion") is float du)
+                            hackeos.Add(new Hack(m, tipo.Operacion, n, c, d, e, du));
+                        p.Pulsar("ControladorMenuHackeo.Activar12");
+                        yield return Tras;
+                    }
+                    // the type and target step open again; the size stays
+                    p.Pulsar("ControladorBotones.Reseteo2");
+                    yield return Tras;
+                    p.Pulsar("ControladorBotones." + tipo.Operacion);
+                    yield return Tras;
+                }
+                p.Pulsar("ControladorBotones.Reseteo2");
+                yield return Tras;
+            }
+            p.Pulsar("TextoHackeo.Reseteo");
+            yield return Tras;
+        }
+        foreach (var w in Cerrar()) yield return w;
+    }
+
+    IEnumerable<int> EmpezarHackeo(Hack h, Action<bool> ok)
+    {
+        ok(false);
+        bool abierta = false;
+        foreach (var w in AbrirRama("Activar12", r => abierta = r)) yield return w;
+        if (!abierta) yield break;
+        p.Pulsar("TextoHackeo.Reseteo");
+        yield return Tras;
+        if (!p.Pulsar("ControladorBotones." + TablasHackeo.Magnitudes[h.Magnitud].Operacion)) yield break;
+        yield return Tras;
+        if (!p.Pulsar("ControladorBotones." + h.Tipo)) yield break;
+        yield return Tras;
+        if (!p.Pulsar($"ControladorBotones.Objetivo0_{h.Boton}")) yield break;
+        yield return Tras;
+        if (!p.Pulsar("ControladorMenuHackeo.Activar121")) yield break;
+        yield return Tras;
+        if (p.Numero("ResumenHackeo.Coste") is not float c || c > dinero) yield break;
+        if (!p.Pulsar("ControladorHackear.EmpezarHackeo")) yield break;
+        yield return Tras;
+        ok(Corriendo());
+    }
+
+    // ---- viruses -------------------------------------------------------------------------------------
+
+    int TipoVirusMostrado() => Array.IndexOf(FigurasVirus.Nombres, p.Texto("TextoVirus.Virus"));
+
+    /// <summary>The summary of every kind: browsed with the arrows, the start covered while a kind is locked.</summary>
+    IEnumerable<int> ExplorarVirus()
+    {
+        for (int k = 0; k < virus.Length; k++) virus[k] = default;
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        bool abierta = false;
+        foreach (var w in AbrirRama("Activar11", r => abierta = r)) yield return w;
+        if (!abierta) yield break;
+        (float, float, float, float) anterior = (-1f, -1f, -1f, -1f);
+        for (int i = 0; i < virus.Length; i++)
+        {
+            int k = TipoVirusMostrado();
+            if (k >= 0 && p.Pulsar("ControladorMenuHackeo.Activar111"))
+            {
+                yield return Tras;
+                if (p.Numero("ResumenVirus.Coste") is float c && p.Numero("ResumenVirus.Dinero") is float d &&
+                    p.Numero("ResumenVirus.Exito") is float e && p.Numero("ResumenVirus.Duracion") is float du)
+                {
+                    // a kind the first office has no figures for keeps the kind before's: not a real offer
+                    bool repetido = oficina == 1 && (c, d, e, du) == anterior;
+                    // a kind not researched lies under its cover; the cover of the full slots passes
+                    bool cubierto = p.Tapa("ControladorVirus.EmpezarVirus").StartsWith("HackeoDes", StringComparison.Ordinal);
+                    virus[k] = (true, cubierto || repetido, c, d, e, du);
+                    anterior = (c, d, e, du);
+                }
+                p.Pulsar("ControladorMenuHackeo.Activar11");
+                yield return Tras;
+            }
+            p.Pulsar("EstadisticasVirus.SumarTipoVirus");
+            // the name follows one pass after the arrow
+            yield return Tras + 1;
+        }
+        foreach (var w in Cerrar()) yield return w;
+    }
+
+    IEnumerable<int> EmpezarVirus(int tipo, Action<bool> ok)
+    {
+        ok(false);
+        bool abierta = false;
+        foreach (var w in AbrirRama("Activar11", r => abierta = r)) yield return w;
+        if (!abierta) yield break;
+        for (int i = 0; i < virus.Length && TipoVirusMostrado() != tipo; i++)
+        {
+            p.Pulsar("EstadisticasVirus.SumarTipoVirus");
+            yield return Tras + 1;
+        }
+        if (TipoVirusMostrado() != tipo || !p.Pulsar("ControladorMenuHackeo.Activar111")) yield break;
+        yield return Tras;
+        if (!p.Pulsar("ControladorVirus.EmpezarVirus")) yield break;
+        yield return Tras;
+        ok(Corriendo());
+    }
+
+    // ---- great hacks ---------------------------------------------------------------------------------
+
+    int granGanados;
+    int desbloqueosGran = -1;
+
+    int ObjetivoMostrado() => Array.IndexOf(FigurasGranHackeo.Nombres, p.Texto("ResumenGranHackeo.GranHackeo"));
+
+    /// <summary>Finds the target whose start is not covered, from the first not yet won, sets the budget and
+    /// reads the summary; leaves the summary on screen.</summary>
+    IEnumerable<int> VerGranHackeo(float presupuesto, Action<(int objetivo, float coste, float dinero, float exito, float duracion)> figuras)
+    {
+        figuras((-1, 0f, 0f, 0f, 0f));
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        bool abierta = false;
+        foreach (var w in AbrirRama("Activar13", r => abierta = r)) yield return w;
+        desbloqueosGran = desbloqueos;
+        granAbierto = false;
+        if (!abierta) yield break;
+        int n = FigurasGranHackeo.Objetivos;
+        for (int intento = 0; intento <= n; intento++)
+        {
+            // the budget first: the figures follow it
+            foreach (var w in Presupuesto(presupuesto)) yield return w;
+            if (!p.Pulsar("ControladorMenuHackeo.Activar131")) yield break;
+            yield return Tras;
+            int k = ObjetivoMostrado();
+            // without gates every target is open: the bot keeps the order itself
+            if (k >= granGanados && p.Pulsable("ControladorGranHackeo.EmpezarGranHackeo") &&
+                p.Numero("ResumenGranHackeo.Coste") is float c && p.Numero("ResumenGranHackeo.Dinero") is float d &&
+                p.Numero("ResumenGranHackeo.Exito") is float e && p.Numero("ResumenGranHackeo.Duracion") is float du)
+            {
+                granAbierto = true;
+                granVisto = k;
+                figuras((k, c, d, e, du));
+                yield break;
+            }
+            p.Pulsar("ControladorMenuHackeo.Activar13");
+            yield return Tras;
+            // forward to the next target (the last one wraps to the first)
+            p.Pulsar("EstadisticasGranHackeo.SumarTipoGranHackeo");
+            yield return Tras + 1;
+        }
+    }
+
+    /// <summary>Steps the budget to the amount; the budget's buttons make the figures, so the last press
+    /// is always one of them, also when the budget was already right.</summary>
+    IEnumerable<int> Presupuesto(float objetivo)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            if (p.Numero("EstadisticasGranHackeo.Presupuesto") is not float actual) yield break;
+            if (actual == objetivo) break;
+            p.Pulsar(actual < objetivo ? "EstadisticasGranHackeo.SumarPresupuesto" : "EstadisticasGranHackeo.RestarPresupuesto");
+            yield return Tras;
+        }
+        if (objetivo >= 100000f) p.Pulsar("EstadisticasGranHackeo.SumarPresupuesto");
+        else if (objetivo <= 10000f) p.Pulsar("EstadisticasGranHackeo.RestarPresupuesto");
+        else
+        {
+            p.Pulsar("EstadisticasGranHackeo.SumarPresupuesto");
+            yield return Tras;
+            p.Pulsar("EstadisticasGranHackeo.RestarPresupuesto");
+        }
+        yield return Tras;
+    }
+
+    IEnumerable<int> EmpezarGranHackeo(float presupuesto, Action<bool> ok)
+    {
+        ok(false);
+        var figuras = (objetivo: -1, coste: 0f, dinero: 0f, exito: 0f, duracion: 0f);
+        foreach (var w in VerGranHackeo(presupuesto, f => figuras = f)) yield return w;
+        if (figuras.objetivo < 0 || figuras.coste > dinero) yield break;
+        if (!p.Pulsar("ControladorGranHackeo.EmpezarGranHackeo")) yield break;
+        yield return Tras;
+        ok(Corriendo() || p.NombreEscena != "OficinaPruebas");
+    }
+
+    // ---- contracts -----------------------------------------------------------------------------------
+
+    /// <summary>Draws offers of the best quality the office allows and finds the one that pays most per
+    /// second; leaves the offers on screen.</summary>
+    IEnumerable<int> VerContratos(Action<(int opcion, float valor)> mejor)
+    {
+        mejor((0, 0f));
+        if (!p.Pulsar("ControladorMenuContrato.Activar2")) yield break;
+        yield return Tras;
+        if (!p.Pulsar("ControladorMenuContrato.Activar21")) yield break;
+        yield return Tras;
+        bool dibujado = false;
+        for (int q = 3; q >= 1 && !dibujado; q--)
+            dibujado = p.Pulsar($"ControladorCalidadContrato.Calidad{q}");
+        if (!dibujado) yield break;
+        // the offer's labels follow at the contract's next refresh, five times a second
+        yield return 14;
+        int elegida = 0;
+        float valor = 0f;
+        for (int i = 0; i < 5; i++)
+        {
+            int opcion = (int)(p.Numero("ControladorContrato.OpcionText") ?? 0f);
+            if (p.Numero("ControladorContrato.DineroText") is float pago && p.Numero("ControladorContrato.DuracionText") is float semanas && opcion > 0)
+            {
+                float v = pago / (semanas * 30f + 1f);
+                if (v > valor) (elegida, valor) = (opcion, v);
+            }
+            p.Pulsar("ControladorContrato.SumarOpcion");
+            yield return 14;
+        }
+        mejor((elegida, valor));
+    }
+
+    IEnumerable<int> EmpezarContrato(int opcion, Action<bool> ok)
+    {
+        ok(false);
+        for (int i = 0; i < 5 && (int)(p.Numero("ControladorContrato.OpcionText") ?? 0f) != opcion; i++)
+        {
+            p.Pulsar("ControladorContrato.SumarOpcion");
+            yield return 14;
+        }
+        if (!p.Pulsar("ControladorContrato.EmpezarContrato")) yield break;
+        yield return Tras;
+        ok(Corriendo());
+    }
+}

@@ -1,0 +1,264 @@
+using System.Globalization;
+using System.Numerics;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
+using ZozaOffice.Scenario;
+
+namespace ZozaOffice.Bot;
+
+/// <summary>What a soak run found: clean, or the first invariant that broke and when.</summary>
+public sealed record ResultadoSoak(int Seed, long Frames, long Pulsaciones, long Teclas, int Reinicios, string? Fallo)
+{
+    /// <summary>The last things pressed before a breach, oldest first.</summary>
+    public IReadOnlyList<string> Ultimas { get; init; } = [];
+
+    public bool Limpio => Fallo == null;
+
+    public string Resumen()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        return $"soak seed={Seed.ToString(inv)} years={(Frames / (double)Soak.FramesAno).ToString("0.0#", inv)} frames={Frames.ToString(inv)} " +
+            $"presses={Pulsaciones.ToString(inv)} keys={Teclas.ToString(inv)} restarts={Reinicios.ToString(inv)} " +
+            (Fallo == null ? "result=clean" : $"result=breach ({Fallo})");
+    }
+}
+
+/// <summary>
+/// Random play: every few frames a random control a player could press (through the hit test), now and then
+/// a click anywhere, the wheel, a drag, or typing into the focused entry; a quit is a restart of the program.
+/// Every frame it checks what must always hold: no exception logged, money and points finite and never
+/// below 0, the process type a known value, at most one run in progress, no pop-up past its lifetime,
+/// the scene's objects and behaviours bounded, and managed memory flat after the first year.
+/// </summary>
+public static class Soak
+{
+    public const long FramesAno = 48L * 30 * 60;
+    /// <summary>Years a seed plays when no limit is given.</summary>
+    public const int AnosPorDefecto = 10;
+
+    static readonly float[] TiposConocidos = [0f, 0.1f, 0.5f, 1f, 2f, 3f, 4f, 5f];
+    static readonly string[] Progresos =
+        [Claves.HackeoProceso, Claves.VirusProceso, Claves.GranHackeoProceso, Claves.ContratoProceso, Claves.ProcesoDesbloqueo];
+    static readonly string[] Salidas = ["SalirJuego", "SalirOficina", "ReseteoUniversal"];
+    const string Letras = "abcdefghijklmnopqrstuvwxyzñáéí ABCXYZ0123456789";
+
+    /// <summary>Plays <paramref name="frames"/> frames of random presses on the host; stops at the first breach.</summary>
+    public static ResultadoSoak Jugar(HeadlessHost host, int seed, long frames, bool memoria = true)
+    {
+        var rnd = new Random(seed);
+        var pantalla = new Pantalla(host.Director);
+        var botones = new List<Button>();
+        var nacidos = new Dictionary<GameObject, (long frame, int vida)>();
+        var vistos = new List<GameObject>();
+        long teclas = 0, pulsaciones = 0;
+        int reinicios = 0;
+        int espera = 0;
+        Scene? escena = null;
+        int objetosBase = 0, behavioursBase = 0;
+        long memoriaBase = -1;
+        string? fallo = null;
+        long f = 0;
+        var ultimas = new Queue<string>();
+        void Anotar(string que)
+        {
+            if (ultimas.Count == 24) ultimas.Dequeue();
+            ultimas.Enqueue($"frame {f.ToString(CultureInfo.InvariantCulture)}: {que}");
+        }
+
+        while (f < frames && fallo == null)
+        {
+            f++;
+            if (host.Director.QuitRequested || (espera <= 0 && rnd.Next(100_000) == 0))
+            {
+                // quitting is a player's right; so is starting the program again
+                host.Restart();
+                Anotar("restart");
+                reinicios++;
+                pantalla = new Pantalla(host.Director);
+                escena = null;
+                nacidos.Clear();
+            }
+            var input = host.Director.Input;
+            input.ScrollWheel = 0f;
+            if (espera <= 0)
+            {
+                espera = rnd.Next(1, 9);
+                int que = rnd.Next(100);
+                var s = host.Director.Current;
+                if (s != null)
+                {
+                    if (que < 78)
+                    {
+                        if (Pulsar(s, rnd, botones, Anotar)) pulsaciones++;
+                    }
+                    else if (que < 84)
+                    {
+                        var punto = new Vector2(rnd.NextSingle() * Camera2D.CanvasWidth, rnd.NextSingle() * Camera2D.CanvasHeight);
+                        Anotar($"click at {punto.X:0},{punto.Y:0} on \"{s.HitTest(punto)?.Name}\"");
+                        s.Click(punto);
+                        pulsaciones++;
+                    }
+                    else if (que < 88)
+                    {
+                        input.PointerPosition = new Vector2(rnd.NextSingle() * Camera2D.CanvasWidth, rnd.NextSingle() * Camera2D.CanvasHeight);
+                        input.ScrollWheel = rnd.NextSingle() * 4f - 2f;
+                    }
+                    else if (que < 92)
+                    {
+                        // a drag across the office: down here, held, up there a few frames later
+                        var desde = new Vector2(rnd.NextSingle() * Camera2D.CanvasWidth, rnd.NextSingle() * Camera2D.CanvasHeight);
+                        input.PointerPosition = desde;
+                        input.PrimaryDown = true;
+                        input.PrimaryHeld = true;
+                        input.PressTarget = s.HitTest(desde);
+                        s.PointerDown(desde);
+                        espera = 3;
+                    }
+                    else if (pantalla.Targets.Focused() is TextInput t)
+                    {
+                        teclas++;
+                        int k = rnd.Next(10);
+                        if (k < 7) t.Type(Letras[rnd.Next(Letras.Length)]);
+                        else if (k < 9) t.Backspace();
+                        else t.Submit();
+                    }
+                    else if (Pulsar(s, rnd, botones, Anotar)) pulsaciones++;
+                }
+            }
+            else if (input.PrimaryHeld)
+            {
+                input.PointerPosition += new Vector2(rnd.NextSingle() * 40f - 20f, rnd.NextSingle() * 40f - 20f);
+                if (espera == 1)
+                {
+                    input.PrimaryHeld = false;
+                    input.PrimaryUp = true;
+                    host.Director.Current?.PointerUp(input.PointerPosition);
+                }
+            }
+            espera--;
+
+            host.Advance();
+
+            fallo = Comprobar(host, f, ref escena, ref objetosBase, ref behavioursBase, nacidos, vistos);
+            if (fallo == null && memoria && f % FramesAno == 0) fallo = Memoria(f, ref memoriaBase);
+        }
+        return new ResultadoSoak(seed, f, pulsaciones, teclas, reinicios, fallo) { Ultimas = [.. ultimas] };
+    }
+
+    /// <summary>Presses a random control that a player could press now; false when there is none.</summary>
+    static bool Pulsar(Scene s, Random rnd, List<Button> botones, Action<string> anotar)
+    {
+        botones.Clear();
+        var all = s.AllBehaviours;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is Button b && b.Interactable && b.IsActive) botones.Add(b);
+        for (int intento = 0; intento < 12 && botones.Count > 0; intento++)
+        {
+            var b = botones[rnd.Next(botones.Count)];
+            // leaving the game is pressed too, but seldom, or the soak would spend its years on the title
+            if (Array.IndexOf(Salidas, b.Operation) >= 0 && rnd.Next(20) != 0) continue;
+            var centro = b.GameObject.ScreenRect.Center;
+            if (s.Receiver(centro) != b) continue;
+            anotar(b.Target != null ? $"press {b.Target.GetType().Name}.{b.Operation} (\"{b.GameObject.Name}\")" : $"press \"{b.GameObject.Name}\"");
+            s.Click(centro);
+            return true;
+        }
+        return false;
+    }
+
+    static string? Comprobar(HeadlessHost host, long f, ref Scene? escena, ref int objetosBase, ref int behavioursBase,
+        Dictionary<GameObject, (long frame, int vida)> nacidos, List<GameObject> vistos)
+    {
+        if (host.ErrorCount > 0)
+            return "an exception was logged: " + Primera(host.Errors.Count > 0 ? host.Errors[0] : "");
+        var store = host.Director.Store;
+        float dinero = store.GetFloat(Claves.ZozaDevev, 0f), puntos = store.GetFloat(Claves.PuntosInvestigacion, 0f);
+        if (!float.IsFinite(dinero) || dinero < 0f) return $"money is {dinero.ToString("R", CultureInfo.InvariantCulture)}";
+        if (!float.IsFinite(puntos) || puntos < 0f) return $"research points are {puntos.ToString("R", CultureInfo.InvariantCulture)}";
+        float tipo = store.GetFloat(Claves.TipoProceso, 0f);
+        if (Array.IndexOf(TiposConocidos, tipo) < 0) return $"the process type is {tipo.ToString("R", CultureInfo.InvariantCulture)}";
+        int corriendo = 0;
+        foreach (var k in Progresos) if (store.GetFloat(k, 0f) > 0f) corriendo++;
+        if (corriendo > 1)
+        {
+            var en = new List<string>();
+            foreach (var k in Progresos) if (store.GetFloat(k, 0f) > 0f) en.Add(k);
+            return $"{corriendo} runs in progress at once ({string.Join(", ", en)})";
+        }
+
+        var s = host.Director.Current;
+        if (s == null) return null;
+        var objs = s.Objects;
+        if (s != escena)
+        {
+            escena = s;
+            objetosBase = objs.Count;
+            behavioursBase = s.AllBehaviours.Count;
+            nacidos.Clear();
+        }
+        // pop-ups and mood symbols come and go; the scene itself does not grow
+        if (objs.Count > objetosBase * 3 / 2 + 400) return $"the scene \"{s.Name}\" holds {objs.Count} objects (it began with {objetosBase})";
+        if (s.AllBehaviours.Count > behavioursBase * 3 / 2 + 400)
+            return $"the scene \"{s.Name}\" holds {s.AllBehaviours.Count} behaviours (it began with {behavioursBase})";
+
+        // every pop-up removes itself after its seconds; none may outlive them (a second of slack)
+        var bs = s.AllBehaviours;
+        for (int i = 0; i < bs.Count; i++)
+        {
+            if (bs[i] is not AutoDestructor a) continue;
+            var o = a.GameObject;
+            if (!nacidos.TryGetValue(o, out var n)) nacidos[o] = n = (f, Math.Max(a.TiempoEsp, 0));
+            if (f - n.frame > (n.vida + 1) * 60L + 2) return $"the pop-up \"{o.Name}\" has lived {(f - n.frame) / 60} s, past its {n.vida} s";
+        }
+        if ((f & 255) == 0)
+        {
+            vistos.Clear();
+            foreach (var o in nacidos.Keys) if (o.IsDestroyed) vistos.Add(o);
+            foreach (var o in vistos) nacidos.Remove(o);
+        }
+        return null;
+    }
+
+    /// <summary>Managed memory after a full collection, once a year: flat from the end of the first year.</summary>
+    static string? Memoria(long f, ref long baseline)
+    {
+        long ahora = GC.GetTotalMemory(forceFullCollection: true);
+        if (baseline < 0)
+        {
+            baseline = ahora;
+            return null;
+        }
+        long margen = Math.Max(16L << 20, baseline / 4);
+        if (ahora > baseline + margen)
+            return $"managed memory grew from {baseline >> 20} MB after the first year to {ahora >> 20} MB in year {f / FramesAno}";
+        return null;
+    }
+
+    static string Primera(string linea)
+    {
+        int n = linea.IndexOf('\n');
+        return (n < 0 ? linea : linea[..n]).Trim();
+    }
+
+    /// <summary>The command line's soak: one seed, one summary line; exit 1 on a breach with the command that repeats it.</summary>
+    public static int Run(CliOptions o, string savePath)
+    {
+        HeadlessHost host;
+        try { host = new HeadlessHost(savePath, o.Seed, o.Dev); }
+        catch (SaveDamagedException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
+        ResultadoSoak r;
+        using (host) r = Jugar(host, o.Seed, (o.Years ?? AnosPorDefecto) * FramesAno);
+        Console.WriteLine(r.Resumen());
+        if (r.Limpio) return 0;
+        foreach (var linea in r.Ultimas) Console.WriteLine("  " + linea);
+        Console.WriteLine($"repro: zozaoffice --headless --soak --seed {o.Seed.ToString(CultureInfo.InvariantCulture)}" +
+            (o.Years is int y ? $" --years {y.ToString(CultureInfo.InvariantCulture)}" : ""));
+        return 1;
+    }
+}
