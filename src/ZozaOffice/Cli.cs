@@ -15,6 +15,10 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public bool Realtime { get; init; }
     /// <summary>Where the bot writes its money curve (--curve).</summary>
     public string? Curve { get; init; }
+    /// <summary>The bot writes each of its decisions to standard error (--trace).</summary>
+    public bool Trace { get; init; }
+    /// <summary>The bot also plays the minigames, a press every half second (--minigames).</summary>
+    public bool Minigames { get; init; }
 
     public const string Usage = """
         usage:
@@ -24,12 +28,16 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
           zozaoffice --no-videos                   no rewarded videos: every video button does nothing
           zozaoffice --headless --script FILE [--save PATH] [--seed N]
                                                    run a scenario without a window
-          zozaoffice --headless --bot [--seed N] [--years Y] [--save PATH] [--curve FILE] [--realtime]
+          zozaoffice --headless --bot [--seed N] [--years Y] [--save PATH]
+                     [--curve FILE] [--realtime] [--trace] [--minigames]
                                                    the player bot plays a new game through presses only;
                                                    ends with one summary line (seed, ending or stop reason,
                                                    in-game weeks to office 2, office 3 and the ending);
                                                    --curve writes its money month by month, --realtime
-                                                   plays at 60 frames a second and prints what it sees
+                                                   plays at 60 frames a second and prints what it sees,
+                                                   --trace writes each decision to standard error,
+                                                   --minigames plays the minigames too, a press every
+                                                   half second
           zozaoffice --headless --soak [--seed N] [--years Y]
                                                    random presses, keys and text with the invariants checked
                                                    every frame; ends with one summary line; exit 1 on a breach
@@ -41,7 +49,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public static CliOptions? Parse(string[] args, out string? problem)
     {
         bool headless = false, dev = false, help = false, version = false, seedGiven = false, noVideos = false;
-        bool bot = false, soak = false, realtime = false;
+        bool bot = false, soak = false, realtime = false, trace = false, minigames = false;
         int? years = null;
         string? script = null, save = null, curve = null;
         int seed = 0;
@@ -72,6 +80,8 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                 case "--bot": bot = true; break;
                 case "--soak": soak = true; break;
                 case "--realtime": realtime = true; break;
+                case "--trace": trace = true; break;
+                case "--minigames": minigames = true; break;
                 case "--years":
                     var y = Value();
                     if (y == null || !int.TryParse(y, NumberStyles.Integer, CultureInfo.InvariantCulture, out var anos) || anos < 1)
@@ -97,11 +107,12 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
         if (headless && modos == 0) { problem = "--headless needs --script FILE, --bot or --soak"; return null; }
         if (modos > 1) { problem = "--script, --bot and --soak are one run each"; return null; }
         if ((bot || soak) && !headless) { problem = (bot ? "--bot" : "--soak") + " runs with --headless"; return null; }
-        if ((years != null || curve != null || realtime) && !bot && !soak) { problem = "--years, --curve and --realtime go with --bot or --soak"; return null; }
-        if ((curve != null || realtime) && soak) { problem = "--curve and --realtime go with --bot"; return null; }
+        bool deBot = curve != null || realtime || trace || minigames;
+        if ((years != null || deBot) && !bot && !soak) { problem = "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot"; return null; }
+        if (deBot && soak) { problem = "--curve, --realtime, --trace and --minigames go with --bot"; return null; }
         return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos)
         {
-            Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve,
+            Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve, Trace = trace, Minigames = minigames,
         };
     }
 }

@@ -150,8 +150,8 @@ public class BotTests
     [InlineData(new[] { "--bot" }, false, false, null, "--bot runs with --headless")]
     [InlineData(new[] { "--headless", "--bot", "--soak" }, false, false, null, "--script, --bot and --soak are one run each")]
     [InlineData(new[] { "--headless", "--bot", "--years", "0" }, false, false, null, "--years needs a whole number of years, 1 or more")]
-    [InlineData(new[] { "--headless", "--script", "x.txt", "--years", "2" }, false, false, null, "--years, --curve and --realtime go with --bot or --soak")]
-    [InlineData(new[] { "--headless", "--soak", "--realtime" }, false, false, null, "--curve and --realtime go with --bot")]
+    [InlineData(new[] { "--headless", "--script", "x.txt", "--years", "2" }, false, false, null, "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot")]
+    [InlineData(new[] { "--headless", "--soak", "--realtime" }, false, false, null, "--curve, --realtime, --trace and --minigames go with --bot")]
     public void The_bot_and_soak_arguments(string[] args, bool bot, bool soak, int? years, string? problem)
     {
         var o = ZozaOffice.CliOptions.Parse(args, out var why);

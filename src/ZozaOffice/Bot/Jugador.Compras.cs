@@ -50,11 +50,12 @@ public sealed partial class Jugador
     readonly List<Candidato> candidatos = new();
     readonly HashSet<Candidato> fallidas = new();
 
-    /// <summary>Whether the money allows a purchase: above the reserve and what the last operation needed;
-    /// while it saves for the move, only what the savings leave, or a small buy that pays back soon.</summary>
+    /// <summary>Whether the money allows a purchase: above the reserve and what the last operation needed (never
+    /// less than 1000, so a bad run of operations cannot leave nothing to start the next one with); while it
+    /// saves for the move, only what the savings leave, or a small buy that pays back soon.</summary>
     bool Alcanza(float precio)
     {
-        float libre = dinero - Reserva() - costeUltimo;
+        float libre = dinero - Reserva() - MathF.Max(costeUltimo, 1000f);
         return precio <= libre - ahorro || (ahorro > 0f && precio <= libre && precio <= 0.1f * ahorro);
     }
 
@@ -67,13 +68,15 @@ public sealed partial class Jugador
         if ((investigacionEsperaOficina || sinInvestigacion) && oficina is 1 or 2)
         {
             float precio = oficina == 1 ? ComprarMeO.PrecioOficina2 : ComprarMeO.PrecioOficina3;
-            if (dinero - Reserva() >= precio)
+            // the new office's rent comes with the next payroll: three months of it and the salaries stay
+            float despues = 3f * (Sueldos() + Alquiler(oficina + 1)) + 1000f;
+            if (dinero - despues >= precio)
             {
                 bool movido = false;
                 foreach (var w in Mudarse(r => movido = r)) yield return w;
                 if (movido) yield break;
             }
-            else ahorro = precio;
+            else ahorro = precio + despues;
         }
 
         foreach (var w in Contratar()) yield return w;

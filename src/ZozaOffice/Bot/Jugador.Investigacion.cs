@@ -25,6 +25,9 @@ public sealed partial class Jugador
     IEnumerable<int> Investigar(Action<bool> empezado)
     {
         if (investigacionTerminada || !p.Existe("ControladorInvestigacionElegir")) yield break;
+        // a research earns nothing while the month's bills keep coming: with less than three months of them
+        // in hand the money comes first
+        if (dinero < 3f * Mensual()) yield break;
         // points are on screen all the time: the menu is opened only when they may be enough
         if (precioEsperado > 0f && puntos >= 0f && puntos < precioEsperado) yield break;
         if (!p.Pulsar("ControladorInvestigacionElegir.Activar3")) yield break;

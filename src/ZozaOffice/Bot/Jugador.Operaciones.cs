@@ -18,8 +18,14 @@ public sealed partial class Jugador
     /// <summary>Research points a success brings on average: hacks 1 to 15, viruses 1 to 10, great hacks 1 to 20.</summary>
     const float PuntosHackeo = 8f, PuntosVirus = 5.5f, PuntosGran = 10.5f;
 
+    /// <summary>Frames after a choice before its covers are right: the gate of the chosen kind and target looks
+    /// ten times a second.</summary>
+    const int Cubiertas = 8;
+
     Operacion operacion;
     int granObjetivo = -1;
+    /// <summary>The contracts button could be pressed: money can be earned without paying for it.</summary>
+    bool contratosAbiertos;
     /// <summary>The last operation the bot chose, for the money it keeps to run the next one.</summary>
     float costeUltimo;
 
@@ -31,7 +37,6 @@ public sealed partial class Jugador
     long figurasEn;
     long virusLiberadoEn = -1;
     bool hackeoAbierto = true, granAbierto = true;
-    int granVisto = -1;
 
     /// <summary>What opens operations: research and the office.</summary>
     int EstadoDesbloqueos => desbloqueos * 4 + oficina;
@@ -54,15 +59,21 @@ public sealed partial class Jugador
 
     static float Probabilidad(float exito) => exito < 0f ? 0f : MathF.Min(91f, MathF.Floor(exito) + 1f) / 100f;
 
-    float Reserva() => 2f * Mensual() + 500f;
+    /// <summary>Two months of salaries and rent, four once a month went unpaid (a second one loses the game):
+    /// an operation may spend the rest (in the first office, with nobody to pay, all of it).</summary>
+    float Reserva() => (R.Avisos > 0 ? 4f : 2f) * Mensual();
 
-    float Mensual()
+    float Mensual() => MathF.Max(Sueldos() + Alquiler(oficina), perdidasVistas);
+
+    float Sueldos()
     {
         float sueldos = 0f;
         for (int k = 1; k <= 4; k++) if (ocupado[k]) sueldos += sueldo[k];
-        float alquiler = oficina switch { 2 => 500f, 3 => 5000f, _ => 0f };
-        return MathF.Max(sueldos + alquiler, perdidasVistas);
+        return sueldos;
     }
+
+    /// <summary>The rent of an office, as the losses panel shows it with the salaries each month.</summary>
+    static float Alquiler(int oficina) => oficina switch { 2 => 500f, 3 => 5000f, _ => 0f };
 
     /// <summary>Chooses and starts the operation worth most per second of play among those it can pay.</summary>
     IEnumerable<int> Operar(Action<bool> empezado)
@@ -75,9 +86,18 @@ public sealed partial class Jugador
             habilidadesVistas = EstadoHabilidades;
             figurasVistas = 1;
             figurasEn = Frame;
-            if (Environment.GetEnvironmentVariable("BOTDBG") != null) Console.Error.WriteLine($"explore w{semanas} money {dinero} hacks {hackeos.Count} virus {string.Join(",", virus.Select(v => v.visto ? $"{v.coste}/{v.dinero}/{v.exito}/{v.duracion}{(v.bloqueado ? "L" : "")}" : "-"))}");
+            if (Diario != null)
+                Log($"looked at {hackeos.Count} hacks and the viruses {string.Join(", ", virus.Select(v => !v.visto ? "-" : v.bloqueado ? "locked" : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{v.coste}/{v.dinero}/{v.exito}%/{v.duracion}")))}");
         }
         float libre = dinero - Reserva();
+        // Until contracts are open nothing earns money without paying first: a few failures in a row could
+        // leave less than the cheapest operation costs, and then the game can never go on. So while they are
+        // closed the bot stakes at most two fifths of its money, unless nothing else can be started.
+        float tope = contratosAbiertos ? libre : 0.4f * libre;
+        bool alguno = false;
+        foreach (var h in hackeos) alguno |= h.Coste <= tope;
+        for (int k = 0; k < virus.Length && !alguno; k++) alguno |= virus[k].visto && !virus[k].bloqueado && virus[k].coste <= tope;
+        if (!alguno) tope = libre;
 
         // the best of each kind
         float mejor = 0f;
@@ -85,7 +105,7 @@ public sealed partial class Jugador
         Hack? hack = null;
         foreach (var h in hackeos)
         {
-            if (h.Coste > libre) continue;
+            if (h.Coste > tope) continue;
             float pr = Probabilidad(h.Exito);
             float v = (pr * h.Dinero - h.Coste + ValorPunto * pr * PuntosHackeo) / (h.Duracion * 30f + 1f);
             if (v > mejor) (mejor, elegida, hack) = (v, Operacion.Hackeo, h);
@@ -95,7 +115,7 @@ public sealed partial class Jugador
             for (int k = 0; k < virus.Length; k++)
             {
                 var f = virus[k];
-                if (!f.visto || f.bloqueado || f.coste > libre) continue;
+                if (!f.visto || f.bloqueado || f.coste > tope) continue;
                 float pr = Probabilidad(f.exito);
                 float v = (pr * f.dinero * f.duracion - f.coste + ValorPunto * pr * PuntosVirus) / 30f;
                 if (v > mejor) (mejor, elegida, tipoVirus) = (v, Operacion.Virus, k);
@@ -345,8 +365,8 @@ public sealed partial class Jugador
                 yield return Tras;
             }
             p.Pulsar("EstadisticasVirus.SumarTipoVirus");
-            // the name follows one pass after the arrow
-            yield return Tras + 1;
+            // the name follows one pass after the arrow, the research cover of a kind its gate's next pass
+            yield return Cubiertas;
         }
         foreach (var w in Cerrar()) yield return w;
     }
@@ -360,7 +380,7 @@ public sealed partial class Jugador
         for (int i = 0; i < virus.Length && TipoVirusMostrado() != tipo; i++)
         {
             p.Pulsar("EstadisticasVirus.SumarTipoVirus");
-            yield return Tras + 1;
+            yield return Cubiertas;
         }
         if (TipoVirusMostrado() != tipo || !p.Pulsar("ControladorMenuHackeo.Activar111")) yield break;
         yield return Tras;
@@ -402,7 +422,6 @@ public sealed partial class Jugador
                 p.Numero("ResumenGranHackeo.Exito") is float e && p.Numero("ResumenGranHackeo.Duracion") is float du)
             {
                 granAbierto = true;
-                granVisto = k;
                 figuras((k, c, d, e, du));
                 yield break;
             }
@@ -410,7 +429,7 @@ public sealed partial class Jugador
             yield return Tras;
             // forward to the next target (the last one wraps to the first)
             p.Pulsar("EstadisticasGranHackeo.SumarTipoGranHackeo");
-            yield return Tras + 1;
+            yield return Cubiertas;
         }
     }
 
@@ -444,7 +463,7 @@ public sealed partial class Jugador
         if (figuras.objetivo < 0 || figuras.coste > dinero) yield break;
         if (!p.Pulsar("ControladorGranHackeo.EmpezarGranHackeo")) yield break;
         yield return Tras;
-        ok(Corriendo() || p.NombreEscena != "OficinaPruebas");
+        ok(Corriendo() || p.NombreEscena != Game.SceneNames.Oficina);
     }
 
     // ---- contracts -----------------------------------------------------------------------------------
@@ -455,6 +474,7 @@ public sealed partial class Jugador
     {
         mejor((0, 0f));
         if (!p.Pulsar("ControladorMenuContrato.Activar2")) yield break;
+        contratosAbiertos = true;
         yield return Tras;
         if (!p.Pulsar("ControladorMenuContrato.Activar21")) yield break;
         yield return Tras;

@@ -1,3 +1,5 @@
+using ZozaOffice.Game;
+
 namespace ZozaOffice.Bot;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace ZozaOffice.Bot;
 /// player would; it never calls an operation or writes the store. A plain strategy: research the lowest
 /// option on display as soon as its points are there, move office when research waits for it, hire and
 /// equip while the money allows, and otherwise run the operation that pays best for the time it takes;
-/// great hacks in order; no videos, no minigames.
+/// great hacks in order; no videos, and the minigames only when asked.
 /// </summary>
 /// <remarks>The play is an iterator that yields the frames to wait before it looks again; the same seed
 /// gives the same game.</remarks>
@@ -43,15 +45,17 @@ public sealed partial class Jugador
         {
             switch (p.NombreEscena)
             {
-                case "Final":
+                case SceneNames.Final:
+                    // the last great hack's win loads the closing scene at once
+                    if (operacion == Operacion.GranHackeo) R.GrandesGanados++;
                     R.Final = Final.Ending;
                     R.SemanaFinal = semanas;
                     yield break;
-                case "Inicio":
+                case SceneNames.Inicio:
                     p.Pulsar("ControladorScene.Jugar");
                     yield return 30;
                     break;
-                case "OficinaPruebas":
+                case SceneNames.Oficina:
                     foreach (var w in Oficina()) yield return w;
                     break;
                 default:
@@ -68,7 +72,7 @@ public sealed partial class Jugador
     {
         ultimoInicio = Frame;
         enOficinaDesde = Frame;
-        while (R.Final == Final.Ninguno && p.NombreEscena == "OficinaPruebas")
+        while (R.Final == Final.Ninguno && p.NombreEscena == SceneNames.Oficina)
         {
             if (EnConfiguracion())
             {
@@ -92,6 +96,7 @@ public sealed partial class Jugador
             {
                 enCurso = true;
                 ultimoInicio = Frame;
+                if (Minijuegos) Minijuego();
                 yield return 30;
                 continue;
             }
@@ -249,12 +254,36 @@ public sealed partial class Jugador
         if (empezado) { Empezado(); yield break; }
         foreach (var w in Cerrar()) yield return w;
         // nothing to do yet: look again in a few seconds
-        Log("idle");
+        Log($"nothing to start");
         yield return 120;
     }
 
-    internal static readonly bool Dbg = Environment.GetEnvironmentVariable("BOTDBG") != null;
-    void Log(string s) { if (Dbg) Console.Error.WriteLine($"f{Frame} w{semanas} ${dinero} p{puntos}: {s}"); }
+    /// <summary>The bot also plays the minigames, at a player's pace: a press every half second.</summary>
+    public bool Minijuegos { get; init; }
+
+    /// <summary>One press on the minigame of the run in progress, the one a player would make: the number
+    /// shown, a tap on the virus, higher below 6 and lower above, the light while it is green; the
+    /// contract's timing bar is left alone.</summary>
+    void Minijuego()
+    {
+        if (p.Visible("ControladorMinijuegos.Hackear") && Pantalla.Leer(p.Texto("ControladorMinijuegos.NumeroHackear")) is float n)
+            p.Pulsar($"ControladorMinijuegos.Numero{(int)n}");
+        else if (p.Visible("ControladorMinijuegos.CrearVirus")) p.Pulsar("ControladorMinijuegos.SumarVirusProceso");
+        else if (p.Visible("ControladorMinijuegos.Investigacion") && Pantalla.Leer(p.Texto("InvestigacionMinijuego.Numero")) is float m)
+            p.Pulsar(m <= 5f ? "InvestigacionMinijuego.ComprobarArriba" : "InvestigacionMinijuego.ComprobarAbajo");
+        else if (p.Visible("ControladorMinijuegos.GranHackeo") && p.ColorDe("GranHackeoMinijuego.Imagen") is { G: > 200, R: < 50 })
+            p.Pulsar("GranHackeoMinijuego.Comprobar");
+    }
+
+    /// <summary>Where the bot writes each decision, when asked (--trace).</summary>
+    public TextWriter? Diario { get; set; }
+
+    void Log(FormattableString s)
+    {
+        if (Diario == null) return;
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        Diario.WriteLine(string.Create(inv, $"frame {Frame} week {semanas} money {dinero} points {puntos}: ") + s.ToString(inv));
+    }
 
     void Empezado()
     {

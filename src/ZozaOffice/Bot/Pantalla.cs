@@ -83,6 +83,14 @@ public sealed class Pantalla(Director director)
         return float.TryParse(texto.AsSpan(i, j - i), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : null;
     }
 
+    /// <summary>The colour of the image wired to "Behaviour.Field" (the great hack's light); null when there is none.</summary>
+    public Color? ColorDe(string objeto)
+    {
+        if (director.Current == null) return null;
+        try { return targets.FieldValue(objeto) is Image i ? i.Color : null; }
+        catch (ScriptException) { return null; }
+    }
+
     /// <summary>An object of the scene by its name, for what no behaviour field names (a badge on a shop card).</summary>
     public GameObject? PorNombre(string nombre)
     {
@@ -120,17 +128,6 @@ public sealed class Pantalla(Director director)
         if (focused == null) return false;
         focused.Type(texto);
         return true;
-    }
-
-    /// <summary>Every control a player could press now, for the soak's random presses.</summary>
-    public void Pulsables(List<Button> into)
-    {
-        into.Clear();
-        var s = director.Current;
-        if (s == null) return;
-        var all = s.AllBehaviours;
-        for (int i = 0; i < all.Count; i++)
-            if (all[i] is Button b && b.IsActive && b.Interactable && s.Receiver(b.GameObject.ScreenRect.Center) == b) into.Add(b);
     }
 
     public SceneTargets Targets => targets;

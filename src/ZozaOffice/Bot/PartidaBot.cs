@@ -13,10 +13,11 @@ public static class PartidaBot
     /// <summary>Plays one game for at most <paramref name="semanas"/> in-game weeks. <paramref name="visto"/> is
     /// shown the screen after every frame; <paramref name="tiempoReal"/> paces the frames at 60 a second, as a
     /// window would.</summary>
-    public static Registro Jugar(HeadlessHost host, int seed, int semanas, bool tiempoReal = false, Action<Pantalla, long>? visto = null)
+    public static Registro Jugar(HeadlessHost host, int seed, int semanas, bool tiempoReal = false, Action<Pantalla, long>? visto = null,
+        TextWriter? diario = null, bool minijuegos = false)
     {
         var pantalla = new Pantalla(host.Director);
-        var jugador = new Jugador(pantalla, seed, semanas);
+        var jugador = new Jugador(pantalla, seed, semanas) { Diario = diario, Minijuegos = minijuegos };
         var r = jugador.R;
         // the calendar runs in the office only; a little slack for the title, the setup and the moves
         long tope = (long)(semanas + 48) * 30 * 60 + 60 * 60;
@@ -87,7 +88,7 @@ public static class PartidaBot
         using (host)
         {
             Action<Pantalla, long>? traza = o.Realtime ? Trazador() : null;
-            r = Jugar(host, o.Seed, (o.Years ?? AnosPorDefecto) * 48, o.Realtime, traza);
+            r = Jugar(host, o.Seed, (o.Years ?? AnosPorDefecto) * 48, o.Realtime, traza, o.Trace ? Console.Error : null, o.Minigames);
         }
         if (o.Curve != null)
         {

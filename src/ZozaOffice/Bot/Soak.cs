@@ -27,7 +27,8 @@ public sealed record ResultadoSoak(int Seed, long Frames, long Pulsaciones, long
 
 /// <summary>
 /// Random play: every few frames a random control a player could press (through the hit test), now and then
-/// a click anywhere, the wheel, a drag, or typing into the focused entry; a quit is a restart of the program.
+/// a click anywhere, the wheel, a drag, a key (Esc, pause, speed) or typing into the focused entry; a quit is
+/// a restart of the program.
 /// Every frame it checks what must always hold: no exception logged, money and points finite and never
 /// below 0, the process type a known value, at most one run in progress, no pop-up past its lifetime,
 /// the scene's objects and behaviours bounded, and managed memory flat after the first year.
@@ -50,7 +51,7 @@ public static class Soak
         var rnd = new Random(seed);
         var pantalla = new Pantalla(host.Director);
         var botones = new List<Button>();
-        var nacidos = new Dictionary<GameObject, (long frame, int vida)>();
+        var nacidos = new Dictionary<GameObject, (double desde, int vida)>();
         var vistos = new List<GameObject>();
         long teclas = 0, pulsaciones = 0;
         int reinicios = 0;
@@ -96,7 +97,7 @@ public static class Soak
                     else if (que < 84)
                     {
                         var punto = new Vector2(rnd.NextSingle() * Camera2D.CanvasWidth, rnd.NextSingle() * Camera2D.CanvasHeight);
-                        Anotar($"click at {punto.X:0},{punto.Y:0} on \"{s.HitTest(punto)?.Name}\"");
+                        Anotar(string.Create(CultureInfo.InvariantCulture, $"click at {punto.X:0},{punto.Y:0} on \"{s.HitTest(punto)?.Name}\""));
                         s.Click(punto);
                         pulsaciones++;
                     }
@@ -115,6 +116,14 @@ public static class Soak
                         input.PressTarget = s.HitTest(desde);
                         s.PointerDown(desde);
                         espera = 3;
+                    }
+                    else if (que < 96)
+                    {
+                        // the desktop's keys: Esc, the pause, the three speeds
+                        var tecla = (GameKey)rnd.Next(5);
+                        Anotar($"key {tecla}");
+                        s.PressKey(tecla);
+                        teclas++;
                     }
                     else if (pantalla.Targets.Focused() is TextInput t)
                     {
@@ -169,7 +178,7 @@ public static class Soak
     }
 
     static string? Comprobar(HeadlessHost host, long f, ref Scene? escena, ref int objetosBase, ref int behavioursBase,
-        Dictionary<GameObject, (long frame, int vida)> nacidos, List<GameObject> vistos)
+        Dictionary<GameObject, (double desde, int vida)> nacidos, List<GameObject> vistos)
     {
         if (host.ErrorCount > 0)
             return "an exception was logged: " + Primera(host.Errors.Count > 0 ? host.Errors[0] : "");
@@ -203,14 +212,16 @@ public static class Soak
         if (s.AllBehaviours.Count > behavioursBase * 3 / 2 + 400)
             return $"the scene \"{s.Name}\" holds {s.AllBehaviours.Count} behaviours (it began with {behavioursBase})";
 
-        // every pop-up removes itself after its seconds; none may outlive them (a second of slack)
+        // every pop-up removes itself after its seconds of game time (which stops while the game is paused);
+        // none may outlive them (a second of slack)
         var bs = s.AllBehaviours;
         for (int i = 0; i < bs.Count; i++)
         {
             if (bs[i] is not AutoDestructor a) continue;
             var o = a.GameObject;
-            if (!nacidos.TryGetValue(o, out var n)) nacidos[o] = n = (f, Math.Max(a.TiempoEsp, 0));
-            if (f - n.frame > (n.vida + 1) * 60L + 2) return $"the pop-up \"{o.Name}\" has lived {(f - n.frame) / 60} s, past its {n.vida} s";
+            if (!nacidos.TryGetValue(o, out var n)) nacidos[o] = n = (s.Time, Math.Max(a.TiempoEsp, 0));
+            double vivido = s.Time - n.desde;
+            if (vivido > n.vida + 1.05) return $"the pop-up \"{o.Name}\" has lived {vivido.ToString("0.0", CultureInfo.InvariantCulture)} s of game time, past its {n.vida} s";
         }
         if ((f & 255) == 0)
         {
