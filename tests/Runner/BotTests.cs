@@ -126,6 +126,32 @@ public class BotTests
         Assert.True(r.GrandesIntentos >= 1, r.Resumen());
     }
 
+    /// <summary>Two whole games from the title to the closing scene, side by side (each takes a couple of minutes
+    /// in a debug build): the game can be finished with no videos, and in the time a management game should take.</summary>
+    [Fact]
+    public void A_new_game_is_played_to_the_closing_scene_in_five_to_thirty_years()
+    {
+        int[] seeds = [2, 9];
+        var resultados = new Registro[seeds.Length];
+        var errores = new List<string>[seeds.Length];
+        using var a = new TempFolder();
+        using var b = new TempFolder();
+        string[] saves = [a.SavePath, b.SavePath];
+        Parallel.For(0, seeds.Length, i =>
+        {
+            errores[i] = [];
+            resultados[i] = Jugar(saves[i], seeds[i], semanas: 30 * 48, errores[i]);
+        });
+        for (int i = 0; i < seeds.Length; i++)
+        {
+            var r = resultados[i];
+            Assert.True(r.Final == Final.Ending, r.Resumen());
+            Assert.Empty(errores[i]);
+            Assert.InRange(r.SemanaFinal!.Value, 5 * 48, 30 * 48);
+            Assert.Equal(9, r.GrandesGanados);
+        }
+    }
+
     [Fact]
     public void The_command_line_bot_ends_with_its_summary_and_says_how_to_repeat_a_dead_end()
     {
