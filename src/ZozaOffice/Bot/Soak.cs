@@ -16,13 +16,21 @@ public sealed record ResultadoSoak(int Seed, long Frames, long Pulsaciones, long
 
     public bool Limpio => Fallo == null;
 
+    /// <summary>Managed memory after a full collection at the end of the first year and at the last year's end
+    /// (-1 when not measured).</summary>
+    public long MemoriaAno1 { get; init; } = -1;
+    public long MemoriaFinal { get; init; } = -1;
+
     public string Resumen()
     {
         var inv = CultureInfo.InvariantCulture;
         return $"soak seed={Seed.ToString(inv)} years={(Frames / (double)Soak.FramesAno).ToString("0.0#", inv)} frames={Frames.ToString(inv)} " +
             $"presses={Pulsaciones.ToString(inv)} keys={Teclas.ToString(inv)} restarts={Reinicios.ToString(inv)} " +
+            (MemoriaAno1 < 0 ? "" : $"heap_mb_year1={Mb(MemoriaAno1)} heap_mb_end={Mb(MemoriaFinal)} ") +
             (Fallo == null ? "result=clean" : $"result=breach ({Fallo})");
     }
+
+    static string Mb(long bytes) => (bytes / 1048576.0).ToString("0.0", CultureInfo.InvariantCulture);
 }
 
 /// <summary>
@@ -58,7 +66,7 @@ public static class Soak
         int espera = 0;
         Scene? escena = null;
         int objetosBase = 0, behavioursBase = 0;
-        long memoriaBase = -1;
+        long memoriaBase = -1, memoriaUltima = -1;
         string? fallo = null;
         long f = 0;
         var ultimas = new Queue<string>();
@@ -151,9 +159,12 @@ public static class Soak
             host.Advance();
 
             fallo = Comprobar(host, f, ref escena, ref objetosBase, ref behavioursBase, nacidos, vistos);
-            if (fallo == null && memoria && f % FramesAno == 0) fallo = Memoria(f, ref memoriaBase);
+            if (fallo == null && memoria && f % FramesAno == 0) fallo = Memoria(f, ref memoriaBase, out memoriaUltima);
         }
-        return new ResultadoSoak(seed, f, pulsaciones, teclas, reinicios, fallo) { Ultimas = [.. ultimas] };
+        return new ResultadoSoak(seed, f, pulsaciones, teclas, reinicios, fallo)
+        {
+            Ultimas = [.. ultimas], MemoriaAno1 = memoriaBase, MemoriaFinal = memoriaUltima,
+        };
     }
 
     /// <summary>Presses a random control that a player could press now; false when there is none.</summary>
@@ -233,9 +244,9 @@ public static class Soak
     }
 
     /// <summary>Managed memory after a full collection, once a year: flat from the end of the first year.</summary>
-    static string? Memoria(long f, ref long baseline)
+    static string? Memoria(long f, ref long baseline, out long ahora)
     {
-        long ahora = GC.GetTotalMemory(forceFullCollection: true);
+        ahora = GC.GetTotalMemory(forceFullCollection: true);
         if (baseline < 0)
         {
             baseline = ahora;
