@@ -122,7 +122,8 @@ public sealed partial class Jugador
             }
 
         // a great hack open and paid for beats everything once it pays; the last one is the game's end
-        if (granAbierto || desbloqueosGran != desbloqueos)
+        // closed great hacks are looked at again after research, and every few weeks in case a look failed
+        if (granAbierto || desbloqueosGran != desbloqueos || semanas - granVistoEn >= 4)
         {
             float presupuesto = MathF.Min(100000f, MathF.Floor(libre / 10000f) * 10000f);
             if (presupuesto >= 10000f)
@@ -393,6 +394,7 @@ public sealed partial class Jugador
 
     int granGanados;
     int desbloqueosGran = -1;
+    int granVistoEn;
 
     int ObjetivoMostrado() => Array.IndexOf(FigurasGranHackeo.Nombres, p.Texto("ResumenGranHackeo.GranHackeo"));
 
@@ -406,6 +408,7 @@ public sealed partial class Jugador
         bool abierta = false;
         foreach (var w in AbrirRama("Activar13", r => abierta = r)) yield return w;
         desbloqueosGran = desbloqueos;
+        granVistoEn = semanas;
         granAbierto = false;
         if (!abierta) yield break;
         int n = FigurasGranHackeo.Objetivos;
