@@ -55,16 +55,7 @@ public abstract class Behaviour
 
     /// <summary>Starts a routine under a name that runs the action every period, the first time one
     /// period from now, until it is stopped by name or its object is deactivated.</summary>
-    public RoutineHandle Repetir(string name, float period, Action action) => StartRoutine(name, Repeating(period, action));
-
-    static IEnumerator<float> Repeating(float period, Action action)
-    {
-        while (true)
-        {
-            yield return period;
-            action();
-        }
-    }
+    public RoutineHandle Repetir(string name, float period, Action action) => CurrentScene.StartRepeating(this, name, period, action);
 
     /// <summary>Stops every routine of that name on this behaviour.</summary>
     public void StopRoutine(string name) => CurrentScene.StopRoutines(this, name);
@@ -106,10 +97,16 @@ public readonly record struct RoutineHandle(long Id)
     public bool IsValid => Id != 0;
 }
 
+/// <summary>A running routine: an iterator, or an action repeated every period (kept without one, so a
+/// refresh loop started again allocates nothing). Records are reused once no list holds them.</summary>
 internal sealed class Routine
 {
-    public required string Name;
-    public required IEnumerator<float> Body;
+    public string Name = "";
+    public IEnumerator<float>? Body;
+    public Action? Repeat;
+    public float Period;
+    /// <summary>A repeating routine's first step only waits its period.</summary>
+    public bool Waited;
     public long Id;
     public double ResumeAt;
     public double Slack;

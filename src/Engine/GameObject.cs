@@ -20,6 +20,10 @@ public sealed class GameObject
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
     public bool IsDestroyed { get; internal set; }
     internal bool InScene { get; set; }
+    /// <summary>The template a spawned copy came from; Recycle keeps such a copy for the next Spawn.</summary>
+    internal Prefab? Template { get; set; }
+    /// <summary>Out of the scene, waiting on its template's shelf.</summary>
+    internal bool Shelved { get; set; }
     /// <summary>Depth-first position in the scene; later objects draw on top.</summary>
     internal int Order { get; set; }
 

@@ -150,40 +150,61 @@ public sealed partial class Scene
         for (int i = 0; i < kids.Count; i++) CollectActive(kids[i]);
     }
 
+    // the batch being applied; swapped with the pending list, so a frame end allocates nothing
+    List<GameObject> addBatch = new(8), destroyBatch = new(8);
+
     void ApplyPending()
     {
         if (pendingAdd.Count > 0)
         {
             // taken out first: what the joining objects make in OnEnable waits for the next frame end
             // instead of being cleared away with this batch
-            var batch = pendingAdd.ToArray();
-            pendingAdd.Clear();
-            foreach (var o in batch)
-                if (!o.IsDestroyed) MarkInScene(o, true);
+            var batch = pendingAdd;
+            pendingAdd = addBatch;
+            addBatch = batch;
+            for (int i = 0; i < batch.Count; i++)
+                if (!batch[i].IsDestroyed) MarkInScene(batch[i], true);
             RebuildOrder();
             foreach (var o in batch)
                 if (!o.IsDestroyed && o.ActiveInHierarchy) EnableTree(o);
+            batch.Clear();
         }
         if (pendingDestroy.Count > 0)
         {
-            var list = pendingDestroy.ToArray();
-            pendingDestroy.Clear();
+            var list = pendingDestroy;
+            pendingDestroy = destroyBatch;
+            destroyBatch = list;
             foreach (var o in list) DestroyNow(o);
+            list.Clear();
             RebuildOrder();
         }
+        if (pendingShelve.Count > 0)
+        {
+            var list = pendingShelve;
+            pendingShelve = shelveBatch;
+            shelveBatch = list;
+            foreach (var o in list) ShelveNow(o);
+            list.Clear();
+            RebuildOrder();
+        }
+        ReuseRetiredRoutines();
     }
 
     void EnableTree(GameObject o)
     {
         if (!o.ActiveSelf) return;
-        foreach (var b in o.Behaviours) Call(b, Hook.OnEnable);
-        foreach (var c in o.Children) EnableTree(c);
+        // indexed: a foreach over the read-only lists would allocate an enumerator per object
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) Call(bs[i], Hook.OnEnable);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) EnableTree(kids[i]);
     }
 
     static void MarkInScene(GameObject o, bool value)
     {
         o.InScene = value;
-        foreach (var c in o.Children) MarkInScene(c, value);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) MarkInScene(kids[i], value);
     }
 
     void DestroyNow(GameObject o)
@@ -199,15 +220,18 @@ public sealed partial class Scene
 
     void KillTreeRoutines(GameObject o)
     {
-        foreach (var b in o.Behaviours) KillRoutines(b);
-        foreach (var c in o.Children) KillTreeRoutines(c);
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) KillRoutines(bs[i]);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) KillTreeRoutines(kids[i]);
     }
 
     static void MarkDestroyed(GameObject o)
     {
         o.IsDestroyed = true;
         o.InScene = false;
-        foreach (var c in o.Children) MarkDestroyed(c);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) MarkDestroyed(kids[i]);
     }
 
     internal void OnActivationChanged(GameObject o, bool nowActive)

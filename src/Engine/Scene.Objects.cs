@@ -9,8 +9,8 @@ public sealed partial class Scene
     readonly List<GameObject> ordered = new();       // depth-first, rebuilt when the hierarchy changes
     readonly List<Behaviour> behaviours = new();      // in object order
     readonly List<GameObject> pointerTargets = new(); // the ordered objects that carry a control
-    readonly List<GameObject> pendingDestroy = new();
-    readonly List<GameObject> pendingAdd = new();
+    List<GameObject> pendingDestroy = new(8);
+    List<GameObject> pendingAdd = new(8);
     bool hierarchyDirty = true;
 
     public GameObject Create(string name, GameObject? parent = null, Space? space = null)
@@ -43,6 +43,104 @@ public sealed partial class Scene
         if (o.IsDestroyed || pendingDestroy.Contains(o)) return;
         pendingDestroy.Add(o);
         if (!inFrame && !Begun) ApplyPending();
+    }
+
+    // Copies of templates put back by Recycle, out of the scene until Spawn asks for one again.
+    readonly Dictionary<Prefab, Stack<GameObject>> shelves = new();
+    List<GameObject> pendingShelve = new(8), shelveBatch = new(8);
+
+    /// <summary>As Instantiate, but takes a copy of the template that Recycle put back when there is one:
+    /// it joins at the next frame boundary as a new copy would, and its behaviours start again, so they
+    /// set their state up in Start. A copy that shows for a while and goes costs nothing after the first.</summary>
+    public GameObject Spawn(Prefab prefab, Vector2 position, float rotation, GameObject? parent = null, bool worldPositionStays = true)
+    {
+        GameObject? o = null;
+        if (shelves.TryGetValue(prefab, out var shelf))
+            while (o == null && shelf.Count > 0)
+            {
+                var c = shelf.Pop();
+                if (!c.IsDestroyed) o = c;
+            }
+        if (o == null)
+        {
+            o = Instantiate(prefab, position, rotation, parent, worldPositionStays);
+            o.Template = prefab;
+            return o;
+        }
+        o.Shelved = false;
+        Restart(o);
+        roots.Add(o);
+        o.Position = position;
+        o.Rotation = rotation;
+        if (parent != null) o.SetParent(parent, worldPositionStays);
+        if (parent == null || parent.InScene)
+        {
+            if (Begun) pendingAdd.Add(o);
+            else MarkInScene(o, true);
+        }
+        hierarchyDirty = true;
+        return o;
+    }
+
+    /// <summary>Builds copies of a template straight onto its shelf, so that even the first Spawn of it
+    /// in a game allocates nothing.</summary>
+    public void Stock(Prefab prefab, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var o = prefab.Build(this);
+            if (o.Parent != null) o.SetParent(null);
+            pendingAdd.Remove(o);
+            roots.Remove(o);
+            MarkInScene(o, false);
+            o.Template = prefab;
+            o.Shelved = true;
+            Ready(o);
+            if (!shelves.TryGetValue(prefab, out var shelf)) shelves[prefab] = shelf = new Stack<GameObject>();
+            shelf.Push(o);
+        }
+        hierarchyDirty = true;
+    }
+
+    /// <summary>Takes a copy made by Spawn out of the scene at the frame's end and keeps it for the next
+    /// Spawn of its template; any other object is destroyed.</summary>
+    public void Recycle(GameObject o)
+    {
+        if (o.Template == null) { Destroy(o); return; }
+        if (o.IsDestroyed || o.Shelved || pendingShelve.Contains(o)) return;
+        pendingShelve.Add(o);
+        if (!inFrame && !Begun) ApplyPending();
+    }
+
+    void ShelveNow(GameObject o)
+    {
+        if (o.IsDestroyed || o.Shelved) return;
+        if (o.ActiveInHierarchy) OnActivationChanged(o, false);
+        else KillTreeRoutines(o);
+        MarkInScene(o, false);
+        if (o.Parent != null) o.DetachFromParent();
+        else roots.Remove(o);
+        o.Shelved = true;
+        if (!shelves.TryGetValue(o.Template!, out var shelf)) shelves[o.Template!] = shelf = new Stack<GameObject>();
+        shelf.Push(o);
+        hierarchyDirty = true;
+    }
+
+    // room for a routine or two on each behaviour, so a stocked copy's first showing allocates nothing
+    static void Ready(GameObject o)
+    {
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) bs[i].Routines.EnsureCapacity(2);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) Ready(kids[i]);
+    }
+
+    static void Restart(GameObject o)
+    {
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) bs[i].Started = false;
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) Restart(kids[i]);
     }
 
     internal void HierarchyChanged() => hierarchyDirty = true;

@@ -5,13 +5,60 @@ public sealed partial class Scene
 {
     static long nextRoutineId;
 
+    // Records out of every list, reused from the next frame end on: until then a step that stopped its
+    // own routine may still write to the record it runs in.
+    readonly List<Routine> retiredRoutines = new(16);
+    readonly Stack<Routine> freeRoutines = new(16);
+
     internal RoutineHandle StartRoutine(Behaviour b, string name, IEnumerator<float> body)
     {
         if (Ended || !b.IsActive) return default;
-        var r = new Routine { Name = name, Body = body, Id = Interlocked.Increment(ref nextRoutineId), LastFrame = frame };
+        var r = NewRoutine(name);
+        r.Body = body;
         b.Routines.Add(r);
         Advance(b, r);
         return new RoutineHandle(r.Id);
+    }
+
+    internal RoutineHandle StartRepeating(Behaviour b, string name, float period, Action action)
+    {
+        if (Ended || !b.IsActive) return default;
+        var r = NewRoutine(name);
+        r.Repeat = action;
+        r.Period = period;
+        b.Routines.Add(r);
+        Advance(b, r);
+        return new RoutineHandle(r.Id);
+    }
+
+    Routine NewRoutine(string name)
+    {
+        var r = freeRoutines.Count > 0 ? freeRoutines.Pop() : new Routine();
+        r.Name = name;
+        r.Id = Interlocked.Increment(ref nextRoutineId);
+        r.LastFrame = frame;
+        return r;
+    }
+
+    void RetireRoutine(Routine r)
+    {
+        r.Dead = true;
+        retiredRoutines.Add(r);
+    }
+
+    void ReuseRetiredRoutines()
+    {
+        for (int i = 0; i < retiredRoutines.Count; i++)
+        {
+            var r = retiredRoutines[i];
+            r.Body = null;
+            r.Repeat = null;
+            r.Waited = false;
+            r.Dead = false;
+            r.ResumeAt = r.Slack = 0;
+            freeRoutines.Push(r);
+        }
+        retiredRoutines.Clear();
     }
 
     void StepRoutines(Behaviour b)
@@ -27,14 +74,26 @@ public sealed partial class Scene
             Advance(b, r);
         }
         for (int i = list.Count - 1; i >= 0; i--)
-            if (list[i].Dead) list.RemoveAt(i);
+            if (list[i].Dead) { RetireRoutine(list[i]); list.RemoveAt(i); }
     }
 
     void Advance(Behaviour b, Routine r)
     {
-        bool more = Guarded(b, r.Body, static (_, body) => body.MoveNext());
-        if (!more) { r.Dead = true; return; }
-        float wait = r.Body.Current;
+        float wait;
+        if (r.Repeat != null)
+        {
+            // as an iterator that waits the period and then runs the action, forever
+            if (r.Waited && !Guarded(b, r.Repeat, static (_, action) => { action(); return true; })) { r.Dead = true; return; }
+            r.Waited = true;
+            wait = r.Period;
+        }
+        else
+        {
+            var body = r.Body!;
+            bool more = Guarded(b, body, static (_, body) => body.MoveNext());
+            if (!more) { r.Dead = true; return; }
+            wait = body.Current;
+        }
         if (!(wait > 0f)) wait = 0f;
         r.ResumeAt = Time + wait;
         // Absorbs the rounding of summed frame times (1800 frames of 1/60 s are 30 s) and of the
@@ -58,10 +117,10 @@ public sealed partial class Scene
 
     internal void StopAllRoutines(Behaviour b) => KillRoutines(b);
 
-    static void KillRoutines(Behaviour b)
+    void KillRoutines(Behaviour b)
     {
         var list = b.Routines;
-        for (int i = 0; i < list.Count; i++) list[i].Dead = true;
+        for (int i = 0; i < list.Count; i++) RetireRoutine(list[i]);
         list.Clear();
     }
 }

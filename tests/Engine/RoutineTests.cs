@@ -151,6 +151,21 @@ public class RoutineTests
         Assert.Equal(["new"], w.Log);
     }
 
+    [Fact]
+    public void A_stopped_routine_whose_record_serves_a_new_one_does_not_take_the_new_one_with_its_handle()
+    {
+        var (world, w) = Build();
+        var old = w.Repetir("tarea", 0.5f, () => w.Log.Add("old"));
+        w.StopRoutine("tarea");
+        world.Frames(2);
+        w.StartRoutine("tarea", w.Tagged("new"));
+        w.Repetir("otra", 1f / 60f, () => w.Log.Add("otra"));
+        w.StopRoutine(old);
+        w.Log.Clear();
+        world.Frames(2);
+        Assert.Equal(["new", "otra", "new", "otra"], w.Log);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -158,6 +158,35 @@ public class MoodTests
         p.SinErrores();
     }
 
+    [Fact]
+    public void A_symbol_shown_again_rises_and_fades_from_the_start_and_lives_its_whole_seconds_again()
+    {
+        var p = Partida.EnOficina();
+        // two passes that both show the happy face, over the player's desk
+        p.Director.Random.Queue(nameof(ControladorEmoticonos), [10, 4, 0, 1, 12, 4, 0, 1]);
+        // two frames into each showing
+        List<GameObject> Mostrar()
+        {
+            for (int i = 0; i < 20 * 60 && Copias(p, "Feliz") == 0; i++) p.Frames(1);
+            p.Frames(2);
+            return p.Named("EmoticonoFeliz");
+        }
+        var primera = Mostrar();
+        Assert.Equal(2, primera.Count);
+        var cuerpo = primera[0].FindChild("Cuerpo")!;
+        var alInicio = (cuerpo.Position, cuerpo.Get<Sprite>()!.Tint);
+        p.Wait(3.5);
+        Assert.Equal(0, Copias(p, "Feliz"));
+        var segunda = Mostrar();
+        Assert.Equal(2, segunda.Count);
+        Assert.Equal(alInicio, (cuerpo.Position, cuerpo.Get<Sprite>()!.Tint));
+        p.Wait(2.9);
+        Assert.Equal(2, Copias(p, "Feliz"));
+        p.Wait(0.1);
+        Assert.Equal(0, Copias(p, "Feliz"));
+        p.SinErrores();
+    }
+
     public static TheoryData<float, int, string?> Conjuntos => new()
     {
         // process type, draw, symbol shown (none for 0)

@@ -4,7 +4,7 @@ using ZozaOffice.Engine;
 namespace ZozaOffice.Game.Presentation;
 
 /// <summary>The twelve mood symbols that pop up over the desks: a speech bubble with a pixel glyph that rises
-/// over the person's head, fades and removes itself.</summary>
+/// over the person's head, fades and goes, to be shown again by the next request for it.</summary>
 public static class MoodArt
 {
     public enum Simbolo { Sleep, Esperar, Exclamacion, Dinero, Idea, Confundido, Feliz, Triste, Enfadado, MuyFeliz, MuyTriste, MuyEnfadado }
@@ -82,9 +82,9 @@ public static class MoodArt
         cuerpo.Position = new Vector2(0f, Altura);
         cuerpo.Size = root.Size;
         Dibujar(cuerpo.Add(new Sprite { SortingLayer = "Frente", SortingOrder = 50 }), simbolo);
-        root.Add(new AutoDestructor { TiempoEsp = (int)Vida });
+        root.Add(new AutoReciclador { TiempoEsp = (int)Vida });
         // world y points up: a negative rise moves the bubble upward
-        root.Add(new PopupAnim { Cuerpo = cuerpo, Subida = -Subida, Duracion = Vida, Entrada = 0.15f, Salida = 0.6f });
+        root.Add(new PopupAnim { Cuerpo = cuerpo, Subida = -Subida, Duracion = Vida, Entrada = 0.15f, Salida = 0.6f }).Preparar();
         return root;
     });
 

@@ -19,12 +19,25 @@ public sealed class PopupAnim : Behaviour
     readonly List<Label> textos = new();
     readonly List<Sprite> dibujos = new();
     readonly List<byte> alfas = new();
+    bool recogido;
 
     public override void Start()
     {
+        Preparar();
+        // a copy shown again starts from where and how its template made it
+        t = 0f;
+        Aplicar();
+    }
+
+    /// <summary>Takes the body's start and its colours; a template that has built its body can call it, so
+    /// the copy's first showing allocates nothing either.</summary>
+    public PopupAnim Preparar()
+    {
+        if (recogido) return this;
         inicio = Cuerpo.Position;
         Recoger(Cuerpo);
-        Aplicar();
+        recogido = true;
+        return this;
     }
 
     void Recoger(GameObject o)

@@ -25,7 +25,11 @@ public sealed class ControladorEmoticonos : Behaviour
     public int Mesa;
     public float TipoProceso;
 
-    public override void Start() => Repetir("TiempoEspera", 1f, Contar);
+    readonly Action contar;
+
+    public ControladorEmoticonos() => contar = Contar;
+
+    public override void Start() => Repetir("TiempoEspera", 1f, contar);
 
     void Contar() => TiempoEsp--;
 
@@ -47,7 +51,7 @@ public sealed class ControladorEmoticonos : Behaviour
         SaveMesa();
         var mensaje = TipoProceso == 0f ? Ocioso[Emoticono1] : Ocupado[Emoticono2];
         if (mensaje != null) Send(ControladorPrefabsEmoticonos, mensaje);
-        Repetir("TiempoEspera", 1f, Contar);
+        Repetir("TiempoEspera", 1f, contar);
     }
 
     void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);

@@ -3,7 +3,7 @@ using ZozaOffice.Engine;
 namespace ZozaOffice.Game.Staff;
 
 /// <summary>Makes the mood symbols where it stands: each request makes two copies, one of them under the
-/// object tagged "PrefabsE". The copies remove themselves.</summary>
+/// object tagged "PrefabsE". The copies go by themselves and are shown again by a later request.</summary>
 public sealed class ControladorPrefabsEmoticonos : Behaviour
 {
     public const string TagPadre = "PrefabsE";
@@ -11,6 +11,13 @@ public sealed class ControladorPrefabsEmoticonos : Behaviour
     public Prefab Sleep = null!, Esperar = null!, Exclamacion = null!, Dinero = null!, Idea = null!, Confundido = null!,
         Feliz = null!, Triste = null!, Enfadado = null!, MuyFeliz = null!, MuyTriste = null!, MuyEnfadado = null!;
     public int TiempoEsp = 4;
+
+    // a symbol lives 3 s and one comes every 10 s at the least: two copies of each are all there ever are
+    public override void Start()
+    {
+        foreach (var p in (Prefab[])[Sleep, Esperar, Exclamacion, Dinero, Idea, Confundido, Feliz, Triste, Enfadado, MuyFeliz, MuyTriste, MuyEnfadado])
+            CurrentScene.Stock(p, 2);
+    }
 
     public void CreateSleep() => Crear(Sleep);
     public void CreateEsperar() => Crear(Esperar);
@@ -28,8 +35,8 @@ public sealed class ControladorPrefabsEmoticonos : Behaviour
     void Crear(Prefab plantilla)
     {
         var donde = GameObject.WorldPosition;
-        CurrentScene.Instantiate(plantilla, donde, 0f);
+        CurrentScene.Spawn(plantilla, donde, 0f);
         // its coordinates become local ones under the parent, not its place in the world
-        CurrentScene.Instantiate(plantilla, donde, GameObject.WorldRotation, CurrentScene.FindWithTag(TagPadre), worldPositionStays: false);
+        CurrentScene.Spawn(plantilla, donde, GameObject.WorldRotation, CurrentScene.FindWithTag(TagPadre), worldPositionStays: false);
     }
 }
