@@ -25,6 +25,7 @@ sealed class GameWindow : IDisposable
     readonly WindowSettings windowSettings = new();
     readonly SavedMark savedMark = new();
     readonly FrameMeter meter = new();
+    readonly CanvasPresenter presenter = new();
     readonly Painter painter;
     bool open;
 
@@ -97,6 +98,7 @@ sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(paced ? 60 : 0);
         w.canvas = Raylib.LoadRenderTexture(W, H);
         Raylib.SetTextureFilter(w.canvas.Texture, TextureFilter.Bilinear);
+        w.presenter.Load();
         w.text.Load();
         w.music.Open();
         w.effects.Open();
@@ -216,10 +218,7 @@ sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         var box = Box;
-        // also under the canvas: where it is not opaque it is laid over this colour, as always
-        Raylib.ClearBackground(Painter.C(Theme.Letterbox));
-        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, W, -H),
-            new Rectangle(box.X, box.Y, W * box.Scale, H * box.Scale), Vector2.Zero, 0f, Color.White);
+        presenter.Draw(canvas, box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (d?.Current is { } scene)
         {
             // in canvas units, placed and scaled as the canvas is
@@ -270,6 +269,7 @@ sealed class GameWindow : IDisposable
         music.Dispose();
         input.Dispose();
         text.Dispose();
+        presenter.Dispose();
         Raylib.UnloadRenderTexture(canvas);
         Raylib.CloseWindow();
     }
