@@ -26,7 +26,8 @@ public static class Pistas
         for (int i = objs.Count - 1; i >= 0; i--)
         {
             var o = objs[i];
-            if (o.Space != Space.Screen || !o.ScreenRect.Contains(punto) || !o.ActiveInHierarchy) continue;
+            // the cheap tests first: asked every frame of the window, over every object
+            if (o.Space != Space.Screen || !o.ActiveInHierarchy || !o.ScreenRect.Contains(punto)) continue;
             if (o.Get<Pista>() != null || TomaPulsaciones(o)) return o;
         }
         var mundo = s.HitTest(punto);
