@@ -59,7 +59,7 @@ public static class Soak
         var rnd = new Random(seed);
         var pantalla = new Pantalla(host.Director);
         var botones = new List<Button>();
-        var nacidos = new Dictionary<GameObject, (double desde, int vida)>();
+        var nacidos = new Dictionary<GameObject, (double desde, int vida, long visto)>();
         var vistos = new List<GameObject>();
         long teclas = 0, pulsaciones = 0;
         int reinicios = 0;
@@ -189,7 +189,7 @@ public static class Soak
     }
 
     static string? Comprobar(HeadlessHost host, long f, ref Scene? escena, ref int objetosBase, ref int behavioursBase,
-        Dictionary<GameObject, (double desde, int vida)> nacidos, List<GameObject> vistos)
+        Dictionary<GameObject, (double desde, int vida, long visto)> nacidos, List<GameObject> vistos)
     {
         if (host.ErrorCount > 0)
             return "an exception was logged: " + Primera(host.Errors.Count > 0 ? host.Errors[0] : "");
@@ -223,21 +223,28 @@ public static class Soak
         if (s.AllBehaviours.Count > behavioursBase * 3 / 2 + 400)
             return $"the scene \"{s.Name}\" holds {s.AllBehaviours.Count} behaviours (it began with {behavioursBase})";
 
-        // every pop-up removes itself after its seconds of game time (which stops while the game is paused);
-        // none may outlive them (a second of slack)
+        // every pop-up goes after its seconds of game time (which stops while the game is paused), destroyed
+        // or put back on its shelf to be shown again; no showing may outlive them (a second of slack)
         var bs = s.AllBehaviours;
         for (int i = 0; i < bs.Count; i++)
         {
-            if (bs[i] is not AutoDestructor a) continue;
-            var o = a.GameObject;
-            if (!nacidos.TryGetValue(o, out var n)) nacidos[o] = n = (s.Time, Math.Max(a.TiempoEsp, 0));
+            int quedan;
+            if (bs[i] is AutoDestructor a) quedan = a.TiempoEsp;
+            else if (bs[i] is AutoReciclador r) quedan = r.TiempoEsp;
+            else continue;
+            var o = bs[i].GameObject;
+            // a copy that was away for a frame is a new showing
+            if (!nacidos.TryGetValue(o, out var n) || n.visto < f - 1) n = (s.Time, 0, f);
+            // the seconds it counts down from, whether or not its start has run yet
+            n = (n.desde, Math.Max(n.vida, quedan), f);
+            nacidos[o] = n;
             double vivido = s.Time - n.desde;
             if (vivido > n.vida + 1.05) return $"the pop-up \"{o.Name}\" has lived {vivido.ToString("0.0", CultureInfo.InvariantCulture)} s of game time, past its {n.vida} s";
         }
         if ((f & 255) == 0)
         {
             vistos.Clear();
-            foreach (var o in nacidos.Keys) if (o.IsDestroyed) vistos.Add(o);
+            foreach (var (o, n) in nacidos) if (o.IsDestroyed || n.visto < f) vistos.Add(o);
             foreach (var o in vistos) nacidos.Remove(o);
         }
         return null;
