@@ -126,7 +126,8 @@ public class BotTests
         Assert.True(r.GrandesIntentos >= 1, r.Resumen());
     }
 
-    /// <summary>Two whole games from the title to the closing scene, side by side (under a minute each): the game can be finished with no videos, and in the time a management game should take.</summary>
+    /// <summary>Two whole games from the title to the closing scene, side by side (under a minute each): the game
+    /// can be finished with no videos, and in the time a management game should take.</summary>
     [Fact]
     public void A_new_game_is_played_to_the_closing_scene_in_five_to_thirty_years()
     {
