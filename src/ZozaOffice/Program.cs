@@ -11,6 +11,9 @@ public static class Program
     /// <summary>The exit code of a run that an unexpected error ended (sysexits' "internal software error").</summary>
     public const int CrashExitCode = 70;
 
+    /// <summary>How long a window gets to close by itself after a logout or kill.</summary>
+    static readonly TimeSpan EndRequestGrace = TimeSpan.FromSeconds(5);
+
     public static int Main(string[] args)
     {
         // the published Windows game has no console of its own: answer in the one it was started from
@@ -56,9 +59,10 @@ public static class Program
             log.Stop("crashed");
         };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Stop("ended from outside");
-        using var terminated = OnSignal(PosixSignal.SIGTERM, log);
-        using var hungUp = OnSignal(PosixSignal.SIGHUP, log);
+        using var terminated = OnSignal(PosixSignal.SIGTERM, log, options.Headless);
+        using var hungUp = OnSignal(PosixSignal.SIGHUP, log, options.Headless);
         int code = Guard(() => options.Headless ? RunHeadless(options, savePath) : WindowProgram.Run(options, savePath), log, Console.Error);
+        if (EndRequest.Asked) code = EndRequest.Code;
         log.Stop($"exit code {code}");
         Console.SetError(console);
         return code;
@@ -77,15 +81,29 @@ public static class Program
     }
 
     /// <summary>A logout, shutdown or kill ends the program through the exit handlers, which write the
-    /// last changes to the save and the stop line; left to itself the runtime would skip them.</summary>
-    static PosixSignalRegistration? OnSignal(PosixSignal signal, GameLog log)
+    /// last changes to the save and the stop line; left to itself the runtime would skip them. The
+    /// window closes first, at the end of its frame; a loop that does not come round in time is ended
+    /// as headless runs are.</summary>
+    static PosixSignalRegistration? OnSignal(PosixSignal signal, GameLog log, bool headless)
     {
+        int exitCode = 128 + (signal == PosixSignal.SIGTERM ? 15 : 1);
         try
         {
-            return PosixSignalRegistration.Create(signal, _ =>
+            return PosixSignalRegistration.Create(signal, context =>
             {
                 log.Stop($"ended by {signal}");
-                Environment.Exit(128 + (signal == PosixSignal.SIGTERM ? 15 : 1));
+                if (headless)
+                {
+                    Environment.Exit(exitCode);
+                    return;
+                }
+                context.Cancel = true;
+                EndRequest.Ask(exitCode);
+                new Thread(() =>
+                {
+                    Thread.Sleep(EndRequestGrace);
+                    Environment.Exit(exitCode);
+                }) { IsBackground = true, Name = "end request" }.Start();
             });
         }
         catch (PlatformNotSupportedException) { return null; }

@@ -139,7 +139,7 @@ sealed class GameWindow : IDisposable
         }
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested => EndRequest.Asked || Raylib.WindowShouldClose();
 
     public Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
