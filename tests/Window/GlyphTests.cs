@@ -7,13 +7,6 @@ namespace ZozaOffice.Tests.Window;
 /// typed into the name entry, photographed, and compared glyph by glyph.</summary>
 public class GlyphTests
 {
-    static string? OnPath(string name)
-    {
-        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
-            if (dir.Length > 0 && File.Exists(Path.Combine(dir, name))) return Path.Combine(dir, name);
-        return null;
-    }
-
     static string Dotnet =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p && File.Exists(p) ? p : "dotnet";
 
@@ -21,8 +14,7 @@ public class GlyphTests
     static List<bool[,]> TypedGlyphs(string typed, int count)
     {
         Skip.If(!OperatingSystem.IsLinux(), "the window test runs on Linux");
-        var xvfb = OnPath("xvfb-run");
-        Skip.If(xvfb == null, "xvfb-run is not installed");
+        Skip.If(XServer.Binary == null, "Xvfb is not installed");
 
         using var tmp = new TempFolder();
         var shot = Path.Combine(tmp.Root, "nombre.png");
@@ -41,11 +33,13 @@ public class GlyphTests
             "frames 2",
             $"screenshot {shot}",
         ]);
-        var info = new ProcessStartInfo(xvfb!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", Dotnet, Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll"),
-                     "--script", script, "--save", tmp.SavePath]) info.ArgumentList.Add(a);
-        using (var p = Process.Start(info)!)
+        using (var x = XServer.Start())
         {
+            var info = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in (string[])[Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll"), "--script", script, "--save", tmp.SavePath])
+                info.ArgumentList.Add(a);
+            x.Give(info);
+            using var p = Process.Start(info)!;
             var output = p.StandardOutput.ReadToEndAsync();
             var errors = p.StandardError.ReadToEndAsync();
             if (!p.WaitForExit(TimeSpan.FromSeconds(120))) { p.Kill(entireProcessTree: true); Assert.Fail("the windowed run did not end"); }

@@ -11,25 +11,16 @@ namespace ZozaOffice.Tests.Window;
 
 /// <summary>The game in a real window under Xvfb, played with the X server's own clicks and keys as
 /// xdotool sends them: a click or key press and its release arrive together, as a touchpad tap does.
-/// Skipped where xvfb-run or xdotool is missing.</summary>
+/// Skipped where Xvfb or xdotool is missing.</summary>
 public class WindowInputTests
 {
-    static string? OnPath(string name)
-    {
-        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
-            if (dir.Length > 0 && File.Exists(Path.Combine(dir, name))) return Path.Combine(dir, name);
-        return null;
-    }
-
     static string Dotnet =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p && File.Exists(p) ? p : "dotnet";
 
-    static string? XvfbRun()
+    static void NeedXvfb()
     {
         Skip.If(!OperatingSystem.IsLinux(), "the window input test runs on Linux");
-        var xvfb = OnPath("xvfb-run");
-        Skip.If(xvfb == null || OnPath("xdotool") == null, "xvfb-run or xdotool is not installed");
-        return xvfb;
+        Skip.If(XServer.Binary == null || XServer.OnPath("xdotool") == null, "Xvfb or xdotool is not installed");
     }
 
     sealed record Played(bool EndedItself, int ExitCode, string Log)
@@ -42,7 +33,7 @@ public class WindowInputTests
     /// actions, then ends it as the desktop does (SIGTERM); one that should end by itself gets 6 s first.</summary>
     static Played Play(TempFolder tmp, string actions, bool endsItself = false, string screen = "1280x720")
     {
-        var xvfb = XvfbRun()!;
+        NeedXvfb();
         var log = Path.Combine(tmp.Root, "game.log");
         var driver = Path.Combine(tmp.Root, "driver.sh");
         File.WriteAllText(driver, $$"""
@@ -57,8 +48,10 @@ public class WindowInputTests
             wait $pid
             echo "EXIT $?"
             """);
-        var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in (string[])["-a", "-s", $"-screen 0 {screen}x24", "sh", driver]) info.ArgumentList.Add(a);
+        using var x = XServer.Start(screen);
+        var info = new ProcessStartInfo("sh") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(driver);
+        x.Give(info);
         info.Environment["DOTNET"] = Dotnet;
         info.Environment["GAME"] = Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll");
         info.Environment["SAVE"] = tmp.SavePath;

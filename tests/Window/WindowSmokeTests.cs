@@ -6,17 +6,6 @@ namespace ZozaOffice.Tests.Window;
 /// display; skipped where there is neither.</summary>
 public class WindowSmokeTests
 {
-    static string? OnPath(string name)
-    {
-        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
-        {
-            if (dir.Length == 0) continue;
-            var p = Path.Combine(dir, name);
-            if (File.Exists(p)) return p;
-        }
-        return null;
-    }
-
     static string Dotnet =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p && File.Exists(p) ? p : "dotnet";
 
@@ -24,9 +13,9 @@ public class WindowSmokeTests
     public void The_title_scene_opens_takes_a_press_and_screenshots()
     {
         Skip.If(OperatingSystem.IsWindows() || OperatingSystem.IsMacOS(), "the window test runs on Linux");
-        string? xvfbRun = OnPath("xvfb-run");
+        bool xvfb = XServer.Binary != null;
         bool desktop = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        Skip.If(xvfbRun == null && !desktop, "no display: DISPLAY is not set and xvfb-run is not installed");
+        Skip.If(!xvfb && !desktop, "no display: DISPLAY is not set and Xvfb is not installed");
 
         using var tmp = new TempFolder();
         var shot = Path.Combine(tmp.Root, "shots", "titulo.png");
@@ -42,13 +31,9 @@ public class WindowSmokeTests
             $"screenshot {shot}",
         ]);
 
-        var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (xvfbRun != null)
-        {
-            info.FileName = xvfbRun;
-            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", Dotnet]) info.ArgumentList.Add(a);
-        }
-        else info.FileName = Dotnet;
+        using var server = xvfb ? XServer.Start() : null;
+        var info = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        server?.Give(info);
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll"));
         foreach (var a in (string[])["--script", script, "--save", tmp.SavePath]) info.ArgumentList.Add(a);
 
