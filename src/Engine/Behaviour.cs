@@ -35,6 +35,7 @@ public abstract class Behaviour
     public SaveStore Store => CurrentScene.Director.Store;
     /// <summary>Duration of the last frame in seconds of game time.</summary>
     public float DeltaTime => CurrentScene.DeltaTime;
+    public float RealDeltaTime => CurrentScene.RealDeltaTime;
     public bool IsActive => gameObject != null && gameObject.ActiveInHierarchy;
 
     internal void Attach(GameObject o)

@@ -117,12 +117,14 @@ public sealed class Director
     {
         var scene = Current;
         bool scaled = scene != null && scene.FollowsGameSpeed;
-        int steps = scaled && !Clock.Paused ? Clock.Speed : 1;
-        double step = scaled && Clock.Paused ? 0.0 : dt;
+        bool stopped = scaled && Clock.Stopped;
+        int steps = scaled && !stopped ? Clock.Speed : 1;
+        double step = stopped ? 0.0 : dt;
         for (int i = 0; i < steps; i++)
         {
             inTick = true;
-            try { Current?.Tick(step); }
+            // real time is shared out over the frames of the host's one, so it sums to the wall clock
+            try { Current?.Tick(step, dt / steps); }
             finally { inTick = false; }
             // a press or key belongs to the first of the frames only
             Input.EndFrame();
@@ -157,6 +159,7 @@ public sealed class Director
     {
         // a scene always starts running; a pause belongs to the scene it was made in
         Clock.Paused = false;
+        Clock.ReleaseAll();
         Current?.End();
         asyncLoad = null;
         Current = next;

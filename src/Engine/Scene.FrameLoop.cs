@@ -8,6 +8,9 @@ public sealed partial class Scene
 
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
+    /// <summary>Real seconds of this frame, whether or not game time runs: for what the player reads or
+    /// watches at their own pace (a typewriter, a clip, a pop-up that says why a press was refused).</summary>
+    public float RealDeltaTime { get; private set; }
     public long Frame => frame;
     public bool Ended { get; private set; }
     public bool Begun { get; private set; }
@@ -36,13 +39,17 @@ public sealed partial class Scene
     }
 
     /// <summary>One frame: starts, routines, updates, the GUI pass, then buffered adds and destroys.</summary>
-    public void Tick(double dt)
+    public void Tick(double dt) => Tick(dt, dt);
+
+    /// <summary>One frame of dt game seconds, realDt of them real.</summary>
+    public void Tick(double dt, double realDt)
     {
         if (Ended) return;
         inFrame = true;
         frame++;
         Time += dt;
         DeltaTime = (float)dt;
+        RealDeltaTime = (float)realDt;
         if (hierarchyDirty) RebuildOrder();
         try
         {

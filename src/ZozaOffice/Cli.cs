@@ -19,6 +19,8 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public bool Trace { get; init; }
     /// <summary>The bot also plays the minigames, a press every half second (--minigames).</summary>
     public bool Minigames { get; init; }
+    /// <summary>Where a window run writes every frame's times and its summary (--frame-stats).</summary>
+    public string? FrameStats { get; init; }
 
     public const string Usage = """
         usage:
@@ -41,6 +43,15 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
           zozaoffice --headless --soak [--seed N] [--years Y]
                                                    random presses, keys and text with the invariants checked
                                                    every frame; ends with one summary line; exit 1 on a breach
+          zozaoffice --frame-stats FILE            (window, also with --script) one line a frame: its whole time,
+                                                   the work, drawing, swap and wait in it, the work before
+                                                   the swap, the bytes it allocated and what was drawn again
+                                                   (full, or how many places); at exit one summary line, last
+                                                   in the file and on standard error: frames=N p50 p95 p99 max
+                                                   work_p99 over16 first full (ms; over16 counts the frames
+                                                   that needed more than 16.7 ms, first is the slowest first
+                                                   frame of a scene, kept out of the others). A script run
+                                                   first measures the floor: the canvas cleared and shown
           zozaoffice --version                     print the version
           zozaoffice --help
         """;
@@ -51,7 +62,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
         bool headless = false, dev = false, help = false, version = false, seedGiven = false, noVideos = false;
         bool bot = false, soak = false, realtime = false, trace = false, minigames = false;
         int? years = null;
-        string? script = null, save = null, curve = null;
+        string? script = null, save = null, curve = null, frameStats = null;
         int seed = 0;
         problem = null;
         for (int i = 0; i < args.Length; i++)
@@ -88,6 +99,10 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                     { problem = "--years needs a whole number of years, 1 or more"; return null; }
                     years = anos;
                     break;
+                case "--frame-stats":
+                    frameStats = Value();
+                    if (frameStats == null) { problem = "--frame-stats needs a file"; return null; }
+                    break;
                 case "--curve":
                     curve = Value();
                     if (curve == null) { problem = "--curve needs a file"; return null; }
@@ -109,10 +124,12 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
         if ((bot || soak) && !headless) { problem = (bot ? "--bot" : "--soak") + " runs with --headless"; return null; }
         bool deBot = curve != null || realtime || trace || minigames;
         if ((years != null || deBot) && !bot && !soak) { problem = "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot"; return null; }
+        if (frameStats != null && headless) { problem = "--frame-stats goes with a window run, not --headless"; return null; }
         if (deBot && soak) { problem = "--curve, --realtime, --trace and --minigames go with --bot"; return null; }
         return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos)
         {
             Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve, Trace = trace, Minigames = minigames,
+            FrameStats = frameStats,
         };
     }
 }

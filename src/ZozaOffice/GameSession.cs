@@ -21,6 +21,12 @@ public sealed class GameSession : IDisposable
     public static bool Videos { get; set; } = true;
     public string SettingsPath { get; }
 
+    /// <summary>Why the last write of the last session closed failed, or null when it reached the disk:
+    /// a headless run that ends on an unsaved game must not end as if all were well.</summary>
+    public static SaveWriteFailure? EndedUnsaved { get; private set; }
+
+    static GameSession() => SaveFile.MustBeFinite = Game.Core.Claves.Cantidades;
+
     GameSession(string savePath, SaveStore store, int seed, bool dev)
     {
         SavePath = savePath;
@@ -68,5 +74,6 @@ public sealed class GameSession : IDisposable
         AppDomain.CurrentDomain.ProcessExit -= FlushOnExit;
         Console.CancelKeyPress -= FlushOnCancel;
         Flusher.Dispose();
+        EndedUnsaved = Flusher.Failure;
     }
 }

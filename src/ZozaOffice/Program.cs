@@ -11,6 +11,12 @@ public static class Program
     /// <summary>The exit code of a run that an unexpected error ended (sysexits' "internal software error").</summary>
     public const int CrashExitCode = 70;
 
+    /// <summary>The exit code of a copy that found its save open in another copy of the game.</summary>
+    public const int SaveInUseExitCode = 4;
+
+    /// <summary>The exit code of a headless run whose last write of the save failed: its end is not on disk.</summary>
+    public const int SaveFailedExitCode = 5;
+
     /// <summary>How long a window gets to close by itself after a logout or kill.</summary>
     static readonly TimeSpan EndRequestGrace = TimeSpan.FromSeconds(5);
 
@@ -47,6 +53,8 @@ public static class Program
             return 2;
         }
 
+        int? holder = null;
+        string? lockProblem = null;
         using var log = GameLog.Beside(savePath);
         var console = Console.Error;
         Console.SetError(new LoggedConsole(console, log));
@@ -59,9 +67,36 @@ public static class Program
             log.Stop("crashed");
         };
         AppDomain.CurrentDomain.ProcessExit += (_, _) => log.Stop("ended from outside");
-        using var terminated = OnSignal(PosixSignal.SIGTERM, log, options.Headless);
-        using var hungUp = OnSignal(PosixSignal.SIGHUP, log, options.Headless);
-        int code = Guard(() => options.Headless ? RunHeadless(options, savePath) : WindowProgram.Run(options, savePath), log, Console.Error);
+        Action? removeOwnFolder = propia == null ? null : propia.Dispose;
+        using var terminated = OnSignal(PosixSignal.SIGTERM, log, options.Headless, removeOwnFolder);
+        using var hungUp = OnSignal(PosixSignal.SIGHUP, log, options.Headless, removeOwnFolder);
+        using var interrupted = OnSignal(PosixSignal.SIGINT, log, options.Headless, removeOwnFolder);
+        // from the save folder each company takes its own lock when the player opens it
+        bool companies = !options.Headless && options.Script == null && propia == null && !SavePaths.NamedFile(options.SavePath);
+        using var saveLock = companies ? null : SaveLock.TryTake(savePath, out holder, out lockProblem);
+        int code;
+        if (companies)
+            code = Guard(() => WindowProgram.RunCompanies(options, Path.GetDirectoryName(savePath)!, log.Write), log, Console.Error);
+        else if (saveLock == null && lockProblem == null)
+        {
+            Console.Error.WriteLine($"zozaoffice: the save file {savePath} is open in another copy of the game" +
+                (holder is int pid ? $" (process {pid})" : "") + "; this copy leaves it alone");
+            if (!options.Headless) WindowProgram.ShowSaveInUse(savePath, holder);
+            else if (options.Script != null) Console.WriteLine("0 passed, 0 failed");
+            code = SaveInUseExitCode;
+        }
+        else
+        {
+            if (lockProblem != null) Console.Error.WriteLine($"zozaoffice: could not lock the save file {savePath} ({lockProblem}); playing on without the lock");
+            if (saveLock?.TakenOverFrom is int gone) log.Write($"took over the lock of the save left by process {gone}, which ended without closing it");
+            code = Guard(() => options.Headless ? RunHeadless(options, savePath) : WindowProgram.Run(options, savePath), log, Console.Error);
+            if (options.Headless && code == 0 && GameSession.EndedUnsaved is { } failed)
+            {
+                Console.Error.WriteLine($"zozaoffice: the last write of the save file {savePath} failed ({failed.Detail}); "
+                    + "the end of this run is not on disk");
+                code = SaveFailedExitCode;
+            }
+        }
         if (EndRequest.Asked) code = EndRequest.Code;
         log.Stop($"exit code {code}");
         Console.SetError(console);
@@ -84,9 +119,11 @@ public static class Program
     /// last changes to the save and the stop line; left to itself the runtime would skip them. The
     /// window closes first, at the end of its frame; a loop that does not come round in time is ended
     /// as headless runs are.</summary>
-    static PosixSignalRegistration? OnSignal(PosixSignal signal, GameLog log, bool headless)
+    /// <param name="atExit">Runs after every other exit handler (the last flush among them): the bot's
+    /// and the soak's own folder is removed then, not left behind.</param>
+    static PosixSignalRegistration? OnSignal(PosixSignal signal, GameLog log, bool headless, Action? atExit)
     {
-        int exitCode = 128 + (signal == PosixSignal.SIGTERM ? 15 : 1);
+        int exitCode = 128 + (signal == PosixSignal.SIGTERM ? 15 : signal == PosixSignal.SIGINT ? 2 : 1);
         try
         {
             return PosixSignalRegistration.Create(signal, context =>
@@ -94,6 +131,8 @@ public static class Program
                 log.Stop($"ended by {signal}");
                 if (headless)
                 {
+                    // added now, so it comes after the handlers the run registered
+                    if (atExit != null) AppDomain.CurrentDomain.ProcessExit += (_, _) => atExit();
                     Environment.Exit(exitCode);
                     return;
                 }
@@ -117,8 +156,13 @@ public static class Program
 
         public void Dispose()
         {
-            try { Directory.Delete(Root, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            // on a signal the game may still be writing into it: a file made during the delete
+            // fails it once, not again
+            for (int attempt = 0; attempt < 5 && Directory.Exists(Root); attempt++)
+            {
+                try { Directory.Delete(Root, recursive: true); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            }
         }
     }
 

@@ -107,6 +107,36 @@ public class GameClockTests
         Assert.Equal(3, d.Clock.Speed);
     }
 
+    [Fact]
+    public void A_holder_stops_game_time_but_not_real_time_and_leaves_the_players_pause_alone()
+    {
+        var (world, r) = Build();
+        var clock = world.Director.Clock;
+        clock.Speed = 3;
+        world.Frames(10);
+        var (tiempo, acumulado) = (world.Scene.Time, r.Acumulado);
+        float real = 0f;
+        var dialogo = new object();
+        clock.Hold(dialogo);
+        clock.Hold(dialogo);
+        for (int i = 0; i < 60; i++) { world.Frames(1); real += world.Scene.RealDeltaTime; }
+        Assert.Equal(tiempo, world.Scene.Time);
+        Assert.Equal(acumulado, r.Acumulado);
+        Assert.Equal(1f, real, 4);
+        Assert.False(clock.Paused);
+
+        // one release frees it, however often it was held; at three times the speed real time still sums to the wall clock
+        clock.Release(dialogo);
+        real = 0f;
+        for (int i = 0; i < 60; i++) { world.Frames(1); real += world.Scene.RealDeltaTime * 3f; }
+        Assert.Equal(tiempo + 3.0, world.Scene.Time, 4);
+        Assert.Equal(1f, real, 4);
+
+        clock.Hold(dialogo);
+        world.Director.LoadScene("Otra");
+        Assert.False(clock.Stopped);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]

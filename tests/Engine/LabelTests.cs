@@ -16,8 +16,8 @@ public class LabelTests
         Assert.Equal("1E+07", l.Text);
         l.SetText("12.5 un texto mas largo que el anterior");
         Assert.Equal("12.5 un texto mas largo que el anterior", l.Text);
-        l.Text = "MUSICA: ON";
-        Assert.Equal("MUSICA: ON", l.Shown.ToString());
+        l.Text = "MÚSICA: ON";
+        Assert.Equal("MÚSICA: ON", l.Shown.ToString());
         l.SetText("");
         Assert.Equal("", l.Text);
     }

@@ -15,7 +15,7 @@ public class MessageTests
         public void Abrir() => Heard.Add("Uno.Abrir");
         void Secreto() => Heard.Add("Uno.Secreto");
         internal void Interno() => Secreto();
-        public void ConDato(int n) => Heard.Add("Uno.ConDato");
+        public void ConDato(int n) => Heard.Add($"Uno.ConDato {n}");
         public static void Estatico() { }
     }
 

@@ -4,8 +4,8 @@ using ZozaOffice.Tests.Support;
 
 namespace ZozaOffice.Tests.Game;
 
-/// <summary>With videos turned off the service is never ready: every video button does nothing, not even
-/// after a failed run that a video could have retried.</summary>
+/// <summary>With videos turned off the service is never ready: the coin videos do nothing, and the failure
+/// menus and the great-hack summary offer no retry video at all.</summary>
 public class AnunciosTests
 {
     const string Guion = """
@@ -29,7 +29,8 @@ public class AnunciosTests
         draw ControladorVirus 99
         wait 34.5
         expect shown ControladorVirus.MenuFallido
-        press AdsController.RewardedVideoVirus
+        expect hidden VideoReintento#1.Video
+        invoke AdsController.RewardedVideoVirus
         expect hidden VideoPatrocinado.Pantalla
         expect shown ControladorVirus.MenuFallido
         expect float TipoProceso 0
@@ -45,7 +46,8 @@ public class AnunciosTests
         draw ControladorHackear 99
         wait 4.2
         expect shown ControladorHackear.MenuFallido
-        press AdsController.RewardedVideoHackeo
+        expect hidden VideoReintento#2.Video
+        invoke AdsController.RewardedVideoHackeo
         expect hidden VideoPatrocinado.Pantalla
         expect float TipoProceso 0
         expect int ReintentoHackeo 1
@@ -53,14 +55,15 @@ public class AnunciosTests
         set int GranHackeoFallido 1
         set float estadoMenu 1.31
         frames 2
-        press AdsController.RewardedVideoGranHackeo
+        expect hidden VideoReintento#3.Video
+        invoke AdsController.RewardedVideoGranHackeo
         expect hidden VideoPatrocinado.Pantalla
         expect float TipoProceso 0
         expect int GranHackeoFallido 1
         """;
 
     [Fact]
-    public void No_video_button_does_anything_when_videos_are_off()
+    public void No_video_is_offered_or_does_anything_when_videos_are_off()
     {
         using var folder = new TempFolder();
         var output = new List<string>();

@@ -23,7 +23,8 @@ public class PopupTests
     [Theory, MemberData(nameof(Messages))]
     public void Each_message_makes_two_copies_that_remove_themselves_after_four_seconds(string message, string copy)
     {
-        var p = Partida.EnOficina();
+        // office 1's arrival banner already played: a pop-up waits out a banner (PantallaTests)
+        var p = Partida.EnOficina(s => s.SetInt("AnimatorNum", 1));
         p.Frames(2);
         var prefabs = p.Get<ControladorPrefabs>().GameObject;
         var parent = p.Scene.FindWithTag("Prefabs")!;
@@ -132,7 +133,7 @@ public class ClockMusicTests
         p.Director.LoadScene(SceneNames.Oficina);
         p.Frames(1);
         Assert.True(p.Get<MusicaControlador>().musicPlayer.Get<AudioSource>()!.Mute);
-        Assert.Equal("MUSICA: OFF", p.Get<MusicaControlador>().MusicaEstado.Text);
+        Assert.Equal("MÚSICA: OFF", p.Get<MusicaControlador>().MusicaEstado.Text);
     }
 
     [Theory]

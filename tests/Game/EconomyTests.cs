@@ -3,6 +3,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game;
+using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Tests.Game;
@@ -16,20 +17,20 @@ internal sealed class Derrotas : Behaviour
 
 public class PayrollTests
 {
-    public static TheoryData<int, float, float, float, string, bool> Cases => new()
+    public static TheoryData<int, float, float, float, string?, bool> Cases => new()
     {
-        // office, salaries (slot 1 + slot 3), balance before, balance after, panel text, defeat path taken
-        { 1, 0f, 1000f, 1000f, "-0", false },
+        // office, salaries (slot 1 + slot 3), balance before, balance after, panel text (null: no panel), defeat path taken
+        { 1, 0f, 1000f, 1000f, null, false },        // a month that cost nothing shows nothing
         { 2, 0f, 1000f, 500f, "-500", false },
         { 3, 2000f, 10000f, 3000f, "-7000", false },
-        { 0, 1250.5f, 2000f, 749.5f, "-1250.5", false },
+        { 0, 1250.5f, 2000f, 749.5f, "-1251", false },  // whole money, rounded down as the balance is
         { 2, 0f, 500f, 0f, "-500", false },          // exactly covered is paid, not a defeat
         { 1, 300f, 100f, 0f, "-300", true },         // not covered: 0, the full amount shown
         { 3, 0f, 4999f, 0f, "-5000", true },
     };
 
     [Theory, MemberData(nameof(Cases))]
-    public void PaysSalariesAndRentOfTheOffice(int oficina, float sueldos, float antes, float despues, string texto, bool derrota)
+    public void PaysSalariesAndRentOfTheOffice(int oficina, float sueldos, float antes, float despues, string? texto, bool derrota)
     {
         var o = Partida.EnOficina(st =>
         {
@@ -45,9 +46,13 @@ public class PayrollTests
         sueldosB.PagarTodo();
 
         Assert.Equal(despues, o.Store.GetFloat("ZozaDevev"));
-        Assert.Equal(texto, sueldosB.PerdidasText.Text);
-        Assert.True(sueldosB.MenuPerdidas.ActiveInHierarchy);
+        Assert.Equal(texto != null, sueldosB.MenuPerdidas.ActiveInHierarchy);
+        if (texto != null) Assert.Equal(texto, sueldosB.PerdidasText.Text);
         Assert.Equal(derrota ? 1 : 0, espia.Veces);
+        // the warning holds the game until it is closed
+        var aviso = o.Get<ReseteadorUniversal>().MenuAviso;
+        Assert.Equal(derrota, aviso.ActiveInHierarchy);
+        aviso.SetActive(false);
         o.Wait(3.1);
         Assert.False(sueldosB.MenuPerdidas.ActiveInHierarchy);
         o.SinErrores();
@@ -63,6 +68,39 @@ public class PayrollTests
         o.Store.SetInt("Oficina", 9);
         sueldos.PagarTodo();
         Assert.Equal(1000f, o.Store.GetFloat("ZozaDevev"));
+    }
+}
+
+public class MonthNotCoveredTests
+{
+    [Theory]
+    // week, balance, salaries, office, the defeat warning: red when the coming payroll would leave the balance short
+    [InlineData(4f, 100f, 300f, 1, 0, true)]
+    [InlineData(4f, 300f, 300f, 1, 0, false)]     // exactly covered is paid
+    [InlineData(4f, 700f, 300f, 2, 0, true)]      // the rent counts too
+    [InlineData(3f, 100f, 300f, 1, 0, false)]     // more than a week away
+    [InlineData(1f, 0f, 0f, 2, 1, true)]          // under the warning the next unpaid month loses: red all month
+    [InlineData(1f, 500f, 0f, 2, 1, false)]
+    public void TheBalanceTurnsRedAWeekBeforeAnUnpaidMonth(float semana, float saldo, float sueldos, int oficina, int avisoDerrota, bool rojo)
+    {
+        var o = Partida.EnOficina(st =>
+        {
+            st.SetInt("Oficina", oficina);
+            st.SetInt("Aviso", avisoDerrota);
+            st.SetFloat("Semana", semana);
+            st.SetFloat("ZozaDevev", saldo);
+            st.SetFloat("Sueldo1", sueldos);
+        });
+        o.Wait(0.1);
+        var aviso = o.Get<AvisoMesSinCubrir>();
+        Assert.Equal(rojo ? ZozaOffice.Game.Presentation.Theme.Danger : ZozaOffice.Game.Presentation.Theme.Gold, aviso.Saldo.Color);
+        // the pop-up is the week before only
+        Assert.Equal(rojo && semana == 4f, aviso.Aviso.ActiveInHierarchy);
+        // money that pays the month takes the red away
+        o.Store.SetFloat("ZozaDevev", 100000f);
+        o.Wait(0.1);
+        Assert.Equal(ZozaOffice.Game.Presentation.Theme.Gold, aviso.Saldo.Color);
+        o.SinErrores();
     }
 }
 

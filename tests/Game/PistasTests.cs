@@ -29,6 +29,17 @@ public class PistasTests
     }
 
     [Fact]
+    public void Every_panel_X_is_also_its_Esc()
+    {
+        var p = Partida.EnOficina(dev: true);
+        p.Frames(2);
+        var sinEsc = p.Scene.AllBehaviours.OfType<Button>()
+            .Where(b => b.GameObject.Children.Any(c => c.Get<Label>() is { Text: "X" }) && b.GameObject.Get<Cierre>() == null)
+            .Select(b => b.GameObject.Name).ToList();
+        Assert.Empty(sinEsc);
+    }
+
+    [Fact]
     public void Under_the_pointer_a_cover_speaks_for_what_it_covers_and_a_figure_for_itself()
     {
         var p = Partida.EnOficina(s => s.SetInt(Claves.Fase, 0));
@@ -67,5 +78,74 @@ public class PistasTests
         Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.W <= Camera2D.CanvasWidth && r.Y + r.H <= Camera2D.CanvasHeight, $"{r}");
         // beside the pointer, not under it
         Assert.False(r.Contains(new Vector2(x, y)));
+    }
+}
+
+public class PistasContenidoTests
+{
+    // what a control's captions say, the way a control without a tooltip of its own would speak
+    static string Rotulo(GameObject o) => string.Join(" · ", o.Children.Select(c => c.Get<Label>()?.Text).Where(t => !string.IsNullOrWhiteSpace(t)));
+
+    [Theory]
+    [InlineData(SceneNames.Inicio)]
+    [InlineData(SceneNames.Final)]
+    public void A_title_or_closing_button_says_more_than_its_caption(string escena)
+    {
+        var p = new Partida(escena);
+        p.Frames(2);
+        var solos = new List<string>();
+        foreach (var b in p.Scene.AllBehaviours.OfType<Button>())
+            if (Pistas.De(b.GameObject, out var t) && t.Es == Rotulo(b.GameObject) && t.Es.Length > 2) solos.Add(b.GameObject.Name + ": " + t.Es);
+        Assert.Empty(solos);
+    }
+
+    [Theory]
+    [InlineData("TiendaMudanza1", "20 000 ZD")]
+    [InlineData("TiendaMejora10", "50 000 ZD")]
+    [InlineData("TiendaMejora42", "200 000 ZD")]
+    [InlineData("TecPC5", "")]
+    [InlineData("TecTV1", "")]
+    public void A_shop_card_or_desk_says_what_it_costs_and_does_not_only_its_caption(string nombre, string coste)
+    {
+        var p = Partida.EnOficina();
+        p.Frames(1);
+        var o = p.Scene.Find(nombre)!;
+        Assert.True(Pistas.De(o, out var t));
+        Assert.NotEqual(Rotulo(o), t.Es);
+        Assert.Contains(coste, t.Es);
+        Assert.Contains(coste, t.En);
+    }
+
+    [Fact]
+    public void A_lock_tooltip_names_its_research_and_how_far_it_is_and_follows_it()
+    {
+        var p = Partida.EnOficina();
+        p.Frames(2);
+        p.Scene.Invoke(p.Get<BotonesGame>(), p.Get<BotonesGame>().Activar);
+        p.Frames(2);
+        var cubierta = p.Scene.Find("BotonesDes201")!;
+        Assert.True(cubierta.ActiveInHierarchy);
+        Assert.True(Pistas.De(cubierta, out var t));
+        Assert.EndsWith(" · sale dentro de 5 opciones", t.Es);
+        Assert.EndsWith(" · it comes up in 5 options", t.En);
+        p.Store.SetInt("OpcionDesbloquear3", 8);
+        p.Frames(1);
+        Assert.True(Pistas.De(cubierta, out t));
+        Assert.EndsWith(" · está en la opción 3 de investigación", t.Es);
+        p.SinErrores();
+    }
+
+    [Theory]
+    [InlineData(640f, 690f, 300f, 680f, 200f, 40f)]    // a bottom-bar button: the box goes above it
+    [InlineData(640f, 330f, 490f, 300f, 300f, 72f)]    // the title's JUGAR
+    [InlineData(640f, 40f, 540f, 20f, 200f, 48f)]      // a top button: below it
+    [InlineData(400f, 500f, 340f, 392f, 600f, 236f)]   // inside the minigame: clear of all of it
+    public void The_tooltip_box_leaves_its_control_in_sight(float px, float py, float x, float y, float w, float h)
+    {
+        var despejar = new Rect(x, y, w, h);
+        var r = Tooltips.Place(new Vector2(360f, 90f), new Vector2(px, py), despejar);
+        bool cruzan = r.X < x + w && x < r.X + r.W && r.Y < y + h && y < r.Y + r.H;
+        Assert.False(cruzan, $"{r} over {despejar}");
+        Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.W <= Camera2D.CanvasWidth && r.Y + r.H <= Camera2D.CanvasHeight, $"{r}");
     }
 }

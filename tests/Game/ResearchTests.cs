@@ -12,16 +12,16 @@ public class ResearchOptionTests
     [Theory]
     [InlineData(1, 1, "Virus: Time Bomb", "Virus: Time Bomb", 15, 10)]
     [InlineData(3, 1, "Objeto: PC Advance", "Object: PC Advance", 10, 100)]
-    [InlineData(14, 1, "Objeto: Mesa AdvancePlus", "Object: Mesa AdvancePlus", 10, 141)]
-    [InlineData(15, 1, "Virus: Troyano", "Virus: Troyan", 15, 12)]
-    [InlineData(17, 1, "Tienda: Mejorar Oficina", "Store: Improve Office", 25, 500)]
+    [InlineData(14, 1, "Objeto: Mesa AdvancePlus", "Object: Table AdvancePlus", 10, 141)]
+    [InlineData(15, 1, "Virus: Troyano", "Virus: Trojan", 15, 12)]
+    [InlineData(17, 1, "Tienda: Mejorar Oficina", "Shop: Improve Office", 25, 500)]
     [InlineData(24, 2, "Hackeo: Hackeo Pequeño", "Hack: Small Hacking", 20, 20)]
-    [InlineData(27, 2, "Objeto: Teclado y raton Gaming Extreme", "Object: Teclado y raton Gaming Extreme", 10, 113)]
-    [InlineData(41, 2, "Tienda: Mejorar Oficina", "Store: Improve Office", 25, 501)]
+    [InlineData(27, 2, "Objeto: Teclado y ratón Gaming Extreme", "Object: Keyboard and mouse Gaming Extreme", 10, 113)]
+    [InlineData(41, 2, "Tienda: Mejorar Oficina", "Shop: Improve Office", 25, 501)]
     [InlineData(45, 3, "Empleados Contrato: Calidad Media", "Contract Employees: Medium Quality", 20, 450)]
-    [InlineData(48, 3, "Objeto: TV Hacker Hackeado", "Object: TV Hacker Hackeado", 10, 125)]
-    [InlineData(65, 3, "Objeto: Mesa Tridimensional", "Object: Mesa Tridimensional", 10, 146)]
-    [InlineData(73, 3, "Tienda: Vida Personal", "Store: Personal life", 20, 600)]
+    [InlineData(48, 3, "Objeto: TV Hacker Hackeado", "Object: TV Hacked Hacker", 10, 125)]
+    [InlineData(65, 3, "Objeto: Mesa Tridimensional", "Object: Table 3D", 10, 146)]
+    [InlineData(73, 3, "Tienda: Vida Personal", "Shop: Personal life", 20, 600)]
     [InlineData(88, 3, "Gran Hackeo: Iker Varnholt", "Great Hack: Iker Varnholt", 30, 37)]
     public void An_option_has_its_office_texts_price_and_code(int n, int oficina, string es, string en, int precio, int codigo)
     {
@@ -46,11 +46,11 @@ public class ResearchOptionTests
 
     [Theory]
     [InlineData(17, 1, "Tienda: Mejorar Oficina", 25, 500)]
-    [InlineData(18, 1, "Mejora la oficina para mas", 0, 0)]
-    [InlineData(42, 2, "Mejora la oficina para mas", 0, 0)]
-    [InlineData(89, 1, "Mejora la oficina para mas", 0, 0)]
-    [InlineData(89, 2, "Mejora la oficina para mas", 0, 0)]
-    [InlineData(89, 3, "No hay nada mas que investigar", 0, 0)]
+    [InlineData(18, 1, "Mejora la oficina para más", 0, 0)]
+    [InlineData(42, 2, "Mejora la oficina para más", 0, 0)]
+    [InlineData(89, 1, "Mejora la oficina para más", 0, 0)]
+    [InlineData(89, 2, "Mejora la oficina para más", 0, 0)]
+    [InlineData(89, 3, "No hay nada más que investigar", 0, 0)]
     [InlineData(18, 3, "Objeto: PC Gaming", 10, 102)]
     public void A_panel_offers_the_option_or_a_placeholder(int n, int oficina, string es, int precio, int codigo)
     {
@@ -131,5 +131,27 @@ public class TypewriterTests
         Assert.Equal(texto, label.Text);
         Assert.False(letras.IsRoutineRunning("Escribir"));
         Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void Letters_appearing_again_make_no_string_each()
+    {
+        LetrasAparecer letras = null!;
+        GameObject o = null!;
+        var w = new TestWorld(s =>
+        {
+            o = s.Create("Texto");
+            o.Add(new Label());
+            letras = o.Add(new LetrasAparecer { fullText = new string('a', 300), delay = 0.02f });
+        });
+        w.Frames(400);
+        // shown again, the page types from the start into the label's characters
+        o.SetActive(false);
+        o.SetActive(true);
+        w.Frames(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        w.Frames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new string('a', 300)[..letras.currentText.Length], letras.currentText);
     }
 }

@@ -13,11 +13,12 @@ public class ShopPurchaseTests
 {
     static int Copias(Partida o, string nombre) => o.Named(nombre).Count;
 
-    // shop, pick, buy, the price, the key written and its value
+    // shop, pick, buy, the price, the key written and its value; in office 1 equipment goes on the
+    // player's own desk, the only one there
     public static TheoryData<string, string, string, float, string, int> Compras => new()
     {
-        { nameof(ComprarObjeto), "PC1", "SavePc", 1000f, "pc1", 1 },
-        { nameof(ComprarObjeto), "ME2", "SaveMe", 1000f, "me1", 2 },
+        { nameof(ComprarObjeto), "PC1", "SavePc", 1000f, "pc5", 1 },
+        { nameof(ComprarObjeto), "ME2", "SaveMe", 1000f, "me5", 2 },
         { nameof(ComprarDecoracion), "CH2", "SaveCuadro", 1000f, "Cuadro1", 10 },
         { nameof(ComprarDecoracion), "PL5", "SavePlanta", 1000f, "Planta1", 5 },
         { nameof(ComprarHab), "Pared6", "SavePared", 1000f, "Pared", 6 },
@@ -183,26 +184,6 @@ public class ShopSceneTests
         var tienda = o.Get<ControladorOficinaTienda>();
         Assert.Equal(1, tienda.Oficina);
         Assert.False(tienda.TecPC1.ActiveSelf);
-    }
-
-    [Theory]
-    [InlineData(1), InlineData(2), InlineData(3)]
-    public void The_default_view_frames_the_whole_room_between_the_bars(int oficina)
-    {
-        var o = Partida.EnOficina(st => st.SetInt("Oficina", oficina));
-        o.Wait(0.05);
-        var sala = RoomArt.Salas()[oficina];
-        var cam = o.Scene.Camera;
-        var arribaIzq = cam.WorldToScreen(new Vector2(sala.Izquierda, sala.Arriba));
-        var abajoDer = cam.WorldToScreen(new Vector2(sala.Derecha, sala.Abajo));
-        Assert.InRange(arribaIzq.X, 0f, 1280f);
-        Assert.InRange(abajoDer.X, 0f, 1280f);
-        Assert.InRange(arribaIzq.Y, 64f, 640f);
-        Assert.InRange(abajoDer.Y, 64f, 640f);
-        // framed, not lost in the middle: it fills the band's height or its width
-        Assert.True(abajoDer.Y - arribaIzq.Y > 520f || abajoDer.X - arribaIzq.X > 1180f);
-        // within the zoom the player can reach
-        Assert.InRange(cam.OrthographicSize, 1f, 8f);
     }
 
     [Fact]

@@ -140,6 +140,13 @@ public class SaveFileTests
         Add("unknown member", "{ \"version\": 1, \"extra\": [1, 2], \"ints\": { \"a\": 1 } }", "unknown member \"extra\"");
         Add("misspelled section", "{ \"version\": 1, \"flaots\": { \"ZozaDevev\": 5 } }", "unknown member \"flaots\"");
         Add("section name in another case", "{ \"version\": 1, \"Ints\": { \"Oficina\": 2 } }", "unknown member \"Ints\"");
+        // a second copy of a section or key would leave the first unread, and the next save would drop it
+        Add("section twice", "{ \"version\": 1, \"ints\": { \"Oficina\": 2 }, \"floats\": {}, \"ints\": { \"Fase\": 1 } }", "member \"ints\" appears twice");
+        Add("version twice", "{ \"version\": 1, \"version\": 1 }", "member \"version\" appears twice");
+        Add("key twice", "{ \"version\": 1, \"ints\": { \"Oficina\": 1, \"Oficina\": 3 } }", "ints.Oficina is there twice");
+        // money or points nothing could ever be bought with again
+        Add("money NaN", "{ \"version\": 1, \"floats\": { \"ZozaDevev\": \"NaN\" } }", "floats.ZozaDevev is \"NaN\", not an amount");
+        Add("points infinite", "{ \"version\": 1, \"floats\": { \"PuntosInvestigacion\": \"-Infinity\" } }", "floats.PuntosInvestigacion is \"-Infinity\", not an amount");
         cases.Add("damaged byte in a section name", [.. "{ \"version\": 1, \"ints\": {}, \"fl"u8, 0x9A, .. "ats\": { \"ZozaDevev\": 5 } }"u8],
             "unknown member whose name is not valid UTF-8");
         cases.Add("latin-1 text", [.. "{ \"version\": 1, \"strings\": { \"Nombre5\": \""u8, 0xD1, .. "o\" } }"u8], "not valid UTF-8");
@@ -150,6 +157,7 @@ public class SaveFileTests
     [MemberData(nameof(DamagedFiles))]
     public void DamagedFileIsReportedByPathAndLeftAsItWas(string label, byte[] content, string reason)
     {
+        SaveFile.MustBeFinite = ZozaOffice.Game.Core.Claves.Cantidades;
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.SavePath, content);
 
@@ -248,9 +256,9 @@ public class SavePathKindTests
         Assert.False(File.Exists(folder.SavePath + ".bak"));
 
         // starting over puts it aside as it is, and the new game saves to a plain file
-        SaveFlusher.SetAsideDamaged(folder.SavePath);
-        var aside = Assert.Single(Directory.GetFileSystemEntries(folder.Root, "save.json.damaged-*"));
-        Assert.Equal(before, Describe(aside));
+        var aside = SaveFlusher.SetAsideDamaged(folder.SavePath);
+        Assert.Equal(aside, Assert.Single(Directory.GetDirectories(folder.Root, "save.json.damaged-*")));
+        Assert.Equal(before, Describe(Path.Combine(aside!, "save.json")));
         using (var flusher = new SaveFlusher(store, folder.SavePath)) flusher.FlushNow();
         Assert.True(SaveFile.TryLoad(folder.SavePath, out var saved, out var again), again?.Message);
         Assert.Equal(1, saved.GetInt("Oficina"));

@@ -48,6 +48,48 @@ public class SettingsFileTests
     }
 
     [Fact]
+    public void A_byte_order_mark_is_no_damage()
+    {
+        using var tmp = new TempFolder();
+        var path = SettingsFile.Beside(tmp.SavePath);
+        File.WriteAllText(path, "{ \"speed\": 2, \"language\": 1 }", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(0xEF, File.ReadAllBytes(path)[0]);
+        var s = SettingsFile.Load(path, out var problem);
+        Assert.Null(problem);
+        Assert.Equal((2, 1), (s.Speed, s.Language));
+    }
+
+    public static TheoryData<string, string> NotSettingsFiles() => new()
+    {
+        { "pipe", "a named pipe, not a file" },
+        { "link to /dev/zero", "a device, not a file" },
+        { "too large", "larger than 64 KB" },
+        { "directory", "a directory, not a file" },
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(NotSettingsFiles))]
+    public void What_is_no_regular_file_of_settings_size_gives_the_defaults_at_once(string kind, string reason)
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "pipes and devices as Linux makes them");
+        using var tmp = new TempFolder();
+        var path = SettingsFile.Beside(tmp.SavePath);
+        switch (kind)
+        {
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit(); break;
+            case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "too large": File.WriteAllText(path, "{ \"speed\": 2, \"x\": \"" + new string('a', 70_000) + "\" }"); break;
+            case "directory": Directory.CreateDirectory(path); break;
+        }
+        var load = Task.Run(() => SettingsFile.Load(path, out var problem) is var s ? (s, problem) : default);
+        Assert.True(load.Wait(TimeSpan.FromSeconds(10)), "the load did not return");
+        var (settings, problem) = load.Result;
+        Assert.True(settings.SameValues(new Settings()));
+        Assert.Contains(reason, problem);
+        Assert.Contains(path, problem);
+    }
+
+    [Fact]
     public void Values_out_of_range_come_back_in_range()
     {
         using var tmp = new TempFolder();

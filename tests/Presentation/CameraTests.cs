@@ -130,7 +130,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void The_office_zooms_between_1_and_8()
+    public void The_office_zooms_between_1_and_its_widest_view()
     {
         var store = new SaveStore();
         store.SetInt("Oficina", 1);
@@ -143,7 +143,7 @@ public class CameraTests
         d.Input.PointerPosition = new Vector2(640f, 360f);
         d.Input.ScrollWheel = -100f;
         d.Tick(1.0 / 60);
-        Assert.Equal(8f, d.Current!.Camera.OrthographicSize);
+        Assert.Equal(ZozaOffice.Game.Partes.PartesPresentacion.ZoomOutMax, d.Current!.Camera.OrthographicSize);
         d.Input.ScrollWheel = 100f;
         d.Tick(1.0 / 60);
         Assert.Equal(1f, d.Current!.Camera.OrthographicSize);

@@ -178,6 +178,8 @@ public class BotTests
     [InlineData(new[] { "--headless", "--bot", "--years", "0" }, false, false, null, "--years needs a whole number of years, 1 or more")]
     [InlineData(new[] { "--headless", "--script", "x.txt", "--years", "2" }, false, false, null, "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot")]
     [InlineData(new[] { "--headless", "--soak", "--realtime" }, false, false, null, "--curve, --realtime, --trace and --minigames go with --bot")]
+    [InlineData(new[] { "--headless", "--script", "x.txt", "--frame-stats", "f.txt" }, false, false, null, "--frame-stats goes with a window run, not --headless")]
+    [InlineData(new[] { "--frame-stats" }, false, false, null, "--frame-stats needs a file")]
     public void The_bot_and_soak_arguments(string[] args, bool bot, bool soak, int? years, string? problem)
     {
         var o = ZozaOffice.CliOptions.Parse(args, out var why);
@@ -193,12 +195,17 @@ public class BotTests
     [InlineData("2S 7M 1A", 48 + 28 + 2)]
     [InlineData("0S 0M 0A", 0)]
     [InlineData("4S 11M 12A", 12 * 48 + 44 + 4)]
+    [InlineData("2W 7M 1Y", 48 + 28 + 2)]
     [InlineData("", -1)]
     public void The_calendar_label_counts_weeks(string fecha, int semanas) => Assert.Equal(semanas, Jugador.Calendario(fecha));
 
     [Theory]
     [InlineData("80%", 80f)]
-    [InlineData("2 Semanas", 2f)]
+    [InlineData("2 semanas", 2f)]
+    [InlineData("21 257", 21257f)]
+    [InlineData("-10 001 235", -10001235f)]
+    [InlineData("+20 000 ZozaDevev", 20000f)]
+    [InlineData("2500 - 25 000 Z", 2500f)]
     [InlineData("+90/S", 90f)]
     [InlineData("1E+07", 1e7f)]
     [InlineData("-1200", -1200f)]

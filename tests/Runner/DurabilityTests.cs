@@ -84,12 +84,13 @@ public partial class DurabilityTests(ITestOutputHelper salida)
         }
         if (vistos.Count == 0 || store.GetInt(Claves.Oficina, 0) == 0) return null;
 
-        string dinero = Fmt.Plain(store.GetFloat(Claves.ZozaDevev, 0f));
+        // in the form the labels show them, so a save with decimals is measured, not taken for a state
+        // the bot had not printed yet
+        string dinero = Fmt.Money(store.GetFloat(Claves.ZozaDevev, 0f));
         string fecha = Fmt.Plain((int)store.GetFloat(Claves.Semana, 0f)) + "S " + Fmt.Plain((int)store.GetFloat(Claves.Mes, 0f)) + "M " +
             Fmt.Plain((int)store.GetFloat(Claves.Ano, 0f)) + "A";
-        float puntos = store.GetFloat(Claves.PuntosInvestigacion, 0f);
-        bool MismosPuntos(Visto v) => v.Puntos.Length == 0 ||
-            float.TryParse(v.Puntos, NumberStyles.Float, CultureInfo.InvariantCulture, out var pv) && pv == puntos;
+        string puntos = Fmt.G(store.GetFloat(Claves.PuntosInvestigacion, 0f));
+        bool MismosPuntos(Visto v) => v.Puntos.Length == 0 || v.Puntos == puntos;
         int ultima = -1;
         for (int i = vistos.Count - 1; i >= 0 && ultima < 0; i--)
             if (vistos[i].Dinero == dinero && vistos[i].Fecha == fecha && MismosPuntos(vistos[i])) ultima = i;

@@ -167,4 +167,40 @@ public class GlyphTests
         if (Pieces(s) != 1 || Pieces(f) != 1) faults.Add("S or f falls apart");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
+
+    /// <summary>The rows under the last blank row: the letter without its accent, or null with no gap.</summary>
+    static bool[,]? Body(bool[,] g)
+    {
+        int w = g.GetLength(0), h = g.GetLength(1), gap = -1;
+        for (int y = 0; y < h; y++)
+        {
+            bool blank = true;
+            for (int x = 0; x < w; x++) if (g[x, y]) blank = false;
+            if (blank) gap = y;
+        }
+        if (gap < 0) return null;
+        var b = new bool[w, h - gap - 1];
+        for (int y = gap + 1; y < h; y++)
+            for (int x = 0; x < w; x++) b[x, y - gap - 1] = g[x, y];
+        return b;
+    }
+
+    [SkippableFact]
+    public void Accented_capitals_are_the_full_capital_with_the_accent_apart_above_it()
+    {
+        const string pairs = "AÁEÉIÍOÓUÚUÜNÑ";
+        // the entry holds sixteen characters, the spaces between them included
+        var g = TypedGlyphs("A Á E É I Í O Ó", 8).Concat(TypedGlyphs("U Ú U Ü N Ñ", 6)).ToList();
+        var faults = new List<string>();
+        for (int k = 0; k < pairs.Length; k += 2)
+        {
+            var (plain, accented) = (g[k], g[k + 1]);
+            var body = Body(accented);
+            if (body == null) { faults.Add($"the accent of {pairs[k + 1]} touches its letter"); continue; }
+            // a pixel of the screen either way is where the letter falls between pixels, not a shorter letter
+            if (Math.Abs(body.GetLength(1) - plain.GetLength(1)) > 1)
+                faults.Add($"{pairs[k + 1]} is {body.GetLength(1)} px under its accent where {pairs[k]} is {plain.GetLength(1)} px");
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
 }

@@ -23,6 +23,7 @@ public class HostTests
     [InlineData("Desbloqueado", 100f, 40f, 20f, true, 1, 0f)]          // one word too wide: shrinks, not split
     [InlineData("Investigación avanzada", 150f, 40f, 20f, false, 1, 0f)]
     [InlineData("a b c d e f", 20f, 10f, 20f, true, 3, 8f)]            // cannot fit: stops at the smallest size
+    [InlineData("ab 20 000 cd", 42f, 80f, 10f, true, 3, 10f)]          // "ab" / "20 000" / "cd": a grouped number stays whole
     public void Labels_wrap_and_shrink_to_fit(string text, float w, float h, float size, bool wrap, int lines, float drawn)
     {
         var m = new Mono();
@@ -40,6 +41,7 @@ public class HostTests
         var lineTexts = new List<string>();
         for (int i = 0; i < layout.LineCount; i++) lineTexts.Add(text.Substring(layout.LineStart(i), layout.LineLength(i)));
         Assert.Equal(string.Join(' ', text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)), string.Join(' ', lineTexts));
+        Assert.DoesNotContain(lineTexts, t => t.StartsWith("000", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -47,10 +49,10 @@ public class HostTests
     {
         var m = new Mono();
         var layout = new TextLayout();
-        string a = "MUSICA: ON";
+        string a = "MÚSICA: ON";
         Assert.True(layout.Update(m, a, 300f, 40f, 20f, true));
         Assert.False(layout.Update(m, a, 300f, 40f, 20f, true));
-        Assert.True(layout.Update(m, "MUSICA: OFF", 300f, 40f, 20f, true));
+        Assert.True(layout.Update(m, "MÚSICA: OFF", 300f, 40f, 20f, true));
         Assert.Equal(11, layout.LineLength(0));
     }
 

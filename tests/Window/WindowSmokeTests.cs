@@ -20,13 +20,14 @@ public class WindowSmokeTests
         using var tmp = new TempFolder();
         var shot = Path.Combine(tmp.Root, "shots", "titulo.png");
         var script = Path.Combine(tmp.Root, "titulo.txt");
+        var stats = Path.Combine(tmp.Root, "frames.txt");
         File.WriteAllLines(script,
         [
             "frames 5",
             "expect scene Inicio",
             "press MusicaControlador.Cambiar",
             "frames 2",
-            "expect text MusicaControlador.MusicaEstado MUSICA: OFF",
+            "expect text MusicaControlador.MusicaEstado MÚSICA: OFF",
             "expect int ActivarMusica 0",
             $"screenshot {shot}",
         ]);
@@ -35,7 +36,7 @@ public class WindowSmokeTests
         var info = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         server?.Give(info);
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ZozaOffice.dll"));
-        foreach (var a in (string[])["--script", script, "--save", tmp.SavePath]) info.ArgumentList.Add(a);
+        foreach (var a in (string[])["--script", script, "--save", tmp.SavePath, "--frame-stats", stats]) info.ArgumentList.Add(a);
 
         using var p = Process.Start(info)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
@@ -48,6 +49,13 @@ public class WindowSmokeTests
         string output = stdout.Result, errors = stderr.Result;
         Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{output}\n{errors}");
         Assert.Contains("3 passed, 0 failed", output);
+
+        // the floor first, then a line a frame, and the summary last in the file and on standard error
+        var lines = File.ReadAllLines(stats);
+        Assert.Matches(@"^# floor frames=\d+ p50=", lines[1]);
+        Assert.Matches(@"^1 Inicio\* [0-9.]+ ", lines[2]);
+        Assert.Matches(@"^frames=\d+ p50=[0-9.]+ p95=[0-9.]+ p99=[0-9.]+ max=[0-9.]+ work_p99=[0-9.]+ over16=\d+ first=[0-9.]+ full=\d+$", lines[^1]);
+        Assert.Contains(lines[^1], errors);
 
         var png = PngImage.Read(File.ReadAllBytes(shot));
         Assert.Equal((1280, 720), (png.Width, png.Height));

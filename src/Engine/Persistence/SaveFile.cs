@@ -20,6 +20,10 @@ public static class SaveFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Float keys whose NaN or infinity is damage, not a value: money and points, which
+    /// nothing could ever be bought with again. The game names them at start.</summary>
+    public static IReadOnlyCollection<string> MustBeFinite { get; set; } = [];
+
     public static string Serialize(SaveStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
@@ -122,12 +126,16 @@ public static class SaveFile
                 return $"unknown version {OneLine(version.GetRawText())}";
 
             // a member the format does not have is most likely one of its own, damaged or misspelled:
-            // reading on without it would drop that section for good at the next save
+            // reading on without it would drop that section for good at the next save; one that comes
+            // twice would leave all but its last copy unread
+            int seen = 0;
             foreach (var member in root.EnumerateObject())
             {
-                if (member.NameEquals("version"u8) || member.NameEquals("ints"u8) ||
-                    member.NameEquals("floats"u8) || member.NameEquals("strings"u8)) continue;
-                return $"unknown member {MemberName(member)}";
+                int bit = member.NameEquals("version"u8) ? 1 : member.NameEquals("ints"u8) ? 2
+                    : member.NameEquals("floats"u8) ? 4 : member.NameEquals("strings"u8) ? 8 : 0;
+                if (bit == 0) return $"unknown member {MemberName(member)}";
+                if ((seen & bit) != 0) return $"member {MemberName(member)} appears twice";
+                seen |= bit;
             }
 
             try
@@ -137,6 +145,7 @@ public static class SaveFile
                 {
                     if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int value))
                         return EntryProblem("ints", entry, "not a 32-bit integer");
+                    if (store.Has(StoreKind.Int, entry.Name)) return EntryProblem("ints", entry, "there twice");
                     store.LoadInt(entry.Name, value);
                 }
 
@@ -145,6 +154,9 @@ public static class SaveFile
                 {
                     if (ReadFloat(entry.Value) is not { } value)
                         return EntryProblem("floats", entry, "not a number");
+                    if (!float.IsFinite(value) && MustBeFinite.Contains(entry.Name))
+                        return EntryProblem("floats", entry, $"{OneLine(entry.Value.GetRawText())}, not an amount");
+                    if (store.Has(StoreKind.Float, entry.Name)) return EntryProblem("floats", entry, "there twice");
                     store.LoadFloat(entry.Name, value);
                 }
 
@@ -153,6 +165,7 @@ public static class SaveFile
                 {
                     if (entry.Value.ValueKind != JsonValueKind.String)
                         return EntryProblem("strings", entry, "not a string");
+                    if (store.Has(StoreKind.String, entry.Name)) return EntryProblem("strings", entry, "there twice");
                     store.LoadString(entry.Name, entry.Value.GetString()!);
                 }
             }

@@ -25,6 +25,10 @@ public sealed class SaveFlusher : IDisposable
     // Set while the file on disk could not be loaded: it is the player's to rescue, never ours to overwrite.
     bool targetDamaged;
     bool failureReported;
+    int failedAttempts;
+    SaveWriteFailure? failure;
+    // the backups are made once a session, from the save as the session found it
+    bool backedUp;
     bool disposed;
 
     /// <summary>Tests throw from this between the steps of a write to simulate a kill.</summary>
@@ -35,7 +39,8 @@ public sealed class SaveFlusher : IDisposable
         ArgumentNullException.ThrowIfNull(store);
         ArgumentException.ThrowIfNullOrEmpty(path);
         this.store = store;
-        this.path = Path.GetFullPath(path);
+        // a linked save is written where the link points, never replaced by a plain file
+        this.path = SavePaths.Target(path);
         writer = new Utf8JsonWriter(buffer, SaveFile.WriterOptions);
 
         // Nothing to write if the file already holds this store (the usual start: the store was
@@ -62,21 +67,33 @@ public sealed class SaveFlusher : IDisposable
     }
 
     /// <summary>
-    /// Moves a damaged save out of the way (to save.json.damaged-YYYYMMDD-HHMMSS) so a new game or
-    /// the backup can take its place. The file is kept, never deleted.
+    /// Moves a damaged save and every backup beside it into a folder of their own beside it
+    /// (save.json.damaged-YYYYMMDD-HHMMSS/, under their own names), so a new game or a restored backup
+    /// starts clean and its first saves cannot push the old backups out. Nothing is deleted. Returns
+    /// the folder, or null when there was nothing to move.
     /// </summary>
-    public static void SetAsideDamaged(string path)
+    public static string? SetAsideDamaged(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        if (!SavePathKind.Exists(path)) return;
+        path = Path.GetFullPath(path);
+        var moving = new List<string>();
+        if (SavePathKind.Exists(path)) moving.Add(path);
+        foreach (var b in FindBackups(path)) moving.Add(b.Path);
+        if (moving.Count == 0) return null;
         string stem = $"{path}.damaged-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        string target = stem;
-        for (int n = 2; SavePathKind.Exists(target); n++)
-            target = $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}";
-        // a directory standing where the file should be goes aside whole; a link is renamed itself,
-        // never followed
-        if (Directory.Exists(path)) Directory.Move(path, target);
-        else File.Move(path, target, overwrite: false);
+        string folder = stem;
+        for (int n = 2; SavePathKind.Exists(folder); n++)
+            folder = $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}";
+        Directory.CreateDirectory(folder);
+        foreach (var from in moving)
+        {
+            string to = Path.Combine(folder, Path.GetFileName(from));
+            // a directory standing where the file should be goes aside whole; a link is moved itself,
+            // never followed
+            if (Directory.Exists(from)) Directory.Move(from, to);
+            else File.Move(from, to, overwrite: false);
+        }
+        return folder;
     }
 
     /// <summary>The backups kept beside <paramref name="path"/> that exist, newest first: save.json.bak1
@@ -116,6 +133,10 @@ public sealed class SaveFlusher : IDisposable
         return false;
     }
 
+    /// <summary>Why the last write failed, or null once a write went through (or none was needed yet);
+    /// the window shows it until a write succeeds, a headless run ends non-zero on it.</summary>
+    public SaveWriteFailure? Failure => Volatile.Read(ref failure);
+
     /// <summary>How many times the store reached its file; the window shows a mark after each.</summary>
     public long Flushes => Interlocked.Read(ref flushes);
     long flushes;
@@ -126,11 +147,16 @@ public sealed class SaveFlusher : IDisposable
             TryFlush();
     }
 
+    /// <summary>While set nothing is written: the title's store before the player picks a company is
+    /// nobody's game, and must not leave a file behind.</summary>
+    public bool Held { get => Volatile.Read(ref held); set => Volatile.Write(ref held, value); }
+    bool held;
+
     void TryFlush()
     {
         lock (writeGate)
         {
-            if (store.Version == writtenVersion) return;
+            if (store.Version == writtenVersion || Held) return;
             try
             {
                 if (targetDamaged && !RecheckTarget()) return;
@@ -139,15 +165,26 @@ public sealed class SaveFlusher : IDisposable
                 writer.Reset(buffer);
                 long version = store.WriteJson(writer);
 
-                DurableFile.Replace(path, buffer.WrittenSpan, WriteHook);
+                DurableFile.Replace(path, buffer.WrittenSpan, backUp: !backedUp, WriteHook);
+                backedUp = true;
                 writtenVersion = version;
                 Interlocked.Increment(ref flushes);
                 failureReported = false;
+                if (failure != null) Say($"the save file {path} was written again, after {failedAttempts} failed attempts");
+                failedAttempts = 0;
+                Volatile.Write(ref failure, null);
             }
             catch (Exception e)
             {
+                failedAttempts++;
+                var problem = SaveWriteFailure.Classify(e);
+                if (failure == null || failure.Problem != problem)
+                {
+                    failureReported = false;
+                    Volatile.Write(ref failure, new SaveWriteFailure(problem, SaveFile.OneLine(e.Message), failure?.Since ?? DateTime.UtcNow));
+                }
                 // The next round tries again; saying so once per run of failures is enough.
-                Report($"could not write the save file {path}: {SaveFile.OneLine(e.Message)}; will retry");
+                Report($"could not write the save file {path}: {SaveFile.OneLine(e.Message)}; the backups are left as they were; will retry");
             }
         }
     }
@@ -188,6 +225,11 @@ public sealed class SaveFlusher : IDisposable
     {
         if (failureReported) return;
         failureReported = true;
+        Say(message);
+    }
+
+    static void Say(string message)
+    {
         try { Console.Error.WriteLine(message); } catch (IOException) { }
     }
 }

@@ -6,6 +6,11 @@ public static class SavePaths
     internal const string EnvironmentVariable = "ZOZAOFFICE_SAVE";
     internal const string FileName = "save.json";
 
+    /// <summary>True when the player named one save file (<c>--save</c> or the environment); otherwise
+    /// the game plays from the folder, where each company is a file of its own.</summary>
+    public static bool NamedFile(string? cliPath) =>
+        !string.IsNullOrEmpty(cliPath) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(EnvironmentVariable));
+
     public static string Resolve(string? cliPath) => Resolve(cliPath, Environment.GetEnvironmentVariable);
 
     internal static string Resolve(string? cliPath, Func<string, string?> getEnvironment)
@@ -14,7 +19,24 @@ public static class SavePaths
             : getEnvironment(EnvironmentVariable) is { Length: > 0 } fromEnvironment ? Path.GetFullPath(fromEnvironment)
             : Path.Combine(DefaultFolder(getEnvironment), FileName);
         EnsureFolder(path);
-        return path;
+        return Target(path);
+    }
+
+    /// <summary>The file a save path stands for: the final target of a symbolic link (a save linked
+    /// into a synced folder is written there, with its backups beside it, and the link stays), else the
+    /// path itself. A link to nothing stays the link: its folder may be a drive not mounted now, and a
+    /// new game written there would later stand over the real one.</summary>
+    public static string Target(string path)
+    {
+        string full = Path.GetFullPath(path);
+        try
+        {
+            var info = new FileInfo(full);
+            if (info.LinkTarget == null) return full;
+            var target = info.ResolveLinkTarget(returnFinalTarget: true);
+            return target != null && (File.Exists(target.FullName) || Directory.Exists(target.FullName)) ? target.FullName : full;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return full; }
     }
 
     internal static string DefaultFolder(Func<string, string?> getEnvironment)

@@ -11,8 +11,9 @@ public enum StoreKind { Int, Float, String }
 /// </summary>
 public sealed class SaveStore
 {
-    // The game touches the store from the main thread only, but the flusher thread serializes it,
-    // so every access takes this (normally uncontended) lock.
+    // The game reads and writes the store from its own thread only; the flusher thread serializes it.
+    // Writes and the flusher's snapshot take this lock, reads take none: a read can only meet the
+    // flusher's reading, never a write.
     readonly Lock gate = new();
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -24,23 +25,14 @@ public sealed class SaveStore
     /// <summary>Bumps on every real change, so the flusher can tell whether the disk is behind.</summary>
     public long Version => Volatile.Read(ref version);
 
-    public int GetInt(string key, int defaultValue = 0)
-    {
-        lock (gate)
-            return ints.TryGetValue(key, out var value) ? value : defaultValue;
-    }
+    public int GetInt(string key, int defaultValue = 0) =>
+        ints.TryGetValue(key, out var value) ? value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f)
-    {
-        lock (gate)
-            return floats.TryGetValue(key, out var value) ? value : defaultValue;
-    }
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        floats.TryGetValue(key, out var value) ? value : defaultValue;
 
-    public string GetString(string key, string defaultValue = "")
-    {
-        lock (gate)
-            return strings.TryGetValue(key, out var value) ? value : defaultValue;
-    }
+    public string GetString(string key, string defaultValue = "") =>
+        strings.TryGetValue(key, out var value) ? value : defaultValue;
 
     /// <summary>Told the key of every write, for tools that check what a game stores; null in play.</summary>
     public Action<string>? OnWrite;
@@ -49,6 +41,8 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
+        // most writes put back what is there already: no lock for those
+        if (ints.TryGetValue(key, out var held) && held == value) return;
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(ints, key, out bool existed);
@@ -62,6 +56,7 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
+        if (floats.TryGetValue(key, out var held) && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value)) return;
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(floats, key, out bool existed);
@@ -77,6 +72,7 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         value ??= "";
+        if (strings.TryGetValue(key, out var held) && string.Equals(held, value, StringComparison.Ordinal)) return;
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(strings, key, out bool existed);
@@ -100,34 +96,21 @@ public sealed class SaveStore
 
     /// <summary>Whether a value of that kind is held under the key: written and not deleted since.
     /// Tells a key never written from one written with the reader's default.</summary>
-    public bool Has(StoreKind kind, string key)
-    {
-        lock (gate)
-            return kind switch
-            {
-                StoreKind.Int => ints.ContainsKey(key),
-                StoreKind.Float => floats.ContainsKey(key),
-                StoreKind.String => strings.ContainsKey(key),
-                _ => throw new ArgumentOutOfRangeException(nameof(kind)),
-            };
-    }
-
-    internal bool HasKey(string key)
-    {
-        lock (gate)
-            return ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
-    }
-
-    internal bool IsEmpty
-    {
-        get
+    public bool Has(StoreKind kind, string key) =>
+        kind switch
         {
-            lock (gate)
-                return ints.Count == 0 && floats.Count == 0 && strings.Count == 0;
-        }
-    }
+            StoreKind.Int => ints.ContainsKey(key),
+            StoreKind.Float => floats.ContainsKey(key),
+            StoreKind.String => strings.ContainsKey(key),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
 
-    /// <summary>Writes the save document with the maps held still; returns the version it shows.</summary>
+    internal bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+
+    internal bool IsEmpty => ints.Count == 0 && floats.Count == 0 && strings.Count == 0;
+
+    /// <summary>Writes the save document with the maps held still; returns the version it shows. The
+    /// flusher's snapshot: where its thread and the game's meet.</summary>
     internal long WriteJson(System.Text.Json.Utf8JsonWriter writer)
     {
         lock (gate)

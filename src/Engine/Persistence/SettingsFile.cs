@@ -14,6 +14,8 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
     const int FormatVersion = 1;
+    /// <summary>Far above what the settings take; anything larger is not a settings file.</summary>
+    internal const int MaxBytes = 64 * 1024;
 
     public static string Beside(string savePath)
     {
@@ -31,8 +33,19 @@ public static class SettingsFile
         byte[] bytes;
         try
         {
+            // read as the save is: a pipe would hang the start, a device never ends
+            if (SavePathKind.Problem(path) is { } what)
+            {
+                problem = $"settings file {path} cannot be read: it is {what}; using the default settings";
+                return settings;
+            }
             if (!File.Exists(path)) return settings;
-            bytes = File.ReadAllBytes(path);
+            bytes = ReadAtMost(path, MaxBytes + 1);
+            if (bytes.Length > MaxBytes)
+            {
+                problem = $"settings file {path} is damaged (larger than {MaxBytes / 1024} KB); using the default settings";
+                return settings;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -51,9 +64,21 @@ public static class SettingsFile
         return settings;
     }
 
+    static byte[] ReadAtMost(string path, int limit)
+    {
+        using var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var buffer = new byte[limit];
+        int n = 0, got;
+        while (n < limit && (got = f.Read(buffer, n, limit - n)) > 0) n += got;
+        return buffer[..n];
+    }
+
     static Settings Parse(byte[] bytes)
     {
-        using var doc = JsonDocument.Parse(bytes);
+        // an editor's byte-order mark is no damage, as in the save
+        ReadOnlyMemory<byte> text = bytes;
+        if (text.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) text = text[3..];
+        using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
         var s = new Settings();

@@ -7,6 +7,8 @@ public sealed class Button : Behaviour, IPointerTarget, IWired
     [Optional] public Behaviour? Target;
     public string Operation = "";
     public bool Interactable = true;
+    /// <summary>Drawn as unusable, but still pressed, so the press can say why it does nothing now.</summary>
+    public bool Dimmed;
     public Color Color = new(60, 80, 120);
     /// <summary>Extra action run after the operation (used by generic widgets such as tabs).</summary>
     [Optional] public Action? OnClick;

@@ -25,6 +25,9 @@ public sealed class AdsController : Behaviour, IWired
     /// <summary>The service the videos come from, chosen when the scene is built.</summary>
     public IServicioAnuncios Servicio = null!;
 
+    /// <summary>Whether videos are offered now (the setting can turn them off while the office runs).</summary>
+    public bool VideosOfrecidos => Servicio.Ofrece;
+
     public string Placement => rewarded_video_ad;
     public string Intersticial => video_ad;
 
@@ -38,7 +41,7 @@ public sealed class AdsController : Behaviour, IWired
     void Refrescar()
     {
         LeerOficina();
-        Cifras.Mostrar(ZozaDevevText, ZozaDevevCompra, "+", " ZozaDevev");
+        Cifras.Dinero(ZozaDevevText, ZozaDevevCompra, "+", " ZozaDevev");
     }
 
     void LeerOficina()

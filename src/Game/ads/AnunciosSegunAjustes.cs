@@ -7,6 +7,7 @@ namespace ZozaOffice.Game.Ads;
 public sealed class AnunciosSegunAjustes(IServicioAnuncios servicio, Settings ajustes) : IServicioAnuncios
 {
     public void Inicializar(string idJuego, bool modoPrueba) => servicio.Inicializar(idJuego, modoPrueba);
+    public bool Ofrece => ajustes.Videos && servicio.Ofrece;
     public bool EstaListo(string placement) => ajustes.Videos && servicio.EstaListo(placement);
     public ContenidoAnuncio? Contenido(string placement) => ajustes.Videos ? servicio.Contenido(placement) : null;
     public void Mostrar(ContenidoAnuncio contenido)

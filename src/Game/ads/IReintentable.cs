@@ -1,3 +1,6 @@
+using ZozaOffice.Engine.Persistence;
+using ZozaOffice.Game.Core;
+
 namespace ZozaOffice.Game.Ads;
 
 /// <summary>A run that a rewarded video can try again: only the one of its family whose draw just failed,
@@ -5,4 +8,10 @@ namespace ZozaOffice.Game.Ads;
 public interface IReintentable
 {
     bool PuedeReintentar { get; }
+
+    /// <summary>A failed draw whose free retry is still on offer, whether or not it can run now.</summary>
+    bool Pendiente { get; }
+
+    /// <summary>Another run keeps the offered retry from running; it is kept for when that run ends.</summary>
+    bool Espera(SaveStore store) => Pendiente && Procesos.EnCurso(store);
 }

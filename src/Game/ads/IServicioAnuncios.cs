@@ -7,6 +7,8 @@ public sealed record ContenidoAnuncio(string Placement, bool EsAnuncio);
 public interface IServicioAnuncios
 {
     void Inicializar(string idJuego, bool modoPrueba);
+    /// <summary>Whether videos are offered at all; when not, no video button shows.</summary>
+    bool Ofrece { get; }
     bool EstaListo(string placement);
     /// <summary>The placement's content, or null when there is none.</summary>
     ContenidoAnuncio? Contenido(string placement);

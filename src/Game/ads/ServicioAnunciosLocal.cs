@@ -9,6 +9,8 @@ public sealed class ServicioAnunciosLocal(VideoPatrocinado clip) : IServicioAnun
 
     public void Inicializar(string idJuego, bool modoPrueba) => (IdJuego, ModoPrueba) = (idJuego, modoPrueba);
 
+    public bool Ofrece => true;
+
     // the clip covers the window: while one plays no other can be asked for
     public bool EstaListo(string placement) => !clip.Reproduciendo;
 
@@ -21,6 +23,7 @@ public sealed class ServicioAnunciosLocal(VideoPatrocinado clip) : IServicioAnun
 public sealed class SinAnuncios : IServicioAnuncios
 {
     public void Inicializar(string idJuego, bool modoPrueba) { }
+    public bool Ofrece => false;
     public bool EstaListo(string placement) => false;
     public ContenidoAnuncio? Contenido(string placement) => null;
     public void Mostrar(ContenidoAnuncio contenido) { }

@@ -4,8 +4,8 @@ using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Ads;
 
-/// <summary>The sponsored clip of the desktop service: thirty seconds over the whole window, with a
-/// countdown, that cannot be skipped.</summary>
+/// <summary>The sponsored clip of the desktop service: thirty real seconds over the whole window, with a
+/// countdown, that cannot be skipped. Game time stands still while it plays, so nothing is lost behind it.</summary>
 public sealed class VideoPatrocinado : Behaviour
 {
     public const float Duracion = 30f;
@@ -39,23 +39,29 @@ public sealed class VideoPatrocinado : Behaviour
         segundoMostrado = lemaMostrado = -1;
         Pantalla.SetActive(true);
         Progreso.Max = Duracion;
-        StopRoutine("Reproduccion");
-        StartRoutine("Reproduccion", Reproduccion());
+        Director.Clock.Hold(this);
         Mostrar();
     }
 
-    IEnumerator<float> Reproduccion()
-    {
-        yield return Duracion;
-        Reproduciendo = false;
-        Pantalla.SetActive(false);
-    }
-
+    // real time: at 3x the clip would be over in 10 s, and the held clock gives no game time at all
     public override void Update()
     {
         if (!Reproduciendo) return;
-        Transcurrido = MathF.Min(Duracion, Transcurrido + DeltaTime);
-        Mostrar();
+        Transcurrido = MathF.Min(Duracion, Transcurrido + RealDeltaTime);
+        if (Transcurrido >= Duracion) Terminar();
+        else Mostrar();
+    }
+
+    void Terminar()
+    {
+        Reproduciendo = false;
+        Pantalla.SetActive(false);
+        Director.Clock.Release(this);
+    }
+
+    public override void OnDisable()
+    {
+        if (Reproduciendo) Terminar();
     }
 
     void Mostrar()

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Contracts;
@@ -25,6 +26,8 @@ public sealed class ControladorContrato : Behaviour
     public Label OpcionText = null!;
     /// <summary>The accept control, and what shows in its place while the offer shown cannot be taken.</summary>
     public GameObject Empezar = null!, SinOferta = null!;
+    /// <summary>The browse and the figures of the offer shown, hidden while there is no offer to take.</summary>
+    public GameObject Oferta = null!;
 
     // the run
     public float TiempoEsp;
@@ -37,7 +40,6 @@ public sealed class ControladorContrato : Behaviour
     static readonly string[] TextosOpcion = ["", "1 / 5", "2 / 5", "3 / 5", "4 / 5", "5 / 5"];
 
     // what the labels were built from
-    float shownDinero = float.NaN, shownDuracion = float.NaN;
     int shownIdioma = -1;
     string? shownEmpresa, shownTarea;
 
@@ -104,22 +106,18 @@ public sealed class ControladorContrato : Behaviour
 
     void Mostrar()
     {
-        if (!Igual(Dinero, shownDinero)) { shownDinero = Dinero; DineroText.Text = Fmt.G(Dinero); }
-        var semanas = TextosContratos.Semanas.Para(IdiomaNum);
-        bool idiomaNuevo = semanas != null && IdiomaNum != shownIdioma;
-        if (semanas != null && (!Igual(Duracion, shownDuracion) || idiomaNuevo))
-        {
-            shownDuracion = Duracion;
-            DuracionText.Text = string.Concat(Fmt.G(Duracion), semanas);
-        }
-        if (semanas != null && (idiomaNuevo || !ReferenceEquals(Empresa, shownEmpresa) || !ReferenceEquals(Tarea, shownTarea)))
+        Cifras.Dinero(DineroText, Dinero);
+        bool conocido = IdiomaNum == 0 || IdiomaNum == 1;
+        bool idiomaNuevo = conocido && IdiomaNum != shownIdioma;
+        Cifras.Semanas(DuracionText, Duracion, IdiomaNum);
+        if (conocido && (idiomaNuevo || !ReferenceEquals(Empresa, shownEmpresa) || !ReferenceEquals(Tarea, shownTarea)))
         {
             shownEmpresa = Empresa;
             shownTarea = Tarea;
-            EmpresaText.Text = TextosContratos.Nombre(TextosContratos.Empresas, Empresa, IdiomaNum);
-            TareaText.Text = TextosContratos.Nombre(TextosContratos.Tareas, Tarea, IdiomaNum);
+            EmpresaText.Text = TextosContratos.Nombre(TextosContratos.Empresas, TextosContratos.EmpresasGuardadas, Empresa, IdiomaNum);
+            TareaText.Text = TextosContratos.Nombre(TextosContratos.Tareas, TextosContratos.TareasGuardadas, Tarea, IdiomaNum);
         }
-        if (semanas != null) shownIdioma = IdiomaNum;
+        if (conocido) shownIdioma = IdiomaNum;
         if (CalidadContrato == 1f || CalidadContrato == 2f || CalidadContrato == 3f)
         {
             var titulo = TextosContratos.Titulos[(int)CalidadContrato].Para(IdiomaNum);
@@ -147,6 +145,7 @@ public sealed class ControladorContrato : Behaviour
         bool disponible = Disponible();
         Empezar.SetActive(disponible);
         SinOferta.SetActive(!disponible);
+        Oferta.SetActive(disponible);
 
         if (ContratoProceso > Store.GetFloat(Claves.ContratoDuracion, 0f) * PasosPorSemana) Terminar();
     }
@@ -192,9 +191,9 @@ public sealed class ControladorContrato : Behaviour
         for (int k = 1; k <= Ofertas; k++)
         {
             EmpresaNum = RandomRange(1, 20);
-            Store.SetString(Claves.EmpresaNombre[k], TextosContratos.Empresas[(int)EmpresaNum].Es);
+            Store.SetString(Claves.EmpresaNombre[k], TextosContratos.EmpresasGuardadas[(int)EmpresaNum]);
             TareaNum = RandomRange(1, 13);
-            Store.SetString(Claves.TareaNombre[k], TextosContratos.Tareas[(int)TareaNum].Es);
+            Store.SetString(Claves.TareaNombre[k], TextosContratos.TareasGuardadas[(int)TareaNum]);
             Store.SetFloat(Claves.DineroContrato[k], RandomRange(pagoMin, pagoMax + 1));
             Store.SetFloat(Claves.DuracionContrato[k], RandomRange(durMin, durMax + 1));
         }
@@ -220,10 +219,10 @@ public sealed class ControladorContrato : Behaviour
     public void EmpezarContrato()
     {
         // one operation at a time: a second press must not add a second step routine
-        if (Procesos.EnCurso(Store)) return;
+        if (Procesos.EnCurso(Store)) { Rechazos.EnCurso(this); return; }
         LoadOpcion();
         LoadOferta();
-        if (!Disponible()) return;
+        if (!Disponible()) { Rechazos.Decir(this, TextosContratos.SinOferta); return; }
         // the offer taken is the one paid, whatever is browsed while it runs
         Store.SetFloat(Claves.ContratoDinero, Dinero);
         Store.SetFloat(Claves.ContratoDuracion, Duracion);
@@ -245,5 +244,4 @@ public sealed class ControladorContrato : Behaviour
         SaveContratoProceso();
     }
 
-    static bool Igual(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 }

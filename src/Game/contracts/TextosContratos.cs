@@ -3,7 +3,7 @@ using ZozaOffice.Game.Core;
 namespace ZozaOffice.Game.Contracts;
 
 /// <summary>The texts of contracts: titles by quality, clients and tasks, and the contract menu's panels.
-/// Client and task names are stored in Spanish, as drawn; English only changes what is shown.</summary>
+/// Client and task names are stored as the rules spell them; only what is shown follows the language.</summary>
 public static class TextosContratos
 {
     public static readonly Texto[] Titulos =
@@ -20,52 +20,90 @@ public static class TextosContratos
         default,
         new("PizzaBienRica", "TastyPizza"),
         new("Anvorgesas Guays", "Cool Burgerz"),
-        new("Restaurante Molon", "Groovy Restaurant"),
+        new("Restaurante Molón", "Groovy Restaurant"),
         new("ModaMucho", "MuchFashion"),
         new("Zapatillas Molonas", "Groovy Sneakers"),
         new("Vestidos Vestibles", "Wearable Dresses"),
-        new("Tecnologia Avanzada", "Advanced Technology"),
-        new("Moviles Estaticos", "Static Mobiles"),
+        new("Tecnología Avanzada", "Advanced Technology"),
+        new("Móviles Estáticos", "Static Mobiles"),
         new("Pantallas Grandes", "Big Screens"),
-        new("Panaderia Empanada", "Breaded Bakery"),
-        new("Charcuteria Manolo", "Manolo's Deli"),
-        new("Pescaderia Pescada", "Fishy Fishmonger"),
+        new("Panadería Empanada", "Breaded Bakery"),
+        new("Charcutería Manolo", "Manolo's Deli"),
+        new("Pescadería Pescada", "Fishy Fishmonger"),
         new("Banco Rico", "Rich Bank"),
         new("Servicios Servidos", "Served Services"),
-        new("Telefonia Telefonica", "Phony Phones"),
+        new("Telefonía Telefónica", "Phony Phones"),
         new("Imprenta Impresionada", "Impressed Printers"),
-        new("Libreria Empapelada", "Papered Bookshop"),
-        new("Instrumentos Acusticos", "Acoustic Instruments"),
+        new("Librería Empapelada", "Papered Bookshop"),
+        new("Instrumentos Acústicos", "Acoustic Instruments"),
         new("Altavoces Bajos", "Low Speakers"),
+    ];
+    /// <summary>What a save holds for each client: the rules' own spelling, never changed.</summary>
+    public static readonly string[] EmpresasGuardadas =
+    [
+        "",
+        "PizzaBienRica",
+        "Anvorgesas Guays",
+        "Restaurante Molon",
+        "ModaMucho",
+        "Zapatillas Molonas",
+        "Vestidos Vestibles",
+        "Tecnologia Avanzada",
+        "Moviles Estaticos",
+        "Pantallas Grandes",
+        "Panaderia Empanada",
+        "Charcuteria Manolo",
+        "Pescaderia Pescada",
+        "Banco Rico",
+        "Servicios Servidos",
+        "Telefonia Telefonica",
+        "Imprenta Impresionada",
+        "Libreria Empapelada",
+        "Instrumentos Acusticos",
+        "Altavoces Bajos",
     ];
 
     /// <summary>Tasks by draw, 1 to 12.</summary>
     public static readonly Texto[] Tareas =
     [
         default,
-        new("Pagina Web", "Web Page"),
+        new("Página Web", "Web Page"),
         new("Antivirus", "Antivirus"),
         new("Servidores", "Servers"),
         new("Sistema Operativo", "Operating System"),
-        new("Diseñar Aplicacion", "App Design"),
-        new("Reparacion Informatica", "Computer Repair"),
+        new("Diseñar Aplicación", "App Design"),
+        new("Reparación Informática", "Computer Repair"),
         new("Diseñar Software", "Software Design"),
-        new("Diseño Grafico", "Graphic Design"),
-        new("Componer Musica", "Music Composing"),
-        new("Telecomunicacion", "Telecommunications"),
+        new("Diseño Gráfico", "Graphic Design"),
+        new("Componer Música", "Music Composing"),
+        new("Telecomunicación", "Telecommunications"),
         new("Diseño Web", "Web Design"),
         new("Navegador Personalizado", "Custom Browser"),
     ];
+    /// <summary>What a save holds for each task: the rules' own spelling, never changed.</summary>
+    public static readonly string[] TareasGuardadas =
+    [
+        "",
+        "Pagina Web",
+        "Antivirus",
+        "Servidores",
+        "Sistema Operativo",
+        "Diseñar Aplicacion",
+        "Reparacion Informatica",
+        "Diseñar Software",
+        "Diseño Grafico",
+        "Componer Musica",
+        "Telecomunicacion",
+        "Diseño Web",
+        "Navegador Personalizado",
+    ];
 
-    public static readonly Texto Semanas = new(" semanas", " weeks");
-
-    /// <summary>The shown name of a stored Spanish client or task: its English form in English, the
-    /// stored text itself when it is not in the table.</summary>
-    public static string Nombre(Texto[] tabla, string guardado, int idioma)
+    /// <summary>The shown name of a stored client or task (the forms above, as the rules write them):
+    /// its spelt Spanish or English form, the stored text itself when it is not in the table.</summary>
+    public static string Nombre(Texto[] tabla, string[] guardadas, string guardado, int idioma)
     {
-        if (idioma != 1) return guardado;
-        for (int i = 1; i < tabla.Length; i++)
-            if (string.Equals(tabla[i].Es, guardado, StringComparison.Ordinal)) return tabla[i].En;
+        for (int i = 1; i < guardadas.Length; i++)
+            if (string.Equals(guardadas[i], guardado, StringComparison.Ordinal)) return tabla[i].Para(idioma) ?? guardado;
         return guardado;
     }
 
@@ -96,7 +134,7 @@ public static class TextosContratos
         default,
         new("100 - 1000 Z · 1 a 2 semanas", "100 - 1000 Z · 1 to 2 weeks"),
         new("500 - 5000 Z · 2 a 3 semanas", "500 - 5000 Z · 2 to 3 weeks"),
-        new("2500 - 25000 Z · 3 a 4 semanas", "2500 - 25000 Z · 3 to 4 weeks"),
+        new("2500 - 25 000 Z · 3 a 4 semanas", "2500 - 25 000 Z · 3 to 4 weeks"),
     ];
     public static readonly Texto Ayuda = new("CÓMO FUNCIONA UN CONTRATO", "HOW A CONTRACT WORKS");
     public static readonly Texto AyudaTexto = new(
@@ -107,7 +145,11 @@ public static class TextosContratos
     public static readonly Texto EnCurso = new("CONTRATO EN CURSO", "CONTRACT IN PROGRESS");
     public static readonly Texto Minijuego = new("PARA LA BARRA EN LA ZONA", "STOP THE BAR IN THE ZONE");
     public static readonly Texto Parar = new("¡YA!", "NOW!");
-    public static readonly Texto CubiertaContratos = new("INVESTIGA: FUNCION CONTRATO", "RESEARCH: FUNCTION CONTRACT");
+    public static readonly Texto CubiertaContratos = new("INVESTIGA: FUNCIÓN CONTRATO", "RESEARCH: FUNCTION CONTRACT");
     public static readonly Texto CubiertaOficina2 = new("DESDE LA OFICINA 2", "FROM OFFICE 2");
     public static readonly Texto CubiertaOficina3 = new("DESDE LA OFICINA 3", "FROM OFFICE 3");
+    public static readonly Texto PistaOficina2 = new("Estos clientes llegan cuando te mudas a la oficina 2 (Tienda: Mejorar Oficina).",
+        "These clients come when you move to office 2 (Shop: Improve Office).");
+    public static readonly Texto PistaOficina3 = new("Estos clientes llegan cuando te mudas a la oficina 3 (Tienda: Mejorar Oficina).",
+        "These clients come when you move to office 3 (Shop: Improve Office).");
 }

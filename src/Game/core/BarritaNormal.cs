@@ -10,7 +10,7 @@ public sealed class BarritaNormal : Behaviour
     public float estadoMenu;
     public int IdiomaNum;
 
-    static readonly Texto NingunProceso = new("NINGUN PROCESO ACTIVO", "NO ACTIVE PROCESS");
+    static readonly Texto NingunProceso = new("NINGÚN PROCESO ACTIVO", "NO ACTIVE PROCESS");
     static readonly Texto Hackear = new("HACKEAR", "HACK");
     static readonly Texto CreandoVirus = new("CREANDO VIRUS", "CREATING VIRUSES");
     static readonly Texto PreparandoHackeo = new("PREPARANDO HACKEO", "PREPARING HACKING");

@@ -21,4 +21,11 @@ public sealed class BotonesGame : Behaviour
     }
 
     public void Activar() => Botones.SetActive(!Botones.ActiveSelf);
+
+    /// <summary>A press on the cover over the main buttons: why they cannot be used now.</summary>
+    public void Rechazar()
+    {
+        if (Procesos.EnCurso(Store)) Presentation.Rechazos.EnCurso(this);
+        else Presentation.Rechazos.Decir(this, Presentation.TextosRechazos.MenuAbierto);
+    }
 }

@@ -15,8 +15,12 @@ public static partial class Claves
     public const string ActivarMusica = "ActivarMusica";
     public const string Aviso = "Aviso";
     public const string DerrotaNum = "DerrotaNum";
+    // the warning was shown and the player has not closed it yet
+    public const string AvisoSinLeer = "AvisoSinLeer";
     public const string ZozaDevev = "ZozaDevev";
     public const string PuntosInvestigacion = "PuntosInvestigacion";
+    /// <summary>Money and points: a NaN or an infinity in them is damage to the save, not a value.</summary>
+    public static readonly string[] Cantidades = [ZozaDevev, PuntosInvestigacion];
 
     // ---- hacks ------------------------------------------------------------------------------------
     public const string MagnitudHackeo = "MagnitudHackeo";

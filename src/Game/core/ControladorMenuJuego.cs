@@ -14,13 +14,9 @@ public sealed class ControladorMenuJuego : Behaviour
     /// <summary>The carrier of the finances panel's behaviour.</summary>
     public GameObject Finanzas = null!;
 
-    bool pausadoAntes;
-
     public void Abrir()
     {
         if (Menu.ActiveSelf) return;
-        pausadoAntes = Director.Clock.Paused;
-        Director.Clock.Paused = true;
         Menu.SetActive(true);
     }
 
@@ -28,7 +24,6 @@ public sealed class ControladorMenuJuego : Behaviour
     {
         if (!Menu.ActiveSelf) return;
         Menu.SetActive(false);
-        Director.Clock.Paused = pausadoAntes;
     }
 
     public void AbrirAjustes() => Send(Ajustes, nameof(ControladorAjustes.Abrir));

@@ -17,6 +17,8 @@ public sealed class ControladorTeclas : Behaviour, IKeyReceiver
     {
         if (key == GameKey.Escape)
         {
+            // the clip cannot be skipped, and a menu opened under it would greet the player at its end
+            if (CurrentScene.FindBehaviour<Ads.VideoPatrocinado>() is { Reproduciendo: true }) return;
             var cierre = Cierre.Superior(CurrentScene);
             if (cierre != null) cierre.OnPress();
             else if (MenuJuego != null) Send(MenuJuego, nameof(ControladorMenuJuego.Abrir));

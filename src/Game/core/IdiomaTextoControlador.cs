@@ -13,6 +13,13 @@ public sealed class IdiomaTextoControlador : Behaviour, IWired
 
     public override void Start() => label = GameObject.Get<Label>() ?? throw new InvalidOperationException($"{GameObject.Name} has no label");
 
+    // a panel that opens draws in the frame it opens, before this starts: no Spanish flash in English
+    public override void OnEnable()
+    {
+        label ??= GameObject.Get<Label>()!;
+        if (label != null) Update();
+    }
+
     public override void Update()
     {
         IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);

@@ -35,7 +35,7 @@ public sealed class LineaEstado : Behaviour
         else
         {
             Linea.Text = objetivo == null ? "" : string.Concat(TextosObjetivos.Prefijo.Para(idioma) ?? TextosObjetivos.Prefijo.Es, objetivo);
-            Linea.Color = Theme.Accent;
+            Linea.Color = Objetivo.Urgente ? Theme.Danger : Theme.Accent;
         }
         Fondo.SetActive(Linea.Text.Length > 0);
     }

@@ -6,9 +6,6 @@ namespace ZozaOffice.Game.Core;
 /// <summary>The music switch: the track keeps playing, only its mute changes.</summary>
 public sealed class MusicaControlador : Behaviour, IWired
 {
-    // the switch speaks Spanish in both languages
-    static readonly Texto EstadoOn = Texto.Solo("MUSICA: ON"), EstadoOff = Texto.Solo("MUSICA: OFF");
-
     public int MusicaActiva;
     public GameObject musicPlayer = null!;
     public Label MusicaEstado = null!;
@@ -27,7 +24,7 @@ public sealed class MusicaControlador : Behaviour, IWired
         MusicaActiva = 1;
         Store.SetInt(Claves.ActivarMusica, 1);
         Fuente.Mute = false;
-        MusicaEstado.Text = EstadoOn.Es;
+        Mostrar();
     }
 
     public void DesactivarMusica()
@@ -35,7 +32,22 @@ public sealed class MusicaControlador : Behaviour, IWired
         MusicaActiva = 0;
         Store.SetInt(Claves.ActivarMusica, 0);
         Fuente.Mute = true;
-        MusicaEstado.Text = EstadoOff.Es;
+        Mostrar();
+    }
+
+    // a switch of language shows at once; until the switch is first set the scene's text stays
+    public override void Update()
+    {
+        if (puesto) Mostrar();
+    }
+
+    bool puesto;
+
+    void Mostrar()
+    {
+        puesto = true;
+        var texto = (MusicaActiva == 1 ? TextosAjustes.MusicaOn : TextosAjustes.MusicaOff).Para(Idioma.Num(Store));
+        if (texto != null && !ReferenceEquals(MusicaEstado.Text, texto)) MusicaEstado.Text = texto;
     }
 
     public void Cambiar()

@@ -25,6 +25,10 @@ public static class PistasCore
     // figures of the status bar
     public static readonly Texto Estado = new("La operación en marcha y lo que le falta. Solo puede haber una a la vez.",
         "The operation under way and how far it has to go. Only one can run at a time.");
+    public static readonly Texto Jugar = new("Entra en la oficina: la partida guardada sigue donde la dejaste, o empieza una nueva.",
+        "Enter the office: the saved game goes on where you left it, or a new one starts.");
+    public static readonly Texto BotonesOcupados = new("Los botones esperan a que acabe la operación en curso o se cierre el menú abierto.",
+        "The buttons wait for the operation in progress to end or the open menu to close.");
     public static readonly Texto Reloj = new("La hora y la fecha de tu ordenador.", "Your computer's time and date.");
     public static readonly Texto Fps = new("Lo que tarda cada fotograma.", "How long each frame takes.");
 
@@ -36,13 +40,14 @@ public static class PistasCore
     public static readonly Texto Velocidad3 = new("Triple velocidad: todo el tiempo del juego corre el triple (tecla 3).", "Triple speed: all game time runs three times as fast (key 3).");
     public static readonly Texto Ajustes = new("Volumen, pantalla completa, escala, idioma y vídeos. Esc abre el menú del juego.",
         "Volume, fullscreen, scale, language and videos. Esc opens the game menu.");
-    public static readonly Texto Saldo = new("Tus ZozaDevev. Haz clic para ver las finanzas: el saldo semana a semana, la última nómina y los ingresos.",
-        "Your ZozaDevev. Click to see the finances: the balance week by week, the last payroll and the income.");
+    /// <summary>Around the exact balance.</summary>
+    public static readonly Texto Saldo = new("Tus ZozaDevev, exactos: {0}. Haz clic para ver las finanzas: el saldo semana a semana, la última nómina y los ingresos.",
+        "Your ZozaDevev, exactly: {0}. Click to see the finances: the balance week by week, the last payroll and the income.");
     public static readonly Texto Objetivo = new("Lo siguiente que conviene hacer.", "What is worth doing next.");
 
     // settings
     public static readonly Texto Pantalla = new("Pantalla completa sin bordes; F11 o Alt+Intro también la cambian.", "Borderless fullscreen; F11 or Alt+Enter switch it too.");
-    public static readonly Texto Escala = new("El tamaño de la ventana: 100, 125 o 150 % de 1280 x 720.", "The window's size: 100, 125 or 150 % of 1280 x 720.");
+    public static readonly Texto Escala = new("El tamaño de textos y botones en una ventana, y el de la ventana: a 150 % llena la pantalla. La pantalla completa siempre la llena.", "How large text and controls are in a window, and the window with them: at 150 % it fills the screen. Fullscreen always fills it.");
     public static readonly Texto Videos = new("Apagados, los vídeos con premio no se ofrecen ni se conceden.", "Off, rewarded videos are neither offered nor granted.");
     public static readonly Texto GuardarYSalir = new("Guarda ahora y vuelve al título; la partida sigue donde la dejaste.",
         "Saves now and goes back to the title; the game goes on where you left it.");

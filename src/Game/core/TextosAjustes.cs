@@ -17,10 +17,14 @@ public static class TextosAjustes
         "Los ajustes se guardan aparte de la partida: reiniciarla no los borra.",
         "Settings are kept apart from the game: a reset does not erase them.");
 
+    // the music switch
+    public static readonly Texto MusicaOn = new("MÚSICA: ON", "MUSIC: ON");
+    public static readonly Texto MusicaOff = new("MÚSICA: OFF", "MUSIC: OFF");
+
     // game menu
     public static readonly Texto MenuJuego = new("MENÚ DEL JUEGO", "GAME MENU");
     public static readonly Texto Continuar = new("CONTINUAR", "RESUME");
-    public static readonly Texto GuardarYSalir = new("GUARDAR E IR AL TÍTULO", "SAVE AND QUIT TO TITLE");
+    public static readonly Texto GuardarYSalir = new("GUARDAR E IR AL TÍTULO", "SAVE AND GO TO TITLE");
     public static readonly Texto SalirJuego = new("SALIR DEL JUEGO", "QUIT GAME");
     public static readonly Texto JuegoEnPausa = new("El juego está en pausa mientras este menú está abierto.",
         "The game is paused while this menu is open.");

@@ -6,7 +6,7 @@ public static class TextosCore
     // bottom bar
     public static readonly Texto Menu = new("MENÚ", "MENU");
     public static readonly Texto Reiniciar = new("REINICIAR", "RESET");
-    public static readonly Texto Salir = new("SALIR", "EXIT");
+    public static readonly Texto Salir = new("AL TÍTULO", "TO TITLE");
     public static readonly Texto Hackear = new("HACKEAR", "HACK");
 
     // operations menu and its doors
@@ -32,9 +32,6 @@ public static class TextosCore
 
     // warning, defeat, reset
     public static readonly Texto AvisoTitulo = new("AVISO", "WARNING");
-    public static readonly Texto AvisoTexto = new(
-        "No has podido pagar las facturas del mes. Si vuelve a pasar antes de mudarte a otra oficina, perderás la partida.",
-        "You could not pay this month's bills. If it happens again before you move to another office, you will lose the game.");
     public static readonly Texto Entendido = new("ENTENDIDO", "GOT IT");
     public static readonly Texto PerdidoTitulo = new("HAS PERDIDO", "GAME OVER");
     public static readonly Texto PerdidoTexto = new(
@@ -47,6 +44,15 @@ public static class TextosCore
         "Everything will be deleted: money, crew, offices and research. You will go back to the title screen and start from scratch.");
     public static readonly Texto Cancelar = new("CANCELAR", "CANCEL");
     public static readonly Texto SiBorrar = new("SÍ, BORRAR", "YES, DELETE");
+
+    // units after a figure
+    public static readonly Texto Semana = new(" semana", " week");
+    public static readonly Texto Semanas = new(" semanas", " weeks");
+    public static readonly Texto PorSemana = new("/S", "/W");
+    public static readonly Texto PorMes = new("/Mes", "/Month");
+
+    /// <summary>" semana" after exactly one, " semanas" after any other number.</summary>
+    public static Texto UnidadSemanas(float n) => n == 1f ? Semana : Semanas;
 
     // arrival banner
     public static readonly Texto NuevaOficina = new("¡BIENVENIDOS A LA NUEVA OFICINA!", "WELCOME TO THE NEW OFFICE!");

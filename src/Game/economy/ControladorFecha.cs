@@ -20,6 +20,7 @@ public sealed class ControladorFecha : Behaviour
 
     // what the label shows now; the text is rebuilt only when one of them changes
     float shownSemana = float.NaN, shownMes = float.NaN, shownAno = float.NaN;
+    int shownIdioma = -1;
 
     public void LoadSemana() => Semana = Store.GetFloat(Claves.Semana, 0f);
     public void LoadMes() => Mes = Store.GetFloat(Claves.Mes, 0f);
@@ -61,12 +62,15 @@ public sealed class ControladorFecha : Behaviour
             SaveAno();
         }
 
-        if (!Same(Semana, shownSemana) || !Same(Mes, shownMes) || !Same(Ano, shownAno))
+        int idioma = Idioma.Num(Store);
+        if (idioma is 0 or 1 && (!Same(Semana, shownSemana) || !Same(Mes, shownMes) || !Same(Ano, shownAno) || idioma != shownIdioma))
         {
             shownSemana = Semana;
             shownMes = Mes;
             shownAno = Ano;
-            Fecha.Text = string.Concat(Fmt.G(Semana), "S ", Fmt.G(Mes), "M ", Fmt.G(Ano), "A");
+            shownIdioma = idioma;
+            Fecha.Text = string.Concat(Fmt.G(Semana), TextosEconomia.LetraSemana.Para(idioma), Fmt.G(Mes),
+                TextosEconomia.LetraMes.Para(idioma), Fmt.G(Ano), TextosEconomia.LetraAno.Para(idioma));
         }
 
         // week 0 (a new game) leaves the markers as the scene built them

@@ -80,14 +80,14 @@ public sealed class ControladorFinanzas : Behaviour
     {
         if (mostrados.TryGetValue(l, out var antes) && BitConverter.SingleToInt32Bits(antes) == BitConverter.SingleToInt32Bits(v)) return;
         mostrados[l] = v;
-        l.Text = Fmt.G(v);
+        l.Text = Fmt.Money(v);
     }
 
     // an empty place shows as free, in the language of the moment
     void Nombre(Label l, string nombre, int idioma)
     {
         if (nombres.TryGetValue(l, out var antes) && antes == (nombre, idioma)) return;
-        string? texto = nombre.Length > 0 ? nombre : TextosFinanzas.PuestoLibre.Para(idioma);
+        string? texto = nombre.Length > 0 ? Staff.TextosPersonal.NombreMostrado(nombre, idioma) : TextosFinanzas.PuestoLibre.Para(idioma);
         if (texto == null) return;
         nombres[l] = (nombre, idioma);
         l.Text = texto;

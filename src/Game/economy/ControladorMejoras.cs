@@ -50,7 +50,7 @@ public sealed class ControladorMejoras : Behaviour
         Leer();
         Precio = precio;
         // nobody holds a free place (nor slot 0, before the player first pages): nothing is charged
-        if (!HayPersona) return;
+        if (!HayPersona) { Presentation.Rechazos.Decir(this, TextosEconomia.NadieQueFormar); return; }
         bool alLimite = (po != 0f && Potencia > Limite) || (vi != 0f && Visibilidad > Limite)
             || (inf != 0f && VelInfeccion > Limite) || (ro != 0f && Robo > Limite);
         if (ZozaDevev >= precio && !alLimite)
@@ -62,7 +62,11 @@ public sealed class ControladorMejoras : Behaviour
             if (inf != 0f) { VelInfeccion += inf; SaveVelInfeccion(); }
             if (ro != 0f) { Robo += ro; SaveRobo(); }
         }
-        else if (ZozaDevev < precio) Send(ControladorPrefabs, "CreateSinMonedas");
+        else if (ZozaDevev < precio)
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Presentation.Rechazos.FaltaDinero(this, precio, ZozaDevev);
+        }
         else Send(Controlador, "Activar541");
     }
 

@@ -37,7 +37,7 @@ public static class Finanzas
     /// <summary>The recorded balances, oldest first, at most the last 48 weeks.</summary>
     public static int Saldos(SaveStore store, Span<float> destino)
     {
-        int total = store.GetInt(Claves.FinanzasSemanas, 0);
+        int total = Semanas(store);
         int n = Math.Min(Math.Min(total, SemanasGuardadas), destino.Length);
         for (int i = 0; i < n; i++)
         {
@@ -50,9 +50,19 @@ public static class Finanzas
     /// <summary>Adds the balance as the newest week.</summary>
     public static void GuardarSaldo(SaveStore store, float saldo)
     {
-        int total = store.GetInt(Claves.FinanzasSemanas, 0);
+        int total = Semanas(store);
         store.SetFloat(Claves.FinanzasSaldo[total % SemanasGuardadas], saldo);
         store.SetInt(Claves.FinanzasSemanas, total + 1);
+    }
+
+    /// <summary>How many weeks were recorded, held to what the ring can tell apart: a negative count
+    /// reads as none, and past a thousand years it steps back by whole rings, so the same slot is next
+    /// and the count never wraps.</summary>
+    static int Semanas(SaveStore store)
+    {
+        const int tope = SemanasGuardadas * 1000;
+        int total = store.GetInt(Claves.FinanzasSemanas, 0);
+        return total < 0 ? 0 : total < tope ? total : SemanasGuardadas + total % SemanasGuardadas;
     }
 
     /// <summary>A month is over: this month's income becomes last month's.</summary>

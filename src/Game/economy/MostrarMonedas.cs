@@ -1,10 +1,11 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Economy;
 
-/// <summary>The balance in the status bar, one frame behind the store.</summary>
+/// <summary>The balance in the status bar, one frame behind the store, in whole ZozaDevev.</summary>
 public sealed class MostrarMonedas : Behaviour
 {
     public Label mostrarMonedas = null!;
@@ -30,6 +31,6 @@ public sealed class MostrarMonedas : Behaviour
     {
         if (BitConverter.SingleToInt32Bits(ZozaDevev) == BitConverter.SingleToInt32Bits(shown)) return;
         shown = ZozaDevev;
-        mostrarMonedas.Text = Fmt.G(ZozaDevev);
+        Cifras.Dinero(mostrarMonedas, ZozaDevev);
     }
 }

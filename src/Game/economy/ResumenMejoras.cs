@@ -22,7 +22,7 @@ public sealed class ResumenMejoras : Behaviour
         var m = Mejoras;
         bool hay = m.HayPersona;
         Libre.SetActive(!hay);
-        nombre.Poner(Nombre, hay ? Store.GetString(claveNombre[m.PersonaEmpl], "") : "");
+        nombre.Poner(Nombre, hay ? Store.GetString(claveNombre[m.PersonaEmpl], "") : "", Idioma.Num(Store));
         po.Poner(PotenciaText, m.Potencia);
         vi.Poner(VisibilidadText, m.Visibilidad);
         inf.Poner(VelInfeccionText, m.VelInfeccion);

@@ -57,8 +57,8 @@ public sealed class Sueldos : Behaviour
         switch (Oficina)
         {
             case 0 or 1: Alquiler = 0; break;
-            case 2: Alquiler = 500; break;
-            case 3: Alquiler = 5000; break;
+            case 2: Alquiler = Facturas.Alquiler2; break;
+            case 3: Alquiler = Facturas.Alquiler3; break;
             // an unknown office keeps the rent of the last payment
         }
         ZozaDevev = ZozaDevev - SueldoNumT - Alquiler;
@@ -69,9 +69,13 @@ public sealed class Sueldos : Behaviour
             SaveZozaDevev();
         }
         PerdidasNum = SueldoNumT + Alquiler;
-        PerdidasText.Text = "-" + Fmt.G(PerdidasNum);
-        MenuPerdidas.SetActive(true);
-        StartRoutine("Actualizar", OcultarPerdidas());
+        // a month that cost nothing has nothing to show; else the change of the balance, rounded down as the balance is
+        if (PerdidasNum != 0f)
+        {
+            PerdidasText.Text = Fmt.Money(-PerdidasNum);
+            MenuPerdidas.SetActive(true);
+            StartRoutine("Actualizar", OcultarPerdidas());
+        }
         SaveZozaDevev();
 
         // A month the balance cannot cover is what takes the game down the defeat path: the first

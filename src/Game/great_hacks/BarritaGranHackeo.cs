@@ -15,7 +15,7 @@ public sealed class BarritaGranHackeo : Behaviour
         GranHackeoProceso = Store.GetFloat(Claves.GranHackeoProceso, 0f);
         // the duration the run started with: the branch may show another budget meanwhile
         float enCurso = Store.GetFloat(Claves.GranHackeoEnCursoDuracion, float.NaN);
-        DuracionF = float.IsNaN(enCurso) ? Store.GetFloat(Claves.DuracionF, 0f) : enCurso;
+        DuracionF = Acotar.Semanas(float.IsNaN(enCurso) ? Store.GetFloat(Claves.DuracionF, 0f) : enCurso);
         barritaGranHackeo.Value = GranHackeoProceso;
         barritaGranHackeo.Max = DuracionF * 30f;
     }

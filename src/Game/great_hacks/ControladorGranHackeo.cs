@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Game.Ads;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.GreatHacks;
 
@@ -34,6 +35,8 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         Store.GetInt(Claves.GranHackeoFallido, 0) == 1 && !Procesos.EnCurso(Store) &&
         Store.GetFloat(Claves.GranHackeoProceso, 0f) <= 0f;
 
+    public bool Pendiente => Store.GetInt(Claves.GranHackeoFallido, 0) == 1;
+
     public override void Start()
     {
         PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
@@ -55,7 +58,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
     {
         CosteF = Store.GetFloat(Claves.CosteF, 0f);
         DineroF = Store.GetFloat(Claves.DineroF, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
         ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
     }
 
@@ -66,7 +69,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         GranHackeoEnCursoCoste = Leer(Claves.GranHackeoEnCursoCoste, CosteF);
         GranHackeoEnCursoDinero = Leer(Claves.GranHackeoEnCursoDinero, DineroF);
         GranHackeoEnCursoExito = Leer(Claves.GranHackeoEnCursoExito, ExitoF);
-        GranHackeoEnCursoDuracion = Leer(Claves.GranHackeoEnCursoDuracion, DuracionF);
+        GranHackeoEnCursoDuracion = Acotar.Semanas(Leer(Claves.GranHackeoEnCursoDuracion, DuracionF));
     }
 
     float Leer(string clave, float siNoHay)
@@ -90,7 +93,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
     public void EmpezarGranHackeo()
     {
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.GranHackeoProceso, 0f) > 0f) return;
+        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.GranHackeoProceso, 0f) > 0f) { Rechazos.EnCurso(this); return; }
         LeerFiguras();
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         if (ZozaDevev >= CosteF)
@@ -102,7 +105,11 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
             Store.SetInt(Claves.GranHackeoFallido, 0);
             Correr();
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
+        }
     }
 
     void Correr()
@@ -151,7 +158,8 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
             GranHackeoProceso = 0f;
             Store.SetFloat(Claves.GranHackeoProceso, 0f);
         }
-        CubiertaVideo.SetActive(!PuedeReintentar);
+        // a retry that another run keeps waiting has a cover of its own, which says so
+        CubiertaVideo.SetActive(!PuedeReintentar && !((IReintentable)this).Espera(Store));
 
         if (GranHackeoProceso > GranHackeoEnCursoDuracion * 30f) Terminar();
 

@@ -29,7 +29,7 @@ public sealed class EstadisticasGranHackeo : Behaviour
         LeerHabilidades();
         if (PresupuestoF >= Maximo) GuardarPresupuesto(Maximo);
         if (PresupuestoF <= Minimo) GuardarPresupuesto(Minimo);
-        Cifras.Mostrar(Presupuesto, PresupuestoF);
+        Cifras.Dinero(Presupuesto, PresupuestoF);
         // every change of target or budget, a wrap of the target included, gets its figures
         if (FigurasGranHackeo.Indice(GranHackeo) >= 0 && (GranHackeo != calculadoObjetivo || PresupuestoF != calculadoPresupuesto))
             Actualizar();

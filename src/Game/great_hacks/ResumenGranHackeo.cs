@@ -17,11 +17,11 @@ public sealed class ResumenGranHackeo : Behaviour
         CosteF = Store.GetFloat(Claves.CosteF, 0f);
         DineroF = Store.GetFloat(Claves.DineroF, 0f);
         ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
-        Cifras.Mostrar(Coste, CosteF);
-        Cifras.Mostrar(Dinero, DineroF);
-        Cifras.Mostrar(Exito, ExitoF, despues: "%");
-        Cifras.Mostrar(Duracion, DuracionF, despues: " Semanas");
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
+        Cifras.Dinero(Coste, CosteF);
+        Cifras.Dinero(Dinero, DineroF);
+        Cifras.Porcentaje(Exito, ExitoF);
+        Cifras.Semanas(Duracion, DuracionF, Idioma.Num(Store));
         int k = FigurasGranHackeo.Indice(TipoGranHackeo);
         if (k >= 0 && !ReferenceEquals(GranHackeo.Text, FigurasGranHackeo.Nombres[k])) GranHackeo.Text = FigurasGranHackeo.Nombres[k];
     }

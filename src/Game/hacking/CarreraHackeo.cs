@@ -10,7 +10,7 @@ public static class CarreraHackeo
 {
     public static float Coste(SaveStore s) => Leer(s, Claves.CosteHackeo, Claves.CosteF);
     public static float Dinero(SaveStore s) => Leer(s, Claves.DineroHackeo, Claves.DineroF);
-    public static float Duracion(SaveStore s) => Leer(s, Claves.DuracionHackeo, Claves.DuracionF);
+    public static float Duracion(SaveStore s) => Acotar.Semanas(Leer(s, Claves.DuracionHackeo, Claves.DuracionF));
     public static float Exito(SaveStore s) => Leer(s, Claves.ExitoHackeo, Claves.ExitoF);
 
     public static void Fijar(SaveStore s, float coste, float dinero, float duracion, float exito)

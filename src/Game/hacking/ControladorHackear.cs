@@ -2,6 +2,7 @@ using System.Globalization;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Hacking;
 
@@ -25,6 +26,8 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
     public GameObject ControladorPrefabs = null!;
     public GameObject ControladorBotones = null!;
     public GameObject MenuFallido = null!;
+    /// <summary>The failure menu's video, which knows whether another run keeps the retry waiting.</summary>
+    public Ads.VideoReintento Reintento = null!;
 
     // rewards drawn and not paid yet, oldest first; the store holds the same list
     readonly List<float> premios = new();
@@ -44,7 +47,7 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         CosteF = Store.GetFloat(Claves.CosteF, 0f);
         DineroF = Store.GetFloat(Claves.DineroF, 0f);
         ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
     }
 
     public override void Start()
@@ -91,12 +94,16 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
     public void EmpezarHackeo()
     {
         // one operation at a time: a second press must neither pay again nor add a second step routine
-        if (Procesos.EnCurso(Store)) return;
+        if (Procesos.EnCurso(Store)) { Rechazos.EnCurso(this); return; }
         float magnitud = Store.GetFloat(Claves.MagnitudHackeo, 0f);
         float tipo = Store.GetFloat(Claves.TipoHackeo, 0f);
         float objetivo = Store.GetFloat(Claves.Objetivo, 0f);
         LoadFiguras();
-        if (!TablasHackeo.Arrancable(magnitud, tipo, objetivo, CosteF, DineroF, ExitoF, DuracionF)) return;
+        if (!TablasHackeo.Arrancable(magnitud, tipo, objetivo, CosteF, DineroF, ExitoF, DuracionF))
+        {
+            Rechazos.Decir(this, TextosHackeo.SinHackeo);
+            return;
+        }
 
         LoadZozaDevev();
         if (ZozaDevev >= CosteF)
@@ -104,13 +111,20 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
             ZozaDevev = ZozaDevev - CosteF;
             SaveZozaDevev();
             CarreraHackeo.Fijar(Store, CosteF, DineroF, DuracionF, ExitoF);
+            // a new hack takes the place of a failed one: its menu has nothing left to offer
             if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+            StopRoutine("MenuFallidoActivar");
+            MenuFallido.SetActive(false);
             StopRoutine("Proceso");
             StartRoutine("Proceso", Proceso());
             TipoProceso = Procesos.Hackeo;
             SaveTipoProceso();
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
+        }
     }
 
     public void SumarHackeoProceso()
@@ -221,12 +235,16 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
     /// <summary>Only the hack whose draw just failed, and only while nothing else runs.</summary>
     public bool PuedeReintentar => Store.GetInt(Claves.ReintentoHackeo, 0) == 1 && !Procesos.EnCurso(Store);
 
+    public bool Pendiente => Store.GetInt(Claves.ReintentoHackeo, 0) == 1;
+
     /// <summary>The video of the failure menu: a free new draw of the hack that just failed, with that
-    /// hack's figures. At any other time it does nothing.</summary>
+    /// hack's figures, and the menu goes. At any other time it does nothing.</summary>
     public void RecompensaVideo()
     {
         if (Store.GetInt(Claves.ReintentoHackeo, 0) != 1 || Procesos.EnCurso(Store)) return;
         Store.SetInt(Claves.ReintentoHackeo, 0);
+        StopRoutine("MenuFallidoActivar");
+        MenuFallido.SetActive(false);
         StopRoutine("Proceso");
         StartRoutine("Proceso", Proceso());
         TipoProceso = Procesos.Hackeo;
@@ -235,10 +253,23 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         SaveHackeoProceso();
     }
 
-    /// <summary>The failure menu's close: the retry goes with it.</summary>
+    /// <summary>The failure menu's close: the retry goes with it, unless another run kept it from running;
+    /// then it is kept and the menu comes back once nothing runs.</summary>
     public void CerrarMenuFallido()
     {
         MenuFallido.SetActive(false);
+        StopRoutine("MenuFallidoActivar");
+        if (Reintento.Esperando)
+        {
+            StartRoutine("MenuFallidoActivar", MenuFallidoAlTerminar());
+            return;
+        }
         if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
+    }
+
+    IEnumerator<float> MenuFallidoAlTerminar()
+    {
+        while (Procesos.EnCurso(Store)) yield return 0.5f;
+        if (Pendiente) MenuFallido.SetActive(true);
     }
 }

@@ -32,7 +32,7 @@ public sealed class EstadisticasHackeo : Behaviour
 
     public void LoadCosteF() => CosteF = Store.GetFloat(Claves.CosteF, 0f);
     public void LoadDineroF() => DineroF = Store.GetFloat(Claves.DineroF, 0f);
-    public void LoadDuracionF() => DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
+    public void LoadDuracionF() => DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
     public void LoadExitoF() => ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
     public void SaveCosteF() { Store.SetFloat(Claves.CosteF, CosteF); LoadCosteF(); }
     public void SaveDineroF() { Store.SetFloat(Claves.DineroF, DineroF); LoadDineroF(); }

@@ -8,19 +8,19 @@ public static class PistasHackeo
 {
     public static Texto Magnitud(FilaMagnitud f)
     {
-        string coste = Fmt.G(f.Coste), semanas = Fmt.G(f.Duracion);
+        string coste = Fmt.Money(f.Coste), semanas = Fmt.G(f.Duracion);
         return new Texto(
             $"Cuesta {coste} ZD y dura {semanas} semana{(f.Duracion == 1f ? "" : "s")}. Luego eliges el tipo y el objetivo.",
             $"Costs {coste} ZD and takes {semanas} week{(f.Duracion == 1f ? "" : "s")}. Then you choose the type and the target.");
     }
 
     public static Texto Tipo(FilaTipo f) => new(
-        $"Cuanta más habilidad tenga tu equipo, más paga: +{Fmt.G(f.B)} ZD por cada 1000 puntos de habilidad.",
-        $"The more skilled your crew, the more it pays: +{Fmt.G(f.B)} ZD for every 1000 skill points.");
+        $"Cuanta más habilidad tenga tu equipo, más paga: +{Fmt.Money(f.B)} ZD por cada 1000 puntos de habilidad.",
+        $"The more skilled your crew, the more it pays: +{Fmt.Money(f.B)} ZD for every 1000 skill points.");
 
     public static Texto Objetivo(FilaObjetivo f) => new(
-        $"-{Fmt.G(f.A)} puntos de éxito y +{Fmt.G(f.B)} % de recompensa.",
-        $"-{Fmt.G(f.A)} points of success and +{Fmt.G(f.B)} % of reward.");
+        $"-{Fmt.G(f.A)} puntos de éxito y +{Fmt.Percent(f.B)} % de recompensa.",
+        $"-{Fmt.G(f.A)} points of success and +{Fmt.Percent(f.B)} % of reward.");
 
     public static readonly Texto Empezar = new(
         "Paga el coste y empieza: un paso por segundo, y el minijuego de números suma o resta pasos. Al terminar se sortea el éxito.",

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Hacking;
 
@@ -10,13 +11,16 @@ public sealed class ResumenHackeo : Behaviour
 {
     public float MagnitudHackeo, TipoHackeo, Objetivo, CosteF, DineroF, ExitoF, DuracionF;
     public Label Magnitud = null!, Hackeo = null!, Objetiv = null!, Resumen = null!, Coste = null!, Dinero = null!, Exito = null!, Duracion = null!;
+    /// <summary>What the player reads of <see cref="Resumen"/>: the same three names, kept apart. Resumen
+    /// keeps them run together, as scripts and the rules read it, and is not drawn.</summary>
+    public Label ResumenVisto = null!;
     /// <summary>The start control, and what shows in its place while no hack can start.</summary>
     public GameObject Empezar = null!, SinHackeo = null!;
 
-    // what the labels were built from; a label's string is made again only when these change
-    float shownCoste = float.NaN, shownDinero = float.NaN, shownExito = float.NaN, shownDuracion = float.NaN;
-    int shownIdioma = -1;
+    // what the combined label was built from; it is made again only when these change
     string? partesM, partesH, partesO;
+
+    public const string Separador = " · ";
 
     public override void Update()
     {
@@ -26,20 +30,13 @@ public sealed class ResumenHackeo : Behaviour
         CosteF = Store.GetFloat(Claves.CosteF, 0f);
         DineroF = Store.GetFloat(Claves.DineroF, 0f);
         ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionF, 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
         int idioma = Idioma.Num(Store);
 
-        if (!Igual(CosteF, shownCoste)) { shownCoste = CosteF; Coste.Text = Fmt.G(CosteF); }
-        if (!Igual(DineroF, shownDinero)) { shownDinero = DineroF; Dinero.Text = Fmt.G(DineroF); }
-        if (!Igual(ExitoF, shownExito)) { shownExito = ExitoF; Exito.Text = string.Concat(Fmt.G(ExitoF), "%"); }
-        // an unknown language number leaves the duration as it is, like every bilingual label
-        var semanas = TextosHackeo.Semanas.Para(idioma);
-        if (semanas != null && (!Igual(DuracionF, shownDuracion) || idioma != shownIdioma))
-        {
-            shownDuracion = DuracionF;
-            shownIdioma = idioma;
-            Duracion.Text = string.Concat(Fmt.G(DuracionF), semanas);
-        }
+        Cifras.Dinero(Coste, CosteF);
+        Cifras.Dinero(Dinero, DineroF);
+        Cifras.Porcentaje(Exito, ExitoF);
+        Cifras.Semanas(Duracion, DuracionF, idioma);
 
         // the three names as they stood before this frame's change
         if (!ReferenceEquals(Magnitud.Text, partesM) || !ReferenceEquals(Hackeo.Text, partesH) || !ReferenceEquals(Objetiv.Text, partesO))
@@ -48,6 +45,7 @@ public sealed class ResumenHackeo : Behaviour
             partesH = Hackeo.Text;
             partesO = Objetiv.Text;
             Resumen.Text = string.Concat(partesM, partesH, partesO);
+            ResumenVisto.Text = string.Join(Separador, partesM, partesH, partesO);
         }
 
         int m = TablasHackeo.Magnitud(MagnitudHackeo), t = TablasHackeo.Tipo(TipoHackeo), o = TablasHackeo.Objetivo(Objetivo);
@@ -65,6 +63,4 @@ public sealed class ResumenHackeo : Behaviour
         var s = texto.Para(idioma);
         if (s != null && !ReferenceEquals(label.Text, s)) label.Text = s;
     }
-
-    static bool Igual(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 }

@@ -31,7 +31,7 @@ public static class TextosHackeo
     public static readonly Texto Politico = new("POLÍTICO", "POLITICIAN");
     public static readonly Texto Influencer = new("INFLUENCER", "INFLUENCER");
     public static readonly Texto Comercio = new("COMERCIO", "SHOP");
-    public static readonly Texto LugarPublico = new("LUGAR PUBLICO", "PUBLIC PLACE");
+    public static readonly Texto LugarPublico = new("LUGAR PÚBLICO", "PUBLIC PLACE");
     public static readonly Texto MiniEmpresa = new("MINI EMPRESA", "SMALL BUSINESS");
     public static readonly Texto Famoso = new("FAMOSO", "CELEBRITY");
     public static readonly Texto Objetivo = new("OBJETIVO", "TARGET");
@@ -51,7 +51,6 @@ public static class TextosHackeo
     public static readonly Texto Recompensa = new("RECOMPENSA", "REWARD");
     public static readonly Texto Exito = new("PROBABILIDAD DE ÉXITO", "CHANCE OF SUCCESS");
     public static readonly Texto Duracion = new("DURACIÓN", "DURATION");
-    public static readonly Texto Semanas = new(" Semanas", " Weeks");
     public static readonly Texto Empezar = new("EMPEZAR HACKEO", "START HACK");
     public static readonly Texto SinHackeo = new("Elige magnitud, tipo y objetivo para poder empezar.", "Choose size, type and target to start.");
     public static readonly Texto Puntos = new("Si sale bien: la recompensa y de 1 a 15 puntos de investigación.",
@@ -90,7 +89,7 @@ public static class TextosHackeo
     // minigame, bar, covers
     public static readonly Texto EnCurso = new("HACKEO EN CURSO", "HACK IN PROGRESS");
     public static readonly Texto PulsaNumero = new("PULSA EL NÚMERO QUE SALE", "PRESS THE NUMBER SHOWN");
-    public static readonly Texto CubiertaHackear = new("INVESTIGA: FUNCION HACKEAR", "RESEARCH: FUNCTION HACK");
+    public static readonly Texto CubiertaHackear = new("INVESTIGA: FUNCIÓN HACKEAR", "RESEARCH: FUNCTION HACK");
     public static readonly Texto CubiertaPequeno = new("INVESTIGA: HACKEO PEQUEÑO", "RESEARCH: SMALL HACKING");
     public static readonly Texto CubiertaMediano = new("INVESTIGA: HACKEO MEDIANO", "RESEARCH: MEDIUM HACKING");
 }

@@ -10,6 +10,7 @@ namespace ZozaOffice.Game.Presentation;
 public sealed class AnimacionOficina : Behaviour
 {
     public const float Duracion = 2.5f;
+    public const string NombreCartel = "CartelOficina";
     const float Deslizar = 0.4f;
 
     static readonly Texto[] Titulos = [new("OFICINA 1", "OFFICE 1"), new("OFICINA 2", "OFFICE 2"), new("OFICINA 3", "OFFICE 3")];

@@ -21,8 +21,14 @@ public sealed class PopupAnim : Behaviour
     readonly List<byte> alfas = new();
     bool recogido;
 
+    /// <summary>The office-arrival banner, when the scene has one: a pop-up waits, unseen, while it shows.</summary>
+    GameObject? cartel;
+    AutoDestructor? destructor;
+
     public override void Start()
     {
+        cartel = CurrentScene.Find(AnimacionOficina.NombreCartel);
+        destructor = GameObject.Get<AutoDestructor>();
         Preparar();
         // a copy shown again starts from where and how its template made it
         t = 0f;
@@ -53,7 +59,14 @@ public sealed class PopupAnim : Behaviour
 
     public override void Update()
     {
-        t += DeltaTime;
+        // a banner over the pop-up would hide it; drawn over the banner it hides the banner
+        if (cartel is { ActiveInHierarchy: true })
+        {
+            t = 0f;
+            // the count to its end starts when it shows, with a second to spare for the fade
+            if (destructor != null) destructor.TiempoEsp = (int)MathF.Ceiling(Duracion) + 1;
+        }
+        else t += DeltaTime;
         Aplicar();
     }
 

@@ -4,11 +4,13 @@ using ZozaOffice.Game.Shop;
 
 namespace ZozaOffice.Game.Presentation;
 
-/// <summary>The finishes every office shares, eight floors and eight walls, and where things stand in each
-/// of the three rooms. World units, y up; the back wall meets the floor at <see cref="Horizon"/> in
-/// every office. The floor and wall are drawn once, wide enough for the largest room; each room's own
-/// art frames its part of them (<see cref="SalasArt"/>).</summary>
-public static class RoomArt
+/// <summary>The office rooms, all their art in one place: where things stand in each of the three rooms, the
+/// eight floors and eight walls every office shares (RoomArt.Finishes.cs), and each room's ceiling,
+/// fittings, furniture and frame (RoomArt.Rooms.cs). World units, y up; the back wall meets the floor at
+/// <see cref="Horizon"/> in every office. The floor and wall are drawn once, wide enough for the largest
+/// room; each room draws over its part of them and frames it with a cut through the building so that
+/// nothing outside the room shows.</summary>
+public static partial class RoomArt
 {
     /// <summary>Height of the line where the back wall meets the floor.</summary>
     public const float Horizon = 0.9f;
@@ -59,213 +61,199 @@ public static class RoomArt
         },
     ];
 
-    // ---- finishes -------------------------------------------------------------------------------
+    // ---- building a room -------------------------------------------------------------------------
 
-    // floors: base, seam
-    static readonly (Color a, Color b)[] Suelos =
-    [
-        (Color.Hex(0xd9b98a), Color.Hex(0xb8976a)),   // light oak planks
-        (Color.Hex(0x7a5034), Color.Hex(0x5a3a25)),   // walnut planks
-        (Color.Hex(0x9ca3ad), Color.Hex(0x7d8590)),   // grey tiles
-        (Color.Hex(0xe7e7e7), Color.Hex(0x2a2a2e)),   // chessboard
-        (Color.Hex(0x3f5b8c), Color.Hex(0x334b75)),   // blue carpet tiles
-        (Color.Hex(0x8f8f8a), Color.Hex(0x75756f)),   // concrete slabs
-        (Color.Hex(0xeeeae4), Color.Hex(0xc4bdb2)),   // marble
-        (Color.Hex(0xb07a4a), Color.Hex(0x8c5c34)),   // herringbone
-    ];
+    static readonly Color Rodapie = Color.Hex(0x2a2f3f), RodapieLuz = Color.Hex(0x454c60);
+    static readonly Color MarcoSombra = Color.Hex(0xb9b2a2);
+    static readonly Color Noche = Color.Hex(0x16234a), NocheBaja = Color.Hex(0x24386b);
+    static readonly Color Torre = Color.Hex(0x0d1530), Luz = Color.Hex(0xffd98a);
+    static readonly Color Carton = Color.Hex(0xb8894e), CartonOscuro = Color.Hex(0x8a6434), Cinta = Color.Hex(0xd9b27a);
+    static readonly Color Tinta = Color.Hex(0x1b1e27), Carbon = Color.Hex(0x2b2f3b), Grafito = Color.Hex(0x3c4252);
+    static readonly Color Acero = Color.Hex(0x9aa3b5), AceroOscuro = Color.Hex(0x5d6577), Nieve = Color.Hex(0xeef1f6);
+    static readonly Color Rosa = Color.Hex(0xff3bd0), Cian = Color.Hex(0x35e0ff), Verde = Color.Hex(0x39ff88), Rojo = Color.Hex(0xff3b4e);
 
-    static readonly (Color a, Color b)[] Paredes =
-    [
-        (Color.Hex(0xf1e6cf), Color.Hex(0xd9ccb0)),   // cream
-        (Color.Hex(0xc9ced6), Color.Hex(0xadb3bd)),   // light grey
-        (Color.Hex(0x34426e), Color.Hex(0x2a365c)),   // night blue
-        (Color.Hex(0xa2533d), Color.Hex(0x7f3f2e)),   // brick
-        (Color.Hex(0x7f9f86), Color.Hex(0x5d8a6a)),   // sage with a wainscot
-        (Color.Hex(0xf4f4f2), Color.Hex(0xd6d6d2)),   // white panels
-        (Color.Hex(0x5e4030), Color.Hex(0x4a3225)),   // dark wood boards
-        (Color.Hex(0x5b3f7a), Color.Hex(0x75589a)),   // plum wallpaper
-    ];
+    /// <summary>Builds room 1, 2 or 3 under the world root: "Habitacion" + number, holding its fittings
+    /// ("Sala"), its furniture ("Muebles") and its frame ("Marco").</summary>
+    public static GameObject Construir(Scene s, GameObject world, int oficina, DistribucionOficina sala)
+    {
+        string n = Fmt.Plain(oficina);
+        var root = s.Create("Habitacion" + n, world, Space.World);
+        var fondo = new Pincel();
+        var muebles = new Pincel();
+        var marco = new Pincel();
+        Cerco(marco, sala, oficina);
+        switch (oficina)
+        {
+            case 1: Alquiler(fondo, muebles, sala); break;
+            case 2: Gaming(fondo, muebles, sala); break;
+            default: Empresa(fondo, muebles, sala); break;
+        }
+        Pieza(s, root, "Sala" + n, OrdenSala, fondo);
+        Pieza(s, root, "Muebles" + n, OrdenMuebles, muebles);
+        Pieza(s, root, "Marco" + n, OrdenMarco, marco);
+        return root;
+    }
 
-    /// <summary>The floor of the whole building.</summary>
-    public static Prim[] Suelo(int variante) => Suelo(variante, -Ancho, Ancho, Fondo, Horizon, true);
+    static void Pieza(Scene s, GameObject root, string name, int orden, Pincel p)
+    {
+        var sp = Ui.Art(s, root, name, 0, 0, 1, 1, Capa, orden);
+        p.En(sp);
+    }
 
-    /// <summary>The back wall of the whole building.</summary>
-    public static Prim[] Pared(int variante) => Pared(variante, -Ancho, Ancho, Horizon, Techo);
-
-    /// <summary>Floor finish 0 to 7 over a rectangle (a shop sample uses a small one).</summary>
-    public static Prim[] Suelo(int variante, float x0, float x1, float y0, float y1, bool sombra = false)
+    /// <summary>The floor area of a desk's place in the larger offices: a chair mat and the table's shadow.</summary>
+    public static Prim[] Puesto()
     {
         var p = new Pincel();
-        var (a, b) = Suelos[variante];
-        float w = x1 - x0, h = y1 - y0;
-        p.Caja(x0, y0, w, h, a);
-        switch (variante)
-        {
-            case 0:
-            case 1:
-            {
-                const float ph = 0.45f;
-                int row = 0;
-                for (float y = y1 - ph; y > y0 - ph; y -= ph, row++)
-                {
-                    float yb = MathF.Max(y, y0);
-                    p.Caja(x0, yb, w, 0.03f, b);
-                    for (float x = x0 + (row % 3) * 0.9f; x < x1; x += 2.7f) p.Caja(x, yb, 0.03f, MathF.Min(ph, y + ph - yb), b);
-                    if (variante == 1 && row % 2 == 0) p.Caja(x0, yb + 0.2f, w, 0.02f, a.Lerp(b, 0.4f));
-                }
-                break;
-            }
-            case 2:
-            case 4:
-            {
-                const float t = 0.9f;
-                int i = 0;
-                for (float y = y1 - t; y > y0 - t; y -= t, i++)
-                {
-                    int j = 0;
-                    float yb = MathF.Max(y, y0), th = MathF.Min(t, y + t - yb);
-                    for (float x = x0; x < x1; x += t, j++)
-                    {
-                        float tw = MathF.Min(t, x1 - x);
-                        if (variante == 4 && (i + j) % 2 == 0) p.Caja(x, yb, tw, th, b);
-                        else if (variante == 2)
-                        {
-                            p.Caja(x, yb, tw, 0.025f, b);
-                            p.Caja(x, yb, 0.025f, th, b);
-                        }
-                    }
-                }
-                break;
-            }
-            case 3:
-            {
-                const float t = 0.9f;
-                int i = 0;
-                for (float y = y1 - t; y > y0 - t; y -= t, i++)
-                {
-                    float yb = MathF.Max(y, y0), th = MathF.Min(t, y + t - yb);
-                    int j = 0;
-                    for (float x = x0; x < x1; x += t, j++)
-                        if ((i + j) % 2 == 0) p.Caja(x, yb, MathF.Min(t, x1 - x), th, b);
-                }
-                break;
-            }
-            case 5:
-            {
-                // big slabs with joints and a speckle of aggregate
-                for (float y = y1 - 1.8f; y > y0 - 1.8f; y -= 1.8f) p.Caja(x0, MathF.Max(y, y0), w, 0.04f, b);
-                for (float x = x0 + 1.2f; x < x1; x += 2.4f) p.Caja(x, y0, 0.04f, h, b);
-                for (int k = 0; k < (int)(w * h * 1.5f); k++)
-                {
-                    float sx = x0 + w * ((k * 37 % 101) / 101f), sy = y0 + h * ((k * 61 % 97) / 97f);
-                    p.Caja(sx, sy, 0.05f, 0.05f, k % 2 == 0 ? b : a.Lerp(Color.White, 0.2f));
-                }
-                break;
-            }
-            case 6:
-            {
-                // large polished tiles with grey veins
-                const float t = 1.5f;
-                for (float y = y1 - t; y > y0 - t; y -= t) p.Caja(x0, MathF.Max(y, y0), w, 0.02f, Color.Hex(0xd8d2c8));
-                for (float x = x0; x < x1; x += t) p.Caja(x, y0, 0.02f, h, Color.Hex(0xd8d2c8));
-                int n = 0;
-                for (float y = y1 - 0.4f; y > y0; y -= 0.75f, n++)
-                    for (float x = x0 + (n % 2) * 0.8f; x < x1 - 0.6f; x += 1.9f)
-                    {
-                        float dy = (n % 3 - 1) * 0.18f;
-                        p.Linea(x, y, x + 0.5f, y + dy, 0.02f, b);
-                        p.Linea(x + 0.5f, y + dy, x + 0.9f, y - dy * 0.5f, 0.015f, b);
-                    }
-                break;
-            }
-            default:
-            {
-                // herringbone: slanted blocks in two tones, the slant turning at every column
-                const float cw = 0.7f, rh = 0.35f;
-                int col = 0;
-                for (float x = x0; x < x1; x += cw, col++)
-                {
-                    float xr = MathF.Min(x + cw, x1);
-                    float d = (col % 2 == 0 ? 0.5f : -0.5f) * rh * (xr - x) / cw;
-                    int row = 0;
-                    for (float y = y0 - rh; y < y1; y += rh, row++)
-                    {
-                        var c = (row + col) % 2 == 0 ? a : a.Lerp(b, 0.35f);
-                        float Y(float v) => Math.Clamp(v, y0, y1);
-                        p.Cuad(V(x, Y(y)), V(xr, Y(y + d)), V(xr, Y(y + rh + d)), V(x, Y(y + rh)), c);
-                    }
-                }
-                break;
-            }
-        }
-        // a soft shadow along the wall gives the room depth
-        if (sombra) p.Caja(x0, y1 - 0.3f, w, 0.3f, Color.Hex(0x000000, 45));
+        p.Redondo(0f, -0.95f, 2.5f, 0.32f, 0.12f, Color.Hex(0x000000, 50));
+        p.Redondo(-0.15f, -1.22f, 1.5f, 0.36f, 0.14f, Color.Hex(0xdfe8ff, 46));
+        p.Redondo(-0.15f, -1.22f, 1.34f, 0.24f, 0.1f, Color.Hex(0xdfe8ff, 30));
         return p.Dibujo();
     }
 
-    /// <summary>Wall finish 0 to 7 over a rectangle.</summary>
-    public static Prim[] Pared(int variante, float x0, float x1, float y0, float y1)
+    // ---- shared pieces ---------------------------------------------------------------------------
+
+    /// <summary>The cut through the building around the room: nothing of the shared floor and wall shows
+    /// past it, and the outside tells the kind of building.</summary>
+    static void Cerco(Pincel p, DistribucionOficina r, int oficina)
     {
-        var p = new Pincel();
-        var (a, b) = Paredes[variante];
-        float w = x1 - x0, h = y1 - y0;
-        p.Caja(x0, y0, w, h, a);
-        switch (variante)
+        const float Lejos = 60f, Muro = 0.32f;
+        var exterior = oficina switch { 1 => Color.Hex(0x201618), 2 => Color.Hex(0x15102a), _ => Color.Hex(0x0b1426) };
+        p.Caja(-Lejos, -Lejos, r.Izquierda + Lejos, 2 * Lejos, exterior);
+        p.Caja(r.Derecha, -Lejos, Lejos - r.Derecha, 2 * Lejos, exterior);
+        p.Caja(r.Izquierda, r.Arriba, r.Ancho, Lejos - r.Arriba, exterior);
+        p.Caja(r.Izquierda, -Lejos, r.Ancho, r.Abajo + Lejos, exterior);
+
+        // what the building looks like around the room, near enough to be seen
+        float x0 = r.Izquierda - 12f, x1 = r.Derecha + 12f, y0 = r.Abajo - 8f, y1 = r.Arriba + 8f;
+        switch (oficina)
         {
-            case 3:
+            case 1: // old brick block
             {
+                var junta = Color.Hex(0x150e10);
                 int row = 0;
-                for (float y = y0; y < y1; y += 0.35f, row++)
+                for (float y = y0; y < y1; y += 0.5f, row++)
                 {
-                    p.Caja(x0, y, w, 0.035f, b);
-                    float bh = MathF.Min(0.35f, y1 - y);
-                    for (float x = x0 + (row % 2 == 0 ? 0f : 0.4f); x < x1; x += 0.8f) p.Caja(x, y, 0.035f, bh, b);
+                    bool dentro = y > r.Abajo - 0.5f && y < r.Arriba;
+                    Fuera(p, x0, x1, y, 0.05f, r, dentro, junta);
+                    for (float x = x0 + (row % 2) * 0.6f; x < x1; x += 1.2f)
+                        if (!(x > r.Izquierda - 0.05f && x < r.Derecha && dentro)) p.Caja(x, y, 0.05f, 0.5f, junta);
                 }
                 break;
             }
-            case 4:
+            case 2: // dark block with a neon-lit sign band above
             {
-                // wainscot: a darker panelled lower third under a rail
-                float rail = y0 + MathF.Min(1.3f, h * 0.4f);
-                p.Caja(x0, y0, w, rail - y0, b);
-                for (float x = x0 + 0.6f; x < x1; x += 1.2f) p.Caja(x, y0, 0.04f, rail - y0, Color.Hex(0x4a7156));
-                p.Caja(x0, rail, w, 0.08f, Color.Hex(0xe8e2d4));
+                var raya = Color.Hex(0x221a3e);
+                for (float y = y0; y < y1; y += 1.4f)
+                    Fuera(p, x0, x1, y, 0.08f, r, y > r.Abajo - 0.1f && y < r.Arriba, raya);
+                p.Caja(r.Izquierda - 0.6f, r.Arriba + 0.7f, r.Ancho + 1.2f, 0.12f, Rosa.WithAlpha(150));
+                p.Caja(r.Izquierda - 0.6f, r.Abajo - 0.8f, r.Ancho + 1.2f, 0.12f, Cian.WithAlpha(130));
                 break;
             }
-            case 5:
+            default: // glass tower: a curtain wall with lit offices
             {
-                for (float x = x0 + 1.5f; x < x1; x += 1.5f) p.Caja(x, y0, 0.03f, h, b);
-                for (float y = y0 + 1.4f; y < y1; y += 1.4f) p.Caja(x0, y, w, 0.03f, b);
-                break;
-            }
-            case 6:
-            {
-                int i = 0;
-                for (float x = x0; x < x1; x += 0.4f, i++)
+                var mainel = Color.Hex(0x1c2a48);
+                for (float y = y0; y < y1; y += 1.2f)
+                    Fuera(p, x0, x1, y, 0.06f, r, y > r.Abajo - 0.1f && y < r.Arriba, mainel);
+                int k = 0;
+                for (float x = x0; x < x1; x += 1.5f)
                 {
-                    p.Caja(x, y0, 0.025f, h, Color.Hex(0x2e1f16));
-                    if (i % 3 == 0) p.Caja(x + 0.15f, y0 + 0.3f + (i % 5) * 0.5f, 0.06f, 0.04f, b.Lerp(Color.Black, 0.3f));
+                    if (!(x > r.Izquierda - 0.1f && x < r.Derecha)) p.Caja(x, y0, 0.06f, y1 - y0, mainel);
+                    else
+                    {
+                        p.Caja(x, r.Arriba, 0.06f, y1 - r.Arriba, mainel);
+                        p.Caja(x, y0, 0.06f, r.Abajo - y0, mainel);
+                    }
+                    for (float y = y0 + 0.3f; y < y1; y += 1.2f, k++)
+                    {
+                        bool dentro = x > r.Izquierda - 1.5f && x < r.Derecha && y > r.Abajo - 1.2f && y < r.Arriba;
+                        if (!dentro && k % 4 == 0) p.Caja(x + 0.3f, y, 0.9f, 0.6f, Color.Hex(0xffd98a, 40));
+                    }
                 }
-                break;
-            }
-            case 7:
-            {
-                // wallpaper of small diamonds
-                int row = 0;
-                for (float y = y0 + 0.3f; y < y1; y += 0.5f, row++)
-                    for (float x = x0 + (row % 2 == 0 ? 0.25f : 0.5f); x < x1; x += 0.5f)
-                        p.Cuad(V(x, y - 0.08f), V(x + 0.06f, y), V(x, y + 0.08f), V(x - 0.06f, y), b);
-                break;
-            }
-            default:
-            {
-                // tall panels keep a plain wall from looking flat
-                for (float x = x0 + 1.25f; x < x1; x += 2.5f) p.Caja(x, y0 + 0.3f, 0.04f, h - 0.6f, b);
-                if (variante == 2)
-                    for (float x = x0 + 0.6f; x < x1; x += 2.5f) p.Caja(x, y0 + 0.3f, 0.02f, h - 0.6f, a.Lerp(Color.White, 0.06f));
                 break;
             }
         }
-        return p.Dibujo();
+
+        // the cut itself: walls, ceiling slab and floor slab
+        var corte = Color.Hex(0x4a4f62);
+        p.Caja(r.Izquierda - Muro, r.Abajo - Muro, Muro, r.Alto + 2 * Muro, corte);
+        p.Caja(r.Derecha, r.Abajo - Muro, Muro, r.Alto + 2 * Muro, corte);
+        p.Caja(r.Izquierda - Muro, r.Arriba, r.Ancho + 2 * Muro, Muro, corte);
+        p.Caja(r.Izquierda - Muro, r.Abajo - Muro, r.Ancho + 2 * Muro, Muro, corte);
+        var filo = Color.Hex(0x6a7086);
+        p.Caja(r.Izquierda - 0.05f, r.Abajo, 0.05f, r.Alto, filo);
+        p.Caja(r.Derecha, r.Abajo, 0.05f, r.Alto, filo);
+        p.Caja(r.Izquierda, r.Arriba, r.Ancho, 0.05f, filo);
+        p.Caja(r.Izquierda, r.Abajo - 0.05f, r.Ancho, 0.05f, filo);
+    }
+
+    /// <summary>A horizontal line of the outside that stops at the room.</summary>
+    static void Fuera(Pincel p, float x0, float x1, float y, float h, DistribucionOficina r, bool cortaSala, Color c)
+    {
+        if (!cortaSala) { p.Caja(x0, y, x1 - x0, h, c); return; }
+        p.Caja(x0, y, r.Izquierda - x0, h, c);
+        p.Caja(r.Derecha, y, x1 - r.Derecha, h, c);
+    }
+
+    static void TechoYRodapie(Pincel p, DistribucionOficina r, float grosor, Color techo)
+    {
+        p.Caja(r.Izquierda, r.Arriba - grosor, r.Ancho, grosor, techo);
+        p.Caja(r.Izquierda, r.Arriba - grosor - 0.06f, r.Ancho, 0.06f, techo.Lerp(Color.Black, 0.35f));
+        p.Caja(r.Izquierda, Horizon, r.Ancho, 0.22f, Rodapie);
+        p.Caja(r.Izquierda, Horizon + 0.2f, r.Ancho, 0.04f, RodapieLuz);
+        // the side walls meet the back wall: a faint corner shade
+        p.Caja(r.Izquierda, Horizon, 0.25f, r.Arriba - Horizon, Color.Hex(0x000000, 40));
+        p.Caja(r.Derecha - 0.25f, Horizon, 0.25f, r.Arriba - Horizon, Color.Hex(0x000000, 40));
+    }
+
+    static void Ventana(Pincel p, float cx, float y, float w, float h, int seed, Color marco)
+    {
+        float x = cx - w / 2f;
+        p.Caja(x - 0.08f, y - 0.12f, w + 0.16f, 0.1f, MarcoSombra);
+        p.Caja(x - 0.06f, y - 0.06f, w + 0.12f, h + 0.12f, marco);
+        VistaNocturna(p, x, y, w, h, seed);
+        if (seed == 1) p.Punto(x + w - 0.4f, y + h - 0.35f, 0.18f, Color.Hex(0xf7f3d8));
+        p.Caja(cx - 0.03f, y, 0.06f, h, marco);
+        p.Caja(x, y + h / 2f - 0.03f, w, 0.06f, marco);
+    }
+
+    /// <summary>The city at night through a window or a glass front.</summary>
+    static void VistaNocturna(Pincel p, float x, float y, float w, float h, int seed)
+    {
+        p.Caja(x, y, w, h, Noche);
+        p.Caja(x, y, w, h * 0.35f, NocheBaja);
+        Skyline(p, x, y, w, h, seed);
+    }
+
+    static void Skyline(Pincel p, float x, float y, float w, float h, int seed)
+    {
+        float bx = x + 0.05f;
+        for (int b = 0; bx < x + w - 0.1f; b++)
+        {
+            float bw = 0.25f + 0.08f * ((seed + b * 3) % 4);
+            float bh = MathF.Min(h * 0.85f, 0.35f + 0.17f * ((seed * 2 + b * 5) % 5));
+            bw = MathF.Min(bw, x + w - 0.05f - bx);
+            p.Caja(bx, y, bw, bh, Torre);
+            for (float ly = y + 0.1f; ly < y + bh - 0.1f; ly += 0.16f)
+                for (float lx = bx + 0.05f; lx < bx + bw - 0.08f; lx += 0.11f)
+                    if (((int)(lx * 37 + ly * 53) + seed) % 3 == 0) p.Caja(lx, ly, 0.05f, 0.07f, Luz);
+            bx += bw + 0.04f;
+        }
+    }
+
+    static void Puerta(Pincel p, float x, float w, float h, Color hoja)
+    {
+        p.Caja(x, Horizon, w, h, MarcoSombra);
+        p.Caja(x + 0.07f, Horizon, w - 0.14f, h - 0.08f, hoja);
+        p.Caja(x + 0.17f, Horizon + h * 0.52f, w - 0.34f, h * 0.37f, hoja.Lerp(Color.White, 0.1f));
+        p.Caja(x + 0.17f, Horizon + 0.2f, w - 0.34f, h * 0.37f, hoja.Lerp(Color.White, 0.1f));
+        p.Punto(x + w - 0.23f, Horizon + h * 0.48f, 0.05f, Color.Hex(0xf2c14e));
+    }
+
+    static void Caja(Pincel p, float x, float y, float w, float h)
+    {
+        p.Caja(x, y, w, h, Carton);
+        p.Caja(x, y + h - 0.08f, w, 0.08f, CartonOscuro);
+        p.Caja(x + w * 0.42f, y, w * 0.16f, h, Cinta);
+        p.Caja(x + 0.06f, y + 0.1f, w * 0.28f, 0.12f, Color.Hex(0xf4f1ea, 160));
     }
 }

@@ -21,6 +21,8 @@ public static class Theme
     public static readonly Color ButtonStop = Color.Hex(0xb83f48);
     public static readonly Color ButtonQuiet = Color.Hex(0x3a4466);
     public static readonly Color Cover = Color.Hex(0x0b0e18, 170);
+    /// <summary>A lock cover's face: opaque, so nothing of the locked control shows through it.</summary>
+    public static readonly Color Locked = Color.Hex(0x0f1320);
     public static readonly Color BarBack = Color.Hex(0x111525);
 
     // font scale, canvas pixels

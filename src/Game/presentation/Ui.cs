@@ -115,16 +115,20 @@ public static class Ui
         Fill(s, parent, name, r.X, r.Y, r.W, r.H, color, shape);
 
     /// <summary>A cover laid exactly over a control: it takes the presses meant for what it covers, and
-    /// says why the control is locked.</summary>
-    public static GameObject Cover(Scene s, GameObject over, string name, Texto motivo)
+    /// says why the control is locked, on it and when pressed. The gates give it the code that lifts it.</summary>
+    public static GameObject Cover(Scene s, GameObject over, string name, Texto motivo, Texto? explicacion = null)
     {
         var r = over.ScreenRect;
         var parent = over.Parent;
         var pr = parent?.ScreenRect ?? default;
         var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
-        // darker than a shade, so the locked control's own caption does not fight the reason
-        o.Add(new Image { Color = Theme.Cover.WithAlpha(225), Shape = Shape.Rounded, Corner = 8f });
-        o.Add(new Pista { Texto = motivo });
+        // opaque: a caption showing through would fight the reason
+        o.Add(new Image { Color = Theme.Locked, Shape = Shape.Rounded, Corner = 8f, Outline = Theme.PanelDeep });
+        // a research lock's tooltip is written by its cover, with the research's distance
+        var pista = o.Add(new Pista { Texto = explicacion ?? motivo });
+        // a press on it is refused with the reason, not swallowed
+        var cubierta = o.Add(new Cubierta { Motivo = motivo, Pista = pista });
+        o.Add(new Button { Color = Theme.Cover }).Bind(cubierta, nameof(Cubierta.Decir));
         // a padlock beside the reason, or above it on a tall narrow control
         float p = MathF.Min(28f, MathF.Min(r.W, r.H) * 0.6f);
         var local = new Rect(0f, 0f, r.W, r.H);
@@ -132,7 +136,9 @@ public static class Ui
         var candado = encima ? local.Top(p + 8f).Centered(p, p) : local.Left(p + 10f).Centered(p, p).Offset(2f, 0f);
         var texto = encima ? local.Below(p + 8f).Inset(4f, 0f) : local.Below(0f).Inset(p + 12f, 0f) with { W = r.W - p - 16f };
         Padlock(s, o, name + "Candado", candado);
-        Bilingual(s, o, name + "Motivo", texto, motivo, r.H < 40 ? 12f : Theme.FontSmall, color: Theme.Gold);
+        // every cover reads in capitals, whether its reason is a research name or a sentence
+        var rotulo = new Texto(motivo.Es.ToUpperInvariant(), motivo.En.ToUpperInvariant());
+        Bilingual(s, o, name + "Motivo", texto, rotulo, r.H < 40 ? 12f : Theme.FontSmall, color: Theme.Gold);
         return o;
     }
 
@@ -202,7 +208,8 @@ public static class Ui
         var musicPlayer = s.Create("musicPlayer", playerParent, Space.Screen);
         musicPlayer.Add(new AudioSource());
         var musica = musicPlayer.Add(new MusicaControlador { musicPlayer = musicPlayer });
-        musica.MusicaEstado = Button(s, buttonParent, name, r, "MUSICA: ON", musica, "Cambiar", Theme.ButtonQuiet, size).Texto;
+        musica.MusicaEstado = Button(s, buttonParent, name, r, TextosAjustes.MusicaOn.Es, musica, "Cambiar", Theme.ButtonQuiet, size)
+            .ConPista(PistasCore.Musica).Texto;
         return musica;
     }
 

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Research;
 
@@ -20,15 +21,20 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
     public float TipoProceso, ProcesoDesbloqueo, VelocidadDesbloqueo = 1f, PuntosInvestigacion;
     public Label ObjetoText = null!, PrecioText = null!;
     public GameObject ControladorPrefabs = null!;
+    /// <summary>The panel's start: dimmed while what it shows cannot be researched now.</summary>
+    public Button Empezar = null!;
     public GameObject Investigacion = null!;
     public GameObject ControladorTutorial = null!;
     public int DesbloquearG = 1;
     public int IdiomaNum;
 
     int precioEscrito = int.MinValue;
+    /// <summary>The option number and code that the last lookup found, and those the labels show now.</summary>
+    int numeroBuscado, codigoBuscado, numeroMostrado, codigoMostrado;
+    Texto textoBuscado;
     /// <summary>The option number and code of the research this panel runs, fixed when it started.</summary>
     int numeroEnCurso, codigoEnCurso;
-    bool enCurso;
+    bool enCurso, visto;
 
     public override void Start()
     {
@@ -52,6 +58,11 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
 
     public override void Update()
     {
+        // a menu opened shows the options as they are, not as they were at the last pass
+        bool visible = ObjetoText.GameObject.ActiveInHierarchy;
+        if (visible && !visto) { Leer(); Buscar(); Mostrar(); }
+        visto = visible;
+        if (visible) Empezar.Dimmed = codigoMostrado == 0 || Store.GetFloat(Claves.PuntosInvestigacion, 0f) < precioEscrito;
         if (!enCurso || ProcesoDesbloqueo <= Pasos) return;
         Terminar();
     }
@@ -74,6 +85,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
             PrecioText.Text = Fmt.Plain(Precio);
         }
         if (!ReferenceEquals(ObjetoText.Text, Objeto)) ObjetoText.Text = Objeto;
+        (numeroMostrado, codigoMostrado) = (numeroBuscado, codigoBuscado);
     }
 
     /// <summary>The option for the number and office held; a language other than Spanish or English
@@ -85,21 +97,37 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         Precio = precio;
         Codigo = codigo;
         Objeto = texto.Para(IdiomaNum) ?? Objeto;
+        (numeroBuscado, codigoBuscado, textoBuscado) = (Desbloquear, Codigo, texto);
     }
 
     public void EmpezarDesbloqueo()
     {
         // one operation at a time: a second press must not pay again for one unlock
         LoadTipoProceso();
-        if (TipoProceso >= 1f && TipoProceso <= 5f) return;
+        if (TipoProceso >= 1f && TipoProceso <= 5f) { Rechazos.EnCurso(this); return; }
         Leer();
         Buscar();
+        // a menu opened in this very frame shows the options as they are from its first drawing
+        if (!visto) { Mostrar(); visto = true; }
+        // a start runs what the panel shows: one pressed before the panel caught up with a research that
+        // ended shows the new option now, and runs it on the next press
+        if (Desbloquear != numeroMostrado || Codigo != codigoMostrado)
+        {
+            Mostrar();
+            Rechazos.Decir(this, Rechazos.Con(TextosInvestigacion.PanelCambiado, textoBuscado));
+            return;
+        }
         // a placeholder offers nothing to research
-        if (Codigo == 0 || Desbloquear <= 0) return;
+        if (Codigo == 0 || Desbloquear <= 0)
+        {
+            Rechazos.Decir(this, Desbloquear > OpcionesInvestigacion.Total && Oficina == 3 ? TextosInvestigacion.NadaQueInvestigar : TextosInvestigacion.OtraOficina);
+            return;
+        }
         LoadPuntosInvestigacion();
         if (PuntosInvestigacion < Precio)
         {
             Send(ControladorPrefabs, "CreateSinPuntos");
+            Rechazos.FaltanPuntos(this, Precio, PuntosInvestigacion);
             return;
         }
         TipoProceso = 5f;

@@ -83,15 +83,21 @@ public sealed class HackeosDes : Behaviour
     {
         TipoVirus = Store.GetFloat(Claves.TipoVirus, 0f);
         GranHackeo = Store.GetFloat(Claves.TipoGranHackeo, 0f);
-        // target 0 is open until great hack 0 has been won
-        HackeoDes029.SetActive(GranHackeo == 0f && NumeroHackeoDes029 != 0);
-        HackeoDes030.SetActive(GranHackeo == 1f && NumeroHackeoDes030 != 1);
-        HackeoDes031.SetActive(GranHackeo == 2f && NumeroHackeoDes031 != 1);
-        HackeoDes032.SetActive(GranHackeo == 3f && NumeroHackeoDes032 != 1);
-        HackeoDes033.SetActive(GranHackeo == 4f && NumeroHackeoDes033 != 1);
-        HackeoDes034.SetActive(GranHackeo == 5f && NumeroHackeoDes034 != 1);
-        HackeoDes035.SetActive(GranHackeo == 6f && NumeroHackeoDes035 != 1);
-        HackeoDes036.SetActive(GranHackeo == 7f && NumeroHackeoDes036 != 1);
+        // a won target is done for good: the "already done" cover, never its research's, although a win
+        // clears that research (target 0 is marked by 29, the others by their win 51 to 57)
+        bool ganado = GranHackeo == 0f ? NumeroHackeoDes029 != 0
+            : GranHackeo == 1f ? NumeroHackeoDes051 == 1 : GranHackeo == 2f ? NumeroHackeoDes052 == 1
+            : GranHackeo == 3f ? NumeroHackeoDes053 == 1 : GranHackeo == 4f ? NumeroHackeoDes054 == 1
+            : GranHackeo == 5f ? NumeroHackeoDes055 == 1 : GranHackeo == 6f ? NumeroHackeoDes056 == 1
+            : GranHackeo == 7f && NumeroHackeoDes057 == 1;
+        HackeoDes029.SetActive(ganado);
+        HackeoDes030.SetActive(GranHackeo == 1f && NumeroHackeoDes030 != 1 && !ganado);
+        HackeoDes031.SetActive(GranHackeo == 2f && NumeroHackeoDes031 != 1 && !ganado);
+        HackeoDes032.SetActive(GranHackeo == 3f && NumeroHackeoDes032 != 1 && !ganado);
+        HackeoDes033.SetActive(GranHackeo == 4f && NumeroHackeoDes033 != 1 && !ganado);
+        HackeoDes034.SetActive(GranHackeo == 5f && NumeroHackeoDes034 != 1 && !ganado);
+        HackeoDes035.SetActive(GranHackeo == 6f && NumeroHackeoDes035 != 1 && !ganado);
+        HackeoDes036.SetActive(GranHackeo == 7f && NumeroHackeoDes036 != 1 && !ganado);
         HackeoDes037.SetActive(GranHackeo == 8f && NumeroHackeoDes037 != 1);
     }
 

@@ -27,11 +27,10 @@ public static class OpcionesInvestigacion
         (87, 3, 15, 641), (88, 3, 30, 37),
     ];
 
-    // equipment tiers 1 to 7: name, office, number of the "PC" option (the other four items follow it)
-    static readonly (string gama, int oficina, int primero)[] Gamas =
+    // equipment tiers 1 to 7: tier (its name is the shop's), office, number of the "PC" option (the other four items follow it)
+    static readonly (int gama, int oficina, int primero)[] Gamas =
     [
-        ("Advance", 1, 3), ("AdvancePlus", 1, 10), ("Gaming", 2, 18), ("Gaming Extreme", 2, 26), ("Naza", 2, 34),
-        ("Hacker Hackeado", 3, 46), ("Tridimensional", 3, 61),
+        (1, 1, 3), (2, 1, 10), (3, 2, 18), (4, 2, 26), (5, 2, 34), (6, 3, 46), (7, 3, 61),
     ];
 
     /// <summary>Option number to the tutorial step its end opens.</summary>
@@ -55,7 +54,7 @@ public static class OpcionesInvestigacion
             for (int o = 0; o < TextosInvestigacion.Objetos.Length; o++)
             {
                 int n = primero + o;
-                l[n] = new(n, oficina, TextosInvestigacion.Equipo(TextosInvestigacion.Objetos[o], gama), PrecioEquipo, 100 + 10 * o + g);
+                l[n] = new(n, oficina, TextosInvestigacion.Equipo(TextosInvestigacion.Objetos[o], Shop.TextosTienda.Tiers[gama]), PrecioEquipo, 100 + 10 * o + g);
             }
         }
         for (int n = 1; n <= Total; n++)

@@ -49,6 +49,6 @@ public static class FinalScene
         });
         Ui.MusicSwitch(s, root, root, "Cambiar", new Rect(20f, 640f, 180f, 56f), Theme.FontSmall);
         Ui.Button(s, root, "SalirOficina", 1040, 640, 220, 56, new Texto("VOLVER AL TÍTULO", "BACK TO TITLE"), escena, "SalirOficina",
-            Theme.ButtonQuiet, Theme.FontSmall);
+            Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Salir);
     }
 }

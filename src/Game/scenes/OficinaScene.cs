@@ -18,11 +18,11 @@ public static class OficinaScene
         var gran = PartesGranHackeo.Construir(e, core);
         var contratos = PartesContratos.Construir(e, core);
         var investigacion = PartesInvestigacion.Construir(e, core);
-        var tienda = PartesTienda.Construir(e, core, economia, personal);
+        var tienda = PartesTienda.Construir(e, core, personal);
         PartesPuertas.Construir(e, virus, hackeo, gran, contratos, personal, tienda);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
-        PartesTutorial.Construir(e, core, investigacion);
-        PartesAnuncios.Construir(e, core, virus, hackeo, gran, tienda);
+        PartesTutorial.Construir(e, investigacion);
+        PartesAnuncios.Construir(e, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);
         var finanzas = PartesFinanzas.Construir(e, core, economia);
         PartesComodidades.Construir(e, core, economia, finanzas);

@@ -46,15 +46,18 @@ public static class PanelAjustes
         Etiqueta(3, "EscalaTitulo", TextosAjustes.Escala);
         var escalas = Control(3).Row(3, 10f);
         Ui.Empty(s, p, "EscalaZona", filas[3].Left(etiquetaW - 12f)).ConPista(PistasCore.Escala);
-        ajustes.Escala100 = Ui.Button(s, p, "Escala100", escalas[0], "100 %", ajustes, "PonerEscala100", Theme.ButtonQuiet).Button;
-        ajustes.Escala125 = Ui.Button(s, p, "Escala125", escalas[1], "125 %", ajustes, "PonerEscala125", Theme.ButtonQuiet).Button;
-        ajustes.Escala150 = Ui.Button(s, p, "Escala150", escalas[2], "150 %", ajustes, "PonerEscala150", Theme.ButtonQuiet).Button;
+        ajustes.Escala100 = Ui.Button(s, p, "Escala100", escalas[0], "100 %", ajustes, "PonerEscala100", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Escala).Button;
+        ajustes.Escala125 = Ui.Button(s, p, "Escala125", escalas[1], "125 %", ajustes, "PonerEscala125", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Escala).Button;
+        ajustes.Escala150 = Ui.Button(s, p, "Escala150", escalas[2], "150 %", ajustes, "PonerEscala150", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Escala).Button;
 
         Etiqueta(4, "IdiomaTitulo", TextosAjustes.Idioma);
         var idiomas = Control(4).Row(2, 10f);
         // the names of the languages are written in their own language
-        ajustes.BotonEspañol = Ui.Button(s, p, "AjustesEspañol", idiomas[0], "ESPAÑOL", ajustes, "JuegoEspañol", Theme.ButtonQuiet).Button;
-        ajustes.BotonIngles = Ui.Button(s, p, "AjustesIngles", idiomas[1], "ENGLISH", ajustes, "JuegoIngles", Theme.ButtonQuiet).Button;
+        ajustes.BotonEspañol = Ui.Button(s, p, "AjustesEspañol", idiomas[0], "ESPAÑOL", ajustes, "JuegoEspañol", Theme.ButtonQuiet).ConPista(PistasCore.Espanol).Button;
+        ajustes.BotonIngles = Ui.Button(s, p, "AjustesIngles", idiomas[1], "ENGLISH", ajustes, "JuegoIngles", Theme.ButtonQuiet).ConPista(PistasCore.Ingles).Button;
 
         Etiqueta(5, "VideosTitulo", TextosAjustes.Videos);
         var videos = Ui.Button(s, p, "Videos", Control(5), TextosAjustes.Activado.Es, ajustes, "CambiarVideos", Theme.ButtonQuiet)

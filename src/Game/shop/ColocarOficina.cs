@@ -16,8 +16,9 @@ public sealed class ColocarOficina : Behaviour
     public GameObject Alfombra = null!;
     /// <summary>The rooms of offices 1 to 3 (index 0 unused); with no office yet, office 1's.</summary>
     public DistribucionOficina[] Salas = [];
-    /// <summary>Canvas pixels covered by the status bar above and the bottom bar below the view.</summary>
-    public float BarraArriba = 64f, BarraAbajo = 80f;
+    /// <summary>The part of the canvas the panels leave free for the room: under the status bar and the
+    /// goal line, over the bottom bar, between the side columns.</summary>
+    public Rect Vista = new(0f, 64f, Camera2D.CanvasWidth, Camera2D.CanvasHeight - 144f);
     /// <summary>World units left free around the room.</summary>
     public float Margen = 0.35f;
 
@@ -61,15 +62,15 @@ public sealed class ColocarOficina : Behaviour
         Encuadrar(sala);
     }
 
-    /// <summary>The largest view that shows the whole room, centred in the band between the bars.</summary>
+    /// <summary>The largest view that shows the whole room, centred in the free part of the canvas.</summary>
     public void Encuadrar(DistribucionOficina sala)
     {
         var cam = CurrentScene.Camera;
-        float alto = Camera2D.CanvasHeight - BarraArriba - BarraAbajo;
-        float ppu = MathF.Min(Camera2D.CanvasWidth / (sala.Ancho + 2f * Margen), alto / (sala.Alto + 2f * Margen));
+        float ppu = MathF.Min(Vista.W / (sala.Ancho + 2f * Margen), Vista.H / (sala.Alto + 2f * Margen));
         cam.OrthographicSize = Camera2D.CanvasHeight / 2f / ppu;
-        // the band's centre sits this many pixels above the canvas centre
-        float subida = (BarraAbajo - BarraArriba) / 2f;
-        cam.Position = new Vector2(sala.Centro.X, sala.Centro.Y - subida / ppu);
+        // the room's centre goes to the free part's centre; the canvas's y points down, the world's up
+        float dx = Vista.X + Vista.W / 2f - Camera2D.CanvasWidth / 2f;
+        float dy = Vista.Y + Vista.H / 2f - Camera2D.CanvasHeight / 2f;
+        cam.Position = new Vector2(sala.Centro.X - dx / ppu, sala.Centro.Y + dy / ppu);
     }
 }

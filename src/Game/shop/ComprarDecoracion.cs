@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
 
@@ -112,13 +113,15 @@ public sealed class ComprarDecoracion : Behaviour
     public void SaveCuadro()
     {
         // the picture already there, or removing from an empty place, is not sold
-        if (!cuadroElegido || CuadroEn(CuadrosLugar) == CuadroSeleccionado) return;
+        if (!cuadroElegido) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
+        if (CuadroEn(CuadrosLugar) == CuadroSeleccionado) { Rechazos.Decir(this, TextosTienda.YaEstaEnSitio); return; }
         Comprar(Claves.Cuadro[CuadrosLugar], CuadroSeleccionado);
     }
 
     public void SavePlanta()
     {
-        if (!plantaElegida || PlantaEn(PlantasLugar) == PlantaSeleccionada) return;
+        if (!plantaElegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
+        if (PlantaEn(PlantasLugar) == PlantaSeleccionada) { Rechazos.Decir(this, TextosTienda.YaEstaEnSitio); return; }
         Comprar(Claves.Planta[PlantasLugar], PlantaSeleccionada);
     }
 
@@ -134,6 +137,10 @@ public sealed class ComprarDecoracion : Behaviour
             Store.SetInt(clave, valor);
             Send(ControladorPrefabs, "CreateComprado");
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
+        }
     }
 }

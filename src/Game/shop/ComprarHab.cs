@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
 
@@ -75,17 +76,24 @@ public sealed class ComprarHab : Behaviour
     // nothing is sold before a pick, and the finish already in place is not sold again
     public void SaveSuelo()
     {
-        if (sueloElegido && SueloActual != SueloSeleccionado) Comprar(Claves.Suelo, SueloSeleccionado);
+        if (Vendible(sueloElegido, SueloActual, SueloSeleccionado)) Comprar(Claves.Suelo, SueloSeleccionado);
     }
 
     public void SavePared()
     {
-        if (paredElegida && ParedActual != ParedSeleccionado) Comprar(Claves.Pared, ParedSeleccionado);
+        if (Vendible(paredElegida, ParedActual, ParedSeleccionado)) Comprar(Claves.Pared, ParedSeleccionado);
     }
 
     public void SaveAlfombra()
     {
-        if (alfombraElegida && AlfombraActual != AlfombraSeleccionado) Comprar(Claves.Alfombra, AlfombraSeleccionado);
+        if (Vendible(alfombraElegida, AlfombraActual, AlfombraSeleccionado)) Comprar(Claves.Alfombra, AlfombraSeleccionado);
+    }
+
+    bool Vendible(bool elegido, int actual, int seleccionado)
+    {
+        if (!elegido) Rechazos.Decir(this, TextosTienda.EligeAntes);
+        else if (actual == seleccionado) Rechazos.Decir(this, TextosTienda.YaLoTienes);
+        return elegido && actual != seleccionado;
     }
 
     void Comprar(string clave, int valor)
@@ -100,6 +108,10 @@ public sealed class ComprarHab : Behaviour
             Store.SetInt(clave, valor);
             Send(ControladorPrefabs, "CreateComprado");
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
 
@@ -78,13 +79,21 @@ public sealed class ComprarMeO : Behaviour
         return area >= 1 && area <= 4 && nivel <= 3 && NivelArea(area) < nivel;
     }
 
+    /// <summary>Why a purchase that would change nothing is not sold.</summary>
+    Texto PorQueNo(int mejora) =>
+        mejora == 2 && OficinaActual == 1 ? TextosTienda.AntesOficina2
+        : mejora == 1 || mejora == 2 ? TextosTienda.YaMudado
+        : TextosTienda.YaTienesNivel;
+
     public void SaveMejora()
     {
-        if (!elegida || !SeVende(Mejora)) return;
+        if (!elegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
+        if (!SeVende(Mejora)) { Rechazos.Decir(this, PorQueNo(Mejora)); return; }
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         if (ZozaDevev < (float)Precio)
         {
             Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
             return;
         }
         if (Mejora == 1 || Mejora == 2)
@@ -110,6 +119,7 @@ public sealed class ComprarMeO : Behaviour
         if (ZozaDevev < (float)precio)
         {
             Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, precio, ZozaDevev);
             return;
         }
         Pagar(mejora, precio);

@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
 
@@ -52,11 +53,30 @@ public sealed class ComprarObjeto : Behaviour
     /// <summary>The store key of a kind on a desk ("tv3").</summary>
     public static string Clave(int tipo, int mesa) => ClavesTipo[tipo][mesa];
 
+    /// <summary>Whether an office has the desk: the player's own (5) everywhere, 1 and 2 from office 2, 3 and 4 in office 3.</summary>
+    public static bool MesaEnOficina(int mesa, int oficina) => mesa == 5 || (mesa is >= 1 and <= 2 && oficina >= 2) || (mesa is >= 3 and <= 4 && oficina == 3);
+
+    /// <summary>The first desk the shop shows in an office: the player's own where it is the only one.</summary>
+    public static int PrimeraMesa(int oficina) => oficina >= 2 ? 1 : 5;
+
+    public override void Start() => ElegirMesaPresente();
+
     public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+
+    void ElegirMesaPresente()
+    {
+        int oficina = Store.GetInt(Claves.Oficina, 1);
+        if (!MesaEnOficina(Mesa, oficina)) Mesa = PrimeraMesa(oficina);
+    }
+
+    // the MENÚ row as the shop found it: closing the shop leaves it so, and the next click lands
+    bool filaAbierta;
 
     public void AbrirTienda()
     {
+        ElegirMesaPresente();
         Tienda.SetActive(true);
+        filaAbierta = Botones.ActiveSelf;
         Botones.SetActive(false);
         BotonesM.SetActive(true);
         Salir.SetActive(false);
@@ -66,7 +86,7 @@ public sealed class ComprarObjeto : Behaviour
     public void CerrarTienda()
     {
         Tienda.SetActive(false);
-        Botones.SetActive(false);
+        Botones.SetActive(filaAbierta);
         BotonesM.SetActive(false);
         Salir.SetActive(true);
         ZonaCamara.SetActive(true);
@@ -157,7 +177,13 @@ public sealed class ComprarObjeto : Behaviour
     // the tier already on the desk is not sold again.
     void Comprar(int tipo)
     {
-        if (!elegido[tipo] || YaEnMesa(tipo)) return;
+        if (!elegido[tipo]) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
+        if (!MesaEnOficina(Mesa, Store.GetInt(Claves.Oficina, 1)))
+        {
+            Rechazos.Decir(this, TextosTienda.MesaAusente, Fmt.Plain(Mesa));
+            return;
+        }
+        if (YaEnMesa(tipo)) { Rechazos.Decir(this, TextosTienda.YaEstaEnMesa); return; }
         int tier = Seleccion(tipo);
         Precio = Precios[tipo][tier];
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
@@ -169,6 +195,10 @@ public sealed class ComprarObjeto : Behaviour
             Store.SetInt(Clave(tipo, Mesa), tier);
             Send(ControladorPrefabs, "CreateComprado");
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
+        }
     }
 }

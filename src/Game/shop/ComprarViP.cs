@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
 
@@ -68,11 +69,13 @@ public sealed class ComprarViP : Behaviour
     public void SaveMejora()
     {
         // nothing is sold before a pick, nor a level the area already has or exceeds
-        if (!elegida || !SeVende(Mejora)) return;
+        if (!elegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
+        if (!SeVende(Mejora)) { Rechazos.Decir(this, TextosTienda.YaTienesNivel); return; }
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         if (ZozaDevev < (float)Precio)
         {
             Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
             return;
         }
         ZozaDevev -= Precio;

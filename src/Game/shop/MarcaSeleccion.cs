@@ -14,6 +14,8 @@ public sealed class MarcaSeleccion : Behaviour
 
     public override void Update()
     {
+        // a closed page shows no mark: the marks are set again when it opens
+        if (Marcas.Length == 0 || Marcas[0].Parent is { ActiveInHierarchy: false }) return;
         int v = Valor();
         for (int i = 0; i < Marcas.Length; i++) Marcas[i].SetActive(Valores[i] == v);
     }

@@ -18,6 +18,8 @@ public sealed class ResumenCompra : Behaviour
 
     public override void Update()
     {
+        // a closed page's line is composed when it opens
+        if (!Texto.GameObject.ActiveInHierarchy) return;
         int f = Firma();
         if (hecho && f == ultima) return;
         Texto.Text = Componer();

@@ -8,14 +8,14 @@ public static class TextosTienda
     public static readonly Texto Tienda = new("TIENDA", "SHOP");
     public static readonly Texto Comprar = new("COMPRAR", "BUY");
     public static readonly Texto Comprado = new("COMPRADO", "BOUGHT");
-    public static readonly Texto Guia = new("GUIA", "GUIDE");
-    public static readonly Texto GuiaTitulo = new("QUE MEJORA CADA COSA", "WHAT EACH THING RAISES");
+    public static readonly Texto Guia = new("GUÍA", "GUIDE");
+    public static readonly Texto GuiaTitulo = new("QUÉ MEJORA CADA COSA", "WHAT EACH THING RAISES");
     public static readonly Texto Cerrar = new("CERRAR", "CLOSE");
 
     // ---- sections ---------------------------------------------------------------------------------
     public static readonly Texto Equipo = new("EQUIPO", "EQUIPMENT");
-    public static readonly Texto Decoracion = new("DECORACION", "DECORATION");
-    public static readonly Texto Habitacion = new("HABITACION", "ROOM");
+    public static readonly Texto Decoracion = new("DECORACIÓN", "DECORATION");
+    public static readonly Texto Habitacion = new("HABITACIÓN", "ROOM");
     public static readonly Texto Oficina = new("OFICINA", "OFFICE");
     public static readonly Texto VidaPersonal = new("VIDA PERSONAL", "PERSONAL LIFE");
     public static readonly Texto Monedas = new("MONEDAS", "COINS");
@@ -23,7 +23,7 @@ public static class TextosTienda
     // ---- skills -----------------------------------------------------------------------------------
     public static readonly Texto Potencia = new("Potencia", "Power");
     public static readonly Texto Visibilidad = new("Visibilidad", "Visibility");
-    public static readonly Texto VelInfeccion = new("Vel. infeccion", "Infection speed");
+    public static readonly Texto VelInfeccion = new("Vel. infección", "Infection speed");
     public static readonly Texto Robo = new("Robo", "Theft");
     public static readonly Texto Todas = new("las cuatro", "all four");
 
@@ -34,24 +34,35 @@ public static class TextosTienda
     /// <summary>Kind names in display order pc, tv, tr, si, me.</summary>
     public static readonly Texto[] Tipos =
     [
-        new("PC", "PC"), new("TV", "TV"), new("TECLADO Y RATON", "KEYBOARD & MOUSE"), new("SILLA", "CHAIR"), new("MESA", "TABLE"),
+        new("PC", "PC"), new("TV", "TV"), new("TECLADO Y RATÓN", "KEYBOARD & MOUSE"), new("SILLA", "CHAIR"), new("MESA", "TABLE"),
     ];
-    /// <summary>The item words of the research texts, the same in both languages.</summary>
-    public static readonly string[] PalabraTipo = ["PC", "TV", "Teclado y raton", "Silla", "Mesa"];
+    /// <summary>The item words of the research texts, in display order.</summary>
+    public static readonly Texto[] PalabraTipo =
+        [Texto.Solo("PC"), Texto.Solo("TV"), new("Teclado y ratón", "Keyboard and mouse"), new("Silla", "Chair"), new("Mesa", "Table")];
     public static readonly Texto[] Tiers =
     [
-        new("Basico", "Basic"), Texto.Solo("Advance"), Texto.Solo("AdvancePlus"), Texto.Solo("Gaming"),
-        Texto.Solo("Gaming Extreme"), Texto.Solo("Naza"), Texto.Solo("Hacker Hackeado"), Texto.Solo("Tridimensional"),
+        new("Básico", "Basic"), Texto.Solo("Advance"), Texto.Solo("AdvancePlus"), Texto.Solo("Gaming"),
+        Texto.Solo("Gaming Extreme"), Texto.Solo("Naza"), new("Hacker Hackeado", "Hacked Hacker"), new("Tridimensional", "3D"),
     ];
     public static readonly Texto Investiga = new("INVESTIGA", "RESEARCH");
     public static readonly Texto Mesa = new("MESA", "DESK");
     public static readonly Texto TuMesa = new("TU MESA", "YOUR DESK");
-    public static readonly Texto MesaFuera = new("no esta en esta oficina", "not in this office");
+    public static readonly Texto MesaFuera = new("no está en esta oficina", "not in this office");
     public static readonly Texto EnLaMesa = new("EN LA MESA", "ON THE DESK");
-    public static readonly Texto EligeArticulo = new("Elige un articulo y una mesa", "Pick an item and a desk");
-    public static readonly Texto EligeSitio = new("Elige un articulo y un sitio", "Pick an item and a spot");
-    public static readonly Texto Elige = new("Elige un articulo", "Pick an item");
-    public static readonly Texto YaEnMesa = new("ya esta en esa mesa", "is already on that desk");
+    public static readonly Texto EligeArticulo = new("Elige un artículo y una mesa", "Pick an item and a desk");
+    public static readonly Texto EligeSitio = new("Elige un artículo y un sitio", "Pick an item and a spot");
+    public static readonly Texto Elige = new("Elige un artículo", "Pick an item");
+    public static readonly Texto YaEnMesa = new("ya está en esa mesa", "is already on that desk");
+
+    // why a purchase is refused
+    public static readonly Texto EligeAntes = new("Elige antes qué comprar", "Pick what to buy first");
+    public static readonly Texto MesaAusente = new("La mesa {0} no está en esta oficina: elige otra", "Desk {0} is not in this office: pick another");
+    public static readonly Texto YaEstaEnMesa = new("Ya está en esa mesa", "It is already on that desk");
+    public static readonly Texto YaEstaEnSitio = new("Ya está en ese sitio", "It is already in that spot");
+    public static readonly Texto YaLoTienes = new("Ya lo tienes puesto", "You already have it");
+    public static readonly Texto YaTienesNivel = new("Ya tienes ese nivel o uno mejor", "You already have that level or a better one");
+    public static readonly Texto YaMudado = new("Ya estás en esa oficina o en una mejor", "You are already in that office or a better one");
+    public static readonly Texto AntesOficina2 = new("Primero múdate a la oficina 2", "Move to office 2 first");
     public static readonly Texto Ahora = new("ahora", "now");
     public static readonly Texto AhoraHay = new("Ahora", "Now");
     public static readonly Texto Gratis = new("gratis", "free");
@@ -62,21 +73,21 @@ public static class TextosTienda
     public static readonly Texto Plantas = new("PLANTAS", "PLANTS");
     public static readonly Texto Quitar = new("QUITAR", "REMOVE");
     public static readonly Texto Sitio = new("SITIO", "SPOT");
-    public static readonly Texto Vacio = new("vacio", "empty");
+    public static readonly Texto Vacio = new("vacío", "empty");
     public static readonly Texto[] CuadrosV =
     [
         new("Retrato", "Portrait"), new("Cohete", "Rocket"), new("Calavera", "Skull"), new("Bosque", "Forest"), new("Faro", "Lighthouse"),
     ];
     public static readonly Texto[] CuadrosH =
     [
-        new("Atardecer", "Sunset"), new("Montanas", "Mountains"), new("Ciudad", "City"), new("Codigo", "Code"), new("Abstracto", "Abstract"),
+        new("Atardecer", "Sunset"), new("Montañas", "Mountains"), new("Ciudad", "City"), new("Código", "Code"), new("Abstracto", "Abstract"),
     ];
     public static readonly Texto[] NombresPlantas =
     [
-        Texto.Solo("Cactus"), Texto.Solo("Monstera"), new("Sansevieria", "Snake plant"), Texto.Solo("Bonsai"), new("Palmera", "Palm"), new("Orquidea", "Orchid"),
+        Texto.Solo("Cactus"), Texto.Solo("Monstera"), new("Sansevieria", "Snake plant"), new("Bonsái", "Bonsai"), new("Palmera", "Palm"), new("Orquídea", "Orchid"),
     ];
-    public static readonly Texto YaEnSitio = new("ya esta en ese sitio", "is already in that spot");
-    public static readonly Texto SitioVacio = new("ese sitio ya esta vacio", "that spot is already empty");
+    public static readonly Texto YaEnSitio = new("ya está en ese sitio", "is already in that spot");
+    public static readonly Texto SitioVacio = new("ese sitio ya está vacío", "that spot is already empty");
     public static readonly Texto SinSitios = new("Esta oficina no tiene sitios para decorar: muda la empresa", "This office has no spots to decorate: move the company");
 
     // ---- room -------------------------------------------------------------------------------------
@@ -86,7 +97,7 @@ public static class TextosTienda
     public static readonly Texto[] NombresSuelos =
     [
         new("Roble", "Oak"), new("Nogal", "Walnut"), new("Baldosa gris", "Grey tiles"), new("Ajedrez", "Chessboard"),
-        new("Moqueta azul", "Blue carpet tiles"), new("Hormigon", "Concrete"), new("Marmol", "Marble"), new("Espiga", "Herringbone"),
+        new("Moqueta azul", "Blue carpet tiles"), new("Hormigón", "Concrete"), new("Mármol", "Marble"), new("Espiga", "Herringbone"),
     ];
     public static readonly Texto[] NombresParedes =
     [
@@ -96,10 +107,10 @@ public static class TextosTienda
     public static readonly Texto[] NombresAlfombras =
     [
         new("Sin alfombra", "No carpet"), new("Persa", "Persian"), new("Redonda", "Round"), new("Rayas", "Stripes"),
-        new("Pelo largo", "Shaggy"), new("Geometrica", "Geometric"), new("Cebra", "Zebra"), new("Neon", "Neon"),
+        new("Pelo largo", "Shaggy"), new("Geométrica", "Geometric"), new("Cebra", "Zebra"), new("Neón", "Neon"),
     ];
     public static readonly Texto EnUso = new("EN USO", "IN USE");
-    public static readonly Texto YaPuesto = new("ya esta puesto", "is already in place");
+    public static readonly Texto YaPuesto = new("ya está puesto", "is already in place");
 
     // ---- office -----------------------------------------------------------------------------------
     public static readonly Texto Mudanza = new("MUDANZA", "MOVE");
@@ -111,35 +122,35 @@ public static class TextosTienda
     public static readonly Texto Oficina3 = new("OFICINA 3", "OFFICE 3");
     public static readonly Texto Oficina2Detalle = new("Oficina gaming: dos empleados, cuadros y plantas. Alquiler 500 al mes.",
         "Gaming office: two employees, pictures and plants. Rent 500 a month.");
-    public static readonly Texto Oficina3Detalle = new("Planta de empresa: cuatro empleados y toda la decoracion. Alquiler 5000 al mes.",
+    public static readonly Texto Oficina3Detalle = new("Planta de empresa: cuatro empleados y toda la decoración. Alquiler 5000 al mes.",
         "Company floor: four employees and every decoration. Rent 5000 a month.");
     public static readonly Texto Nivel = new("NIVEL", "LEVEL");
     public static readonly Texto NivelActual = new("Nivel actual", "Current level");
     public static readonly Texto ParaTodos = new("para todos", "for everyone");
     public static readonly Texto ParaTi = new("para ti", "for you");
-    public static readonly Texto EstasEn = new("Estas en la oficina", "You are in office");
+    public static readonly Texto EstasEn = new("Estás en la oficina", "You are in office");
     public static readonly Texto YaComprado = new("ya comprado", "already bought");
     public static readonly Texto ConfirmarTitulo = new("MUDANZA", "MOVE");
     public static readonly Texto ConfirmarOficina2 = new(
-        "Mudar la empresa a la oficina 2 por 20000 ZozaDevev. El alquiler sube a 500 al mes y no se puede volver atras.",
-        "Move the company to office 2 for 20000 ZozaDevev. Rent rises to 500 a month and there is no going back.");
+        "Mudar la empresa a la oficina 2 por 20 000 ZozaDevev. El alquiler sube a 500 al mes y no se puede volver atrás.",
+        "Move the company to office 2 for 20 000 ZozaDevev. Rent rises to 500 a month and there is no going back.");
     public static readonly Texto ConfirmarOficina3 = new(
-        "Mudar la empresa a la oficina 3 por 200000 ZozaDevev. El alquiler sube a 5000 al mes y no se puede volver atras.",
-        "Move the company to office 3 for 200000 ZozaDevev. Rent rises to 5000 a month and there is no going back.");
+        "Mudar la empresa a la oficina 3 por 200 000 ZozaDevev. El alquiler sube a 5000 al mes y no se puede volver atrás.",
+        "Move the company to office 3 for 200 000 ZozaDevev. Rent rises to 5000 a month and there is no going back.");
     public static readonly Texto Cancelar = new("CANCELAR", "CANCEL");
     public static readonly Texto Mudarse = new("MUDARSE", "MOVE");
 
     // ---- personal life ----------------------------------------------------------------------------
-    public static readonly Texto Vehiculo = new("VEHICULO", "VEHICLE");
+    public static readonly Texto Vehiculo = new("VEHÍCULO", "VEHICLE");
     public static readonly Texto Casa = new("CASA", "HOUSE");
-    public static readonly Texto Tecnologia = new("TECNOLOGIA", "TECHNOLOGY");
+    public static readonly Texto Tecnologia = new("TECNOLOGÍA", "TECHNOLOGY");
     public static readonly Texto Lujo = new("LUJO", "LUXURY");
 
     // ---- coins ------------------------------------------------------------------------------------
-    public static readonly Texto VideoDinero = new("VIDEO: DINERO", "VIDEO: MONEY");
-    public static readonly Texto VideoPuntos = new("VIDEO: PUNTOS", "VIDEO: POINTS");
-    public static readonly Texto VideoPuntosDetalle = new("+5 puntos de investigacion", "+5 research points");
-    public static readonly Texto SinVideos = new("No hay videos disponibles ahora mismo", "No videos are available right now");
-    public static readonly Texto MonedasDetalle = new("Mira un video para ganar ZozaDevev o puntos de investigacion.",
+    public static readonly Texto VideoDinero = new("VÍDEO: DINERO", "VIDEO: MONEY");
+    public static readonly Texto VideoPuntos = new("VÍDEO: PUNTOS", "VIDEO: POINTS");
+    public static readonly Texto VideoPuntosDetalle = new("+5 puntos de investigación", "+5 research points");
+    public static readonly Texto SinVideos = new("No hay vídeos disponibles ahora mismo", "No videos are available right now");
+    public static readonly Texto MonedasDetalle = new("Mira un vídeo para ganar ZozaDevev o puntos de investigación.",
         "Watch a video to earn ZozaDevev or research points.");
 }

@@ -38,7 +38,7 @@ public sealed class ConfirmarDespido : Behaviour
         int sitio = Despido.PersonaDesp;
         bool hay = Store.GetInt(Claves.Ocupado[sitio], 0) == 1;
         var texto = hay ? TextosPersonal.Pregunta : TextosPersonal.PreguntaLibre;
-        object quien = hay ? NombreMostrado.Recortar(Store.GetString(Claves.Nombre[sitio], "")) : Fmt.Plain(sitio);
+        object quien = hay ? NombreMostrado.Recortar(TextosPersonal.NombreMostrado(Store.GetString(Claves.Nombre[sitio], ""), idioma)) : Fmt.Plain(sitio);
         Pregunta.Text = string.Format(CultureInfo.InvariantCulture, texto.Actual(Store), quien);
     }
 }

@@ -44,7 +44,11 @@ public sealed class ControladorContratarCalidad : Behaviour
             Send(ControladorMenu, "Activar511");
         }
         else if (TodoOcupado()) Send(ControladorMenu, "Activar5111");
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Presentation.Rechazos.FaltaDinero(this, Precio, ZozaDevev);
+        }
     }
 
     /// <summary>How many places the current office has hire controls for.</summary>

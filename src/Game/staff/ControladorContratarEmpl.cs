@@ -51,8 +51,8 @@ public sealed class ControladorContratarEmpl : Behaviour
         vi.Poner(VisibilidadText, Visibilidad);
         inf.Poner(VelInfeccionText, VelInfeccion);
         ro.Poner(RoboText, Robo);
-        nombre.Poner(Nombre, NombreString);
-        sueldo.Poner(Sueldo, SueldoNum, "/Mes");
+        nombre.Poner(Nombre, NombreString, Idioma.Num(Store));
+        sueldo.PonerSueldo(Sueldo, SueldoNum, Idioma.Num(Store));
 
         // the candidate for the next frame: before the player first pages this is candidate 5
         LoadPersona();

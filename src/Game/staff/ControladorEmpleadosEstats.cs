@@ -42,7 +42,7 @@ public sealed class ControladorEmpleadosEstats : Behaviour
         vi.Poner(VisibilidadText, Visibilidad);
         inf.Poner(VelInfeccionText, VelInfeccion);
         ro.Poner(RoboText, Robo);
-        nombre.Poner(Nombre, NombreString);
+        nombre.Poner(Nombre, NombreString, Idioma.Num(Store));
         IconoOcupado.SetActive(Ocupado != 1 && PersonaEmpl != Personas);
     }
 

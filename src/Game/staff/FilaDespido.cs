@@ -10,5 +10,5 @@ public sealed class FilaDespido : FilaPersona
 
     NumeroMostrado sueldo;
 
-    protected override void Mostrar(bool libre) => sueldo.Poner(Sueldo, Store.GetFloat(Claves.Sueldo[Persona], 0f), "/Mes");
+    protected override void Mostrar(bool libre) => sueldo.PonerSueldo(Sueldo, Store.GetFloat(Claves.Sueldo[Persona], 0f), Idioma.Num(Store));
 }

@@ -22,7 +22,7 @@ public abstract class FilaPersona : Behaviour
         bool libre = Ocupado != 1 && Persona != 5;
         Libre.SetActive(libre);
         // a free place shows only its mark, whatever name was left behind
-        nombre.Poner(Nombre, libre ? "" : Store.GetString(Claves.Nombre[Persona], ""));
+        nombre.Poner(Nombre, libre ? "" : Store.GetString(Claves.Nombre[Persona], ""), Idioma.Num(Store));
         Mostrar(libre);
     }
 

@@ -12,7 +12,7 @@ public sealed class FilaPlantilla : FilaPersona
 
     protected override void Mostrar(bool libre)
     {
-        sueldo.Poner(Sueldo, Store.GetFloat(Claves.Sueldo[Persona], 0f), "/Mes");
+        sueldo.PonerSueldo(Sueldo, Store.GetFloat(Claves.Sueldo[Persona], 0f), Idioma.Num(Store));
         total.Poner(Total, Store.GetFloat(Claves.HabilidadTotal[Persona], 0f));
     }
 }

@@ -20,6 +20,21 @@ public struct NumeroMostrado
         label.Text = sufijo == null ? Fmt.G(valor) : Fmt.G(valor) + sufijo;
     }
 
+    /// <summary>A monthly salary: whole money and "/Mes" or "/Month"; an unknown language leaves it as it is.</summary>
+    public void PonerSueldo(Label label, float valor, int idioma)
+    {
+        int b = BitConverter.SingleToInt32Bits(valor);
+        if (puesto && b == bits && idioma == idiomaPuesto) return;
+        var unidad = Core.TextosCore.PorMes.Para(idioma);
+        if (unidad == null) return;
+        puesto = true;
+        bits = b;
+        idiomaPuesto = idioma;
+        label.Text = Fmt.Money(valor) + unidad;
+    }
+
+    int idiomaPuesto;
+
     /// <summary>Forgets what was shown, so the next value is written even if it is the same.</summary>
     public void Olvidar() => puesto = false;
 }
@@ -32,12 +47,14 @@ public struct NombreMostrado
     public const int Maximo = 46;
 
     string? ultimo;
+    int idiomaUltimo;
 
-    public void Poner(Label label, string nombre)
+    public void Poner(Label label, string nombre, int idioma)
     {
-        if (ReferenceEquals(nombre, ultimo)) return;
+        if (ReferenceEquals(nombre, ultimo) && idioma == idiomaUltimo) return;
         ultimo = nombre;
-        label.Text = Recortar(nombre);
+        idiomaUltimo = idioma;
+        label.Text = Recortar(TextosPersonal.NombreMostrado(nombre, idioma));
     }
 
     public static string Recortar(string nombre) =>

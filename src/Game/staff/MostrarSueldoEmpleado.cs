@@ -18,7 +18,7 @@ public sealed class MostrarSueldoEmpleado : Behaviour
     {
         LoadPersona();
         LoadSueldo();
-        mostrado.Poner(Sueldo, SueldoNum, "/Mes");
+        mostrado.PonerSueldo(Sueldo, SueldoNum, Idioma.Num(Store));
     }
 
     public void LoadPersona() => PersonaEmpl = Store.GetInt(Claves.PersonaEmpl, 0);

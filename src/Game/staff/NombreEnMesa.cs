@@ -25,7 +25,7 @@ public sealed class NombreEnMesa : Behaviour
         int mesa = MesaBajoPuntero(out var cabeza);
         Etiqueta.SetActive(mesa > 0);
         if (mesa == 0) return;
-        nombre.Poner(Texto, Store.GetString(Claves.Nombre[mesa], ""));
+        nombre.Poner(Texto, Store.GetString(Claves.Nombre[mesa], ""), Idioma.Num(Store));
         var p = CurrentScene.Camera.WorldToScreen(cabeza);
         var size = Etiqueta.Size;
         var padre = Etiqueta.Parent?.ScreenRect ?? default;

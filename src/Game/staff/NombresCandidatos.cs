@@ -24,6 +24,41 @@ public static class NombresCandidatos
 
     public const int CuantosNombres = 47, CuantosApellidos = 31;
 
+    // the names above are the stored ones; these are how they are written on screen
+    static readonly (string guardado, string escrito)[] Tildes =
+    [
+        ("Belen", "Belén"), ("Cesar", "César"), ("Jose Luis", "José Luis"), ("Ruben", "Rubén"), ("Rubi", "Rubí"),
+        (" Garcia", " García"), (" Gonzalez", " González"), (" Rodriguez", " Rodríguez"), (" Fernandez", " Fernández"),
+        (" Lopez", " López"), (" Martinez", " Martínez"), (" Sanchez", " Sánchez"), (" Perez", " Pérez"), (" Gomez", " Gómez"),
+        (" Roman", " Román"),
+    ];
+
+    static readonly Dictionary<string, string> escritos = Escritos();
+
+    static Dictionary<string, string> Escritos()
+    {
+        var d = new Dictionary<string, string>(StringComparer.Ordinal);
+        for (int n = 1; n <= CuantosNombres; n++)
+            for (int m = 1; m <= CuantosApellidos; m++)
+            {
+                string nombre = Nombres[n], apellido = Apellidos[m];
+                string escrito = Escribir(nombre) + Escribir(apellido);
+                if (!string.Equals(escrito, nombre + apellido, StringComparison.Ordinal)) d[nombre + apellido] = escrito;
+            }
+        return d;
+    }
+
+    static string Escribir(string parte)
+    {
+        foreach (var (guardado, escrito) in Tildes)
+            if (string.Equals(parte, guardado, StringComparison.Ordinal)) return escrito;
+        return parte;
+    }
+
+    /// <summary>A stored name as it is written on screen: a drawn name with its accents, any other
+    /// (one the player typed) exactly as stored.</summary>
+    public static string Escrito(string guardado) => escritos.TryGetValue(guardado, out var e) ? e : guardado;
+
     public static string Nombre(int n) => n >= 1 && n <= CuantosNombres ? Nombres[n] : "";
     public static string Apellido(int m) => m >= 1 && m <= CuantosApellidos ? Apellidos[m] : "";
 }

@@ -7,13 +7,13 @@ namespace ZozaOffice.Game.Staff;
 public static class PistasPersonal
 {
     public static Texto Calidad(int q, float precio) => new(
-        $"Paga {Fmt.G(precio)} ZD por un lote de cinco candidatos. {TextosPersonal.RangoHabilidad[q].Es}; {TextosPersonal.RangoSueldo[q].Es}.",
-        $"Pay {Fmt.G(precio)} ZD for a batch of five candidates. {TextosPersonal.RangoHabilidad[q].En}; {TextosPersonal.RangoSueldo[q].En}.");
+        $"Paga {Fmt.Money(precio)} ZD por un lote de cinco candidatos. {TextosPersonal.RangoHabilidad[q].Es}; {TextosPersonal.RangoSueldo[q].Es}.",
+        $"Pay {Fmt.Money(precio)} ZD for a batch of five candidates. {TextosPersonal.RangoHabilidad[q].En}; {TextosPersonal.RangoSueldo[q].En}.");
 
     public static Texto Curso(Texto texto, float precio)
     {
         string es = texto.Es.Replace('\n', ' '), en = texto.En.Replace('\n', ' ');
-        return new Texto($"Curso: {es}. Cuesta {Fmt.G(precio)} ZD para la persona elegida.",
-            $"Course: {en}. Costs {Fmt.G(precio)} ZD for the chosen person.");
+        return new Texto($"Curso: {es}. Cuesta {Fmt.Money(precio)} ZD para la persona elegida.",
+            $"Course: {en}. Costs {Fmt.Money(precio)} ZD for the chosen person.");
     }
 }

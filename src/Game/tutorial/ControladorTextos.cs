@@ -44,5 +44,26 @@ public sealed class ControladorTextos : Behaviour
         }
     }
 
-    public void SumarTutorial() => Actual++;
+    // a press while the page still types shows it whole: a double click would otherwise skip a page unread
+    public void SumarTutorial()
+    {
+        var pagina = Actual >= 1 && Actual <= paginas.Length ? paginas[Actual - 1] : null;
+        if (pagina != null && Completar(pagina)) return;
+        Actual++;
+    }
+
+    /// <summary>Finishes the page's typing; false when it was already whole.</summary>
+    static bool Completar(GameObject pagina)
+    {
+        bool escribia = false;
+        var hijos = pagina.Children;
+        for (int i = 0; i < hijos.Count; i++)
+        {
+            var letras = hijos[i].Get<LetrasAparecer>();
+            if (letras == null || !hijos[i].ActiveInHierarchy || letras.Escrito) continue;
+            letras.Completar();
+            escribia = true;
+        }
+        return escribia;
+    }
 }

@@ -24,5 +24,20 @@ public static class TextosObjetivos
     public static readonly Texto InvestigaGranHackeo = new("Investiga el gran hackeo", "Research the great hack");
     public static readonly Texto GranHackeo = new("Cobra tu primer gran hackeo", "Get paid for your first great hack");
     public static readonly Texto Oficina3 = new("Múdate a la oficina 3", "Move to office 3");
-    public static readonly Texto UltimoObjetivo = new("Investiga el último gran hackeo: Iker Varnholt", "Research the last great hack: Iker Varnholt");
+    public static readonly Texto UltimoObjetivo = new("Investiga el último gran hackeo (Iker Varnholt)", "Research the last great hack (Iker Varnholt)");
+
+    // what a goal waits for; {0} is a whole number
+    public static readonly Texto EnCurso = new("se está investigando", "it is being researched");
+    public static readonly Texto EnPanel = new("está en la opción {0}", "it is option {0}");
+    public static readonly Texto FaltaOpcion = new("falta {0} opción", "{0} option to go");
+    public static readonly Texto FaltanOpciones = new("faltan {0} opciones", "{0} options to go");
+    public static readonly Texto FaltaPunto = new("te falta {0} punto", "you lack {0} point");
+    public static readonly Texto FaltanPuntos = new("te faltan {0} puntos", "you lack {0} points");
+    public static readonly Texto FaltaDinero = new("te faltan {0} ZozaDevev", "you lack {0} ZozaDevev");
+    public static readonly Texto FaltaMudanza = new("te faltan {0} ZozaDevev (mudanza y dos meses de facturas)",
+        "you lack {0} ZozaDevev (the move and two months of bills)");
+    public static readonly Texto Reune = new("Reúne {0} ZozaDevev antes de fin de mes o pierdes la partida",
+        "Gather {0} ZozaDevev before the month ends or you lose the game");
+    public static readonly Texto AntesObjeto = new("antes investiga un objeto", "first research an item");
+    public static readonly Texto AntesMejoras = new("antes investiga la mudanza", "first research the move");
 }

@@ -22,7 +22,7 @@ public sealed class AntivirusControlador : Behaviour
     void Actualizar()
     {
         // the label shows the count before this pass's own coin
-        Cifras.Mostrar(MonedasText, Monedas);
+        Cifras.Dinero(MonedasText, Monedas);
         Monedas += 1f;
     }
 

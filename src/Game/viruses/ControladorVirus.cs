@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Game.Ads;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Viruses;
 
@@ -26,6 +27,8 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     public int VirusPendiente, VirusFallido;
     public GameObject ControladorPrefabs = null!;
     public GameObject MenuFallido = null!;
+    /// <summary>The failure menu's video, which knows whether another run keeps the retry waiting.</summary>
+    public VideoReintento Reintento = null!;
 
     // ---- the slots
     public int Ocupado1, Ocupado2, Ocupado3;
@@ -47,13 +50,15 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         Store.GetInt(Claves.VirusFallido, 0) == 1 && !Procesos.EnCurso(Store) &&
         Store.GetFloat(Claves.VirusProceso, 0f) <= 0f;
 
+    public bool Pendiente => Store.GetInt(Claves.VirusFallido, 0) == 1;
+
     public override void Start()
     {
         for (int k = 1; k <= 3; k++)
         {
             Semanas(k) = Store.GetFloat(Claves.PostVirusProceso[k], 0f);
             DineroPlaza(k) = Store.GetFloat(Claves.DineroFPlaza[k], 0f);
-            DuracionPlaza(k) = Store.GetFloat(Claves.DuracionFPlaza[k], 0f);
+            DuracionPlaza(k) = Acotar.Semanas(Store.GetFloat(Claves.DuracionFPlaza[k], 0f));
             Ocupado(k) = Store.GetInt(Claves.VirusOcupado[k], 0);
         }
         VirusProceso = Store.GetFloat(Claves.VirusProceso, 0f);
@@ -69,7 +74,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         }
         for (int k = 1; k <= 3; k++)
             if (Ocupado(k) == 1) StartRoutine(RutinasPlaza[k], PostVirus(k));
-        VirusPendiente = Store.GetInt(Claves.VirusPendiente, 0);
+        VirusPendiente = Acotar.Pendientes(Store.GetInt(Claves.VirusPendiente, 0));
         if (VirusPendiente > 0) Repetir("TiempoEspera", 1f, Contar);
         VirusFallido = Store.GetInt(Claves.VirusFallido, 0);
         if (VirusFallido == 1) StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
@@ -80,7 +85,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     {
         CosteF = Store.GetFloat(Claves.CosteV, 0f);
         DineroF = Store.GetFloat(Claves.DineroV, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionV, 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionV, 0f));
         ExitoF = Store.GetFloat(Claves.ExitoV, 0f);
     }
 
@@ -116,11 +121,11 @@ public sealed class ControladorVirus : Behaviour, IReintentable
 
     public void EmpezarVirus()
     {
-        // one operation at a time: a start while one runs does nothing
+        // one operation at a time: a start while one runs is refused
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.VirusProceso, 0f) > 0f) return;
+        if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.VirusProceso, 0f) > 0f) { Rechazos.EnCurso(this); return; }
         // a created virus must have a place to go: with the three slots taken nothing is charged
-        if (PlazaLibre() == 0) return;
+        if (PlazaLibre() == 0) { Rechazos.Decir(this, TextosVirus.SinHueco); return; }
         LeerFiguras();
         ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
         if (ZozaDevev >= CosteF)
@@ -129,13 +134,20 @@ public sealed class ControladorVirus : Behaviour, IReintentable
             Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
             ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
             FijarEnCurso();
+            // a new creation takes the place of a failed one: its menu has nothing left to offer
             Fallido(0);
+            StopRoutine("MenuFallidoActivar");
+            MenuFallido.SetActive(false);
             StartRoutine("Proceso", Proceso());
             TipoProceso = Procesos.Virus;
             Store.SetFloat(Claves.TipoProceso, TipoProceso);
             TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         }
-        else Send(ControladorPrefabs, "CreateSinMonedas");
+        else
+        {
+            Send(ControladorPrefabs, "CreateSinMonedas");
+            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
+        }
     }
 
     public void SumarVirusProceso()
@@ -158,11 +170,24 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         SumarProceso(100f);
     }
 
-    /// <summary>The failure menu's close: the retry it offered is declined.</summary>
+    /// <summary>The failure menu's close: the retry it offered is declined, unless another run kept it from
+    /// running; then it is kept and the menu comes back once nothing runs.</summary>
     public void CerrarMenuFallido()
     {
-        Fallido(0);
         MenuFallido.SetActive(false);
+        StopRoutine("MenuFallidoActivar");
+        if (Reintento.Esperando)
+        {
+            StartRoutine("MenuFallidoActivar", MenuFallidoAlTerminar());
+            return;
+        }
+        Fallido(0);
+    }
+
+    IEnumerator<float> MenuFallidoAlTerminar()
+    {
+        while (Procesos.EnCurso(Store)) yield return 0.5f;
+        if (Pendiente) MenuFallido.SetActive(true);
     }
 
     void SumarProceso(float pasos)
@@ -214,7 +239,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         int k = PlazaLibre();
         if (k > 0) Liberar(k, VirusEnCursoDinero, VirusEnCursoDuracion);
         // the research points follow four seconds later, even across a restart
-        VirusPendiente = Store.GetInt(Claves.VirusPendiente, 0) + 1;
+        VirusPendiente = Acotar.Pendientes(Store.GetInt(Claves.VirusPendiente, 0)) + 1;
         Store.SetInt(Claves.VirusPendiente, VirusPendiente);
         if (!IsRoutineRunning("TiempoEspera")) Repetir("TiempoEspera", 1f, Contar);
         Send(ControladorPrefabs, "CreateBuenaSuerteExito");
@@ -247,7 +272,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
     {
         StopRoutine("TiempoEspera");
         TiempoEsp = 0f;
-        VirusPendiente = Store.GetInt(Claves.VirusPendiente, 0);
+        VirusPendiente = Acotar.Pendientes(Store.GetInt(Claves.VirusPendiente, 0));
         for (int i = 0; i < VirusPendiente; i++)
         {
             PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + RandomRange(1, 11);
@@ -286,7 +311,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         Store.SetFloat(Claves.DineroFPlaza[k], dinero);
         DineroPlaza(k) = Store.GetFloat(Claves.DineroFPlaza[k], 0f);
         Store.SetFloat(Claves.DuracionFPlaza[k], duracion);
-        DuracionPlaza(k) = Store.GetFloat(Claves.DuracionFPlaza[k], 0f);
+        DuracionPlaza(k) = Acotar.Semanas(Store.GetFloat(Claves.DuracionFPlaza[k], 0f));
     }
 
     IEnumerator<float> PostVirus(int k)

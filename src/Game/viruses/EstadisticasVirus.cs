@@ -34,7 +34,7 @@ public sealed class EstadisticasVirus : Behaviour
         CosteF = Store.GetFloat(Claves.CosteV, 0f);
         DineroF = Store.GetFloat(Claves.DineroV, 0f);
         ExitoF = Store.GetFloat(Claves.ExitoV, 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionV, 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionV, 0f));
     }
 
     public override void Update()
@@ -50,7 +50,7 @@ public sealed class EstadisticasVirus : Behaviour
         HabilidadTotal = HabilidadTotal1 + HabilidadTotal2 + HabilidadTotal3 + HabilidadTotal4 + HabilidadTotal5;
 
         // price and icons show the figures of the previous pass: they follow a change one frame later
-        Cifras.Mostrar(Coste, CosteF);
+        Cifras.Dinero(Coste, CosteF);
         int dinero = DineroF > 499f ? 3 : DineroF > 200f ? 2 : 1;
         int exito = ExitoF >= 70f ? 3 : ExitoF >= 31f ? 2 : 1;
         int duracion = DuracionF >= 4f ? 3 : DuracionF >= 3f ? 2 : 1;

@@ -8,10 +8,6 @@ public static class FigurasVirus
 {
     public const int Tipos = 9;
 
-    /// <summary>Names shown for kinds 0 to 8; the same in both languages.</summary>
-    public static readonly string[] Nombres =
-        ["Boot", "Time Bomb", "Worm", "Troyano", "Hijackers", "Keylogger", "Zombie", "Backdoor", "Macro Virus"];
-
     /// <summary>The kind a stored value names, compared exactly with 0 to 8; -1 for any other value.</summary>
     public static int Indice(float tipo)
     {

@@ -15,9 +15,9 @@ public sealed class PanelVirus : Behaviour
     public override void Update()
     {
         DineroF = Store.GetFloat(Claves.DineroFPlaza[Panel], 0f);
-        DuracionF = Store.GetFloat(Claves.DuracionFPlaza[Panel], 0f);
+        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionFPlaza[Panel], 0f));
         Restante = Store.GetFloat(Claves.PostVirusProceso[Panel], 0f);
-        Cifras.Mostrar(DineroText, DineroF, "+", "/S");
+        if (TextosCore.PorSemana.Para(Idioma.Num(Store)) is { } porSemana) Cifras.Dinero(DineroText, DineroF, "+", porSemana);
         Cifras.MostrarPar(RestanteText, Restante, "/", DuracionF);
     }
 }

@@ -18,11 +18,11 @@ public sealed class ResumenVirus : Behaviour
         DineroF = Store.GetFloat(Claves.DineroV, 0f);
         DuracionF = Store.GetFloat(Claves.DuracionV, 0f);
         ExitoF = Store.GetFloat(Claves.ExitoV, 0f);
-        Cifras.Mostrar(Coste, CosteF);
-        Cifras.Mostrar(Dinero, DineroF);
-        Cifras.Mostrar(Exito, ExitoF, despues: "%");
-        Cifras.Mostrar(Duracion, DuracionF, despues: " Semanas");
+        Cifras.Dinero(Coste, CosteF);
+        Cifras.Dinero(Dinero, DineroF);
+        Cifras.Porcentaje(Exito, ExitoF);
+        Cifras.Semanas(Duracion, DuracionF, Idioma.Num(Store));
         int k = FigurasVirus.Indice(TipoVirus);
-        if (k >= 0 && !ReferenceEquals(Virus.Text, FigurasVirus.Nombres[k])) Virus.Text = FigurasVirus.Nombres[k];
+        if (k >= 0 && TextosVirus.Nombres[k].Actual(Store) is var nombre && !ReferenceEquals(Virus.Text, nombre)) Virus.Text = nombre;
     }
 }

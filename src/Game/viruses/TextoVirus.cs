@@ -28,6 +28,6 @@ public sealed class TextoVirus : Behaviour
         if (TipoVirus > 8f) { TipoVirus = 0f; SaveTipoVirus(); }
         if (TipoVirus < 0f) { TipoVirus = 8f; SaveTipoVirus(); }
         int k = FigurasVirus.Indice(TipoVirus);
-        if (k >= 0 && !ReferenceEquals(Virus.Text, FigurasVirus.Nombres[k])) Virus.Text = FigurasVirus.Nombres[k];
+        if (k >= 0 && TextosVirus.Nombres[k].Actual(Store) is var nombre && !ReferenceEquals(Virus.Text, nombre)) Virus.Text = nombre;
     }
 }

@@ -27,6 +27,8 @@ public static class TextosVirus
         "Once created, the virus takes a free slot and pays its income every week.");
     public static readonly Texto Toca = new("¡TOCA PARA ACELERAR!", "TAP TO SPEED UP!");
     public static readonly Texto HuecosLlenos = new("LOS TRES HUECOS ESTÁN OCUPADOS", "ALL THREE SLOTS ARE TAKEN");
+    public static readonly Texto SinHueco = new(
+        "Los tres huecos de virus están ocupados: espera a que acabe uno", "All three virus slots are taken: wait for one to end");
 
     // slots in the office
     public static readonly Texto Activos = new("VIRUS ACTIVOS", "ACTIVE VIRUSES");
@@ -47,9 +49,16 @@ public static class TextosVirus
     public static readonly Texto Reclamar = new("RECLAMAR", "CLAIM");
 
     // why a control is covered
-    public static readonly Texto FuncionAntivirus = new("INVESTIGA: FUNCION ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS");
+    public static readonly Texto FuncionAntivirus = new("INVESTIGA: FUNCIÓN ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS");
 
     /// <summary>Why the start is covered while a locked kind is chosen.</summary>
-    public static Texto Investiga(string nombre) =>
-        new("INVESTIGA: VIRUS " + nombre.ToUpperInvariant(), "RESEARCH: VIRUS " + nombre.ToUpperInvariant());
+    public static Texto Investiga(Texto nombre) =>
+        new("INVESTIGA: VIRUS " + nombre.Es.ToUpperInvariant(), "RESEARCH: VIRUS " + nombre.En.ToUpperInvariant());
+
+    /// <summary>Names shown for kinds 0 to 8.</summary>
+    public static readonly Texto[] Nombres =
+    [
+        Texto.Solo("Boot"), Texto.Solo("Time Bomb"), Texto.Solo("Worm"), new("Troyano", "Trojan"), Texto.Solo("Hijackers"),
+        Texto.Solo("Keylogger"), Texto.Solo("Zombie"), Texto.Solo("Backdoor"), Texto.Solo("Macro Virus"),
+    ];
 }

@@ -20,7 +20,7 @@ public sealed partial class Jugador
         texto.StartsWith("Mejora la oficina", StringComparison.Ordinal) || texto.StartsWith("Upgrade the office", StringComparison.Ordinal);
 
     static bool NadaMas(string texto) =>
-        texto.StartsWith("No hay nada mas", StringComparison.Ordinal) || texto.StartsWith("There is nothing more", StringComparison.Ordinal);
+        texto.StartsWith(Game.Research.TextosInvestigacion.NadaMas.Es, StringComparison.Ordinal) || texto.StartsWith(Game.Research.TextosInvestigacion.NadaMas.En, StringComparison.Ordinal);
 
     IEnumerable<int> Investigar(Action<bool> empezado)
     {

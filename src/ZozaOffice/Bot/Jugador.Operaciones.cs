@@ -334,7 +334,7 @@ public sealed partial class Jugador
 
     // ---- viruses -------------------------------------------------------------------------------------
 
-    int TipoVirusMostrado() => Array.IndexOf(FigurasVirus.Nombres, p.Texto("TextoVirus.Virus"));
+    int TipoVirusMostrado() => Array.FindIndex(TextosVirus.Nombres, n => n.Es == p.Texto("TextoVirus.Virus") || n.En == p.Texto("TextoVirus.Virus"));
 
     /// <summary>The summary of every kind: browsed with the arrows, the start covered while a kind is locked.</summary>
     IEnumerable<int> ExplorarVirus()

@@ -68,7 +68,7 @@ public sealed class Pantalla(Director director)
         catch (ScriptException) { return ""; }
     }
 
-    /// <summary>The first number in a label ("80%", "2 Semanas", "+90/S", "1E+07"); null when it shows none.</summary>
+    /// <summary>The first number in a label ("80%", "2 semanas", "+90/S", "21 257", "1E+07"); null when it shows none.</summary>
     public float? Numero(string objeto) => Leer(Texto(objeto));
 
     public static float? Leer(string texto)
@@ -76,12 +76,25 @@ public sealed class Pantalla(Director director)
         int i = 0;
         while (i < texto.Length && !(char.IsAsciiDigit(texto[i]) || (texto[i] == '-' && i + 1 < texto.Length && char.IsAsciiDigit(texto[i + 1])))) i++;
         if (i == texto.Length) return null;
-        int j = i + 1;
-        while (j < texto.Length && (char.IsAsciiDigit(texto[j]) || texto[j] == '.' ||
-               ((texto[j] == 'E' || texto[j] == 'e') && j + 1 < texto.Length && (texto[j + 1] == '+' || texto[j + 1] == '-')) ||
-               ((texto[j] == '+' || texto[j] == '-') && (texto[j - 1] == 'E' || texto[j - 1] == 'e')))) j++;
-        return float.TryParse(texto.AsSpan(i, j - i), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : null;
+        Span<char> cifra = stackalloc char[64];
+        int n = 0;
+        cifra[n++] = texto[i];
+        for (int j = i + 1; j < texto.Length && n < cifra.Length; j++)
+        {
+            char c = texto[j];
+            if (c == ' ' && Grupo(texto, j + 1)) continue;
+            if (!(char.IsAsciiDigit(c) || c == '.' ||
+                  ((c == 'E' || c == 'e') && j + 1 < texto.Length && (texto[j + 1] == '+' || texto[j + 1] == '-')) ||
+                  ((c == '+' || c == '-') && (texto[j - 1] == 'E' || texto[j - 1] == 'e')))) break;
+            cifra[n++] = c;
+        }
+        return float.TryParse(cifra[..n], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : null;
     }
+
+    // money groups its digits in threes by a space (21 257): a space followed by exactly three digits
+    static bool Grupo(string texto, int at) =>
+        at + 3 <= texto.Length && char.IsAsciiDigit(texto[at]) && char.IsAsciiDigit(texto[at + 1]) && char.IsAsciiDigit(texto[at + 2]) &&
+        (at + 3 == texto.Length || !char.IsAsciiDigit(texto[at + 3]));
 
     /// <summary>The colour of the image wired to "Behaviour.Field" (the great hack's light); null when there is none.</summary>
     public Color? ColorDe(string objeto)

@@ -4,6 +4,7 @@ using ZozaOffice.Engine;
 using Color = ZozaOffice.Engine.Color;
 using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Host;
@@ -15,17 +16,20 @@ sealed class DamagedSaveScreen
     public enum Choice { Backup, StartOver, Quit }
 
     static readonly Rect Panel = new(140f, 90f, 1000f, 540f);
-    static readonly (Choice choice, string text, Color color)[] Buttons =
+    static readonly (Choice choice, Texto text, Color color)[] Buttons =
     [
-        (Choice.Backup, "Usar la copia más reciente / Use the newest backup", Theme.ButtonGo),
-        (Choice.StartOver, "Empezar de nuevo / Start over", Theme.ButtonFace),
-        (Choice.Quit, "Salir / Quit", Theme.ButtonStop),
+        (Choice.Backup, TextosVentana.UsarCopia, Theme.ButtonGo),
+        (Choice.StartOver, TextosVentana.EmpezarDeNuevo, Theme.ButtonFace),
+        (Choice.Quit, TextosVentana.Salir, Theme.ButtonStop),
     ];
 
     readonly SaveLoadError error;
     readonly string details;
     readonly IReadOnlyList<SaveBackup> backups;
     readonly string[] backupTexts;
+    readonly int idioma;
+    readonly string titulo, noSeLee, nadaSeBorra;
+    readonly string[] buttonTexts;
     readonly TextLayout[] layouts;
     int pressed = -1;
 
@@ -36,29 +40,49 @@ sealed class DamagedSaveScreen
     public SaveBackup? Backup { get; private set; }
 
     /// <param name="backups">The backups on disk, newest first: each gets a button of its own.</param>
-    public DamagedSaveScreen(SaveLoadError error, IReadOnlyList<SaveBackup>? backups = null)
+    /// <param name="idioma">The settings' language: 0 Spanish, 1 English, anything else both.</param>
+    public DamagedSaveScreen(SaveLoadError error, IReadOnlyList<SaveBackup>? backups = null, int idioma = Settings.NoLanguage)
     {
         this.error = error;
+        this.idioma = idioma;
         details = error.Message;
         this.backups = backups is { Count: > 0 } b ? b.Take(MaxBackups).ToArray() : [];
         backupTexts = this.backups.Select(Describe).ToArray();
+        (titulo, noSeLee, nadaSeBorra) = (TextosVentana.Danada.Elegido(idioma), TextosVentana.NoSeLee.Elegido(idioma), TextosVentana.NadaSeBorra.Elegido(idioma));
+        buttonTexts = Buttons.Select(t => t.text.Elegido(idioma)).ToArray();
         layouts = new TextLayout[9 + this.backups.Count];
         for (int i = 0; i < layouts.Length; i++) layouts[i] = new TextLayout();
     }
 
     const int MaxBackups = 4;
 
-    /// <summary>"Copia 1 / Backup 1 · 23/12 11:40:05", the older builds' single backup as the old one.</summary>
-    static string Describe(SaveBackup b)
+    /// <summary>"Backup 1 · 23/12 11:40 · 3W 2M 1Y · Office 2 · 1 510 ZD": when it was saved, and the
+    /// game it holds (in-game date, office, money), so the player can tell which one to go back to.
+    /// The older builds' single backup shows as the old one.</summary>
+    string Describe(SaveBackup b)
     {
-        string when = b.Written.ToString("dd/MM HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-        return b.Number == 0 ? $"Copia antigua / Old backup · {when}" : $"Copia {b.Number} / Backup {b.Number} · {when}";
+        string when = b.Written.ToString("dd/MM HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        string head = (b.Number == 0 ? TextosVentana.CopiaAntigua : TextosVentana.Copia(b.Number)).Elegido(idioma) + " · " + when;
+        if (!SaveFile.TryLoad(b.Path, out var game, out _)) return head + " · " + TextosVentana.CopiaIlegible.Elegido(idioma);
+        return head + " · " + Partida(game, idioma);
+    }
+
+    /// <summary>The in-game date, the office and the money a save holds.</summary>
+    internal static string Partida(SaveStore game, int idioma)
+    {
+        int oficina = game.GetInt(Claves.Oficina, 0);
+        if (oficina == 0) return TextosVentana.SinOficina.Elegido(idioma);
+        int i = idioma is 0 or 1 ? idioma : 0;
+        string fecha = string.Concat(Fmt.G(game.GetFloat(Claves.Semana, 0f)), Game.Economy.TextosEconomia.LetraSemana.Para(i),
+            Fmt.G(game.GetFloat(Claves.Mes, 0f)), Game.Economy.TextosEconomia.LetraMes.Para(i),
+            Fmt.G(game.GetFloat(Claves.Ano, 0f)), Game.Economy.TextosEconomia.LetraAno.Para(i));
+        return fecha + " · " + TextosVentana.Oficina(oficina).Elegido(idioma) + " · " + Fmt.Money(game.GetFloat(Claves.ZozaDevev, 0f)) + " ZD";
     }
 
     /// <summary>The row of the backups' own buttons, above the three choices.</summary>
     internal static Rect BackupRect(int i, int count)
     {
-        const float gap = 14f, h = 48f;
+        const float gap = 14f, h = 60f;
         float w = MathF.Min(300f, (Panel.W - 80f - (count - 1) * gap) / count);
         float x0 = Panel.X + (Panel.W - (count * w + (count - 1) * gap)) / 2f;
         return new Rect(x0 + i * (w + gap), Panel.Y + Panel.H - 64f - 40f - 14f - h, w, h);
@@ -112,15 +136,15 @@ sealed class DamagedSaveScreen
         Painter.Rounded(panel, Theme.Corner, Painter.C(Theme.Panel));
         Painter.RoundedOutline(panel, Theme.Corner, Theme.OutlineWidth, Painter.C(Theme.Danger));
         float x = Panel.X + 40f, w = Panel.W - 80f;
-        p.DrawText("Partida dañada / Damaged save", layouts[0], new Rect(x, Panel.Y + 30f, w, 50f), Theme.FontTitle, TextAlign.Center, Theme.Danger);
-        p.DrawText("No se puede leer el archivo de partida. / The save file cannot be read.", layouts[1],
+        p.DrawText(titulo, layouts[0], new Rect(x, Panel.Y + 30f, w, 50f), Theme.FontTitle, TextAlign.Center, Theme.Danger);
+        p.DrawText(noSeLee, layouts[1],
             new Rect(x, Panel.Y + 100f, w, 34f), Theme.FontBody, TextAlign.Center, Theme.Text);
         p.DrawText(error.Path, layouts[2], new Rect(x, Panel.Y + 145f, w, 60f), Theme.FontBody, TextAlign.Center, Theme.Gold);
         p.DrawText(details, layouts[3], new Rect(x, Panel.Y + 210f, w, 76f), Theme.FontSmall, TextAlign.Center, Theme.TextDim);
-        p.DrawText("El archivo dañado nunca se borra: se guarda aparte. / The damaged file is never deleted: it is kept aside.", layouts[4],
+        p.DrawText(nadaSeBorra, layouts[4],
             new Rect(x, Panel.Y + 290f, w, 28f), Theme.FontSmall, TextAlign.Center, Theme.TextDim);
         if (Problem != null)
-            p.DrawText(Problem, layouts[5], new Rect(x, Panel.Y + 320f, w, 44f), Theme.FontSmall, TextAlign.Center, Theme.Danger);
+            p.DrawText(Problem, layouts[5], new Rect(x, Panel.Y + 318f, w, 40f), Theme.FontSmall, TextAlign.Center, Theme.Danger);
         for (int i = 0; i < backups.Count; i++)
         {
             var r = BackupRect(i, backups.Count);
@@ -132,7 +156,7 @@ sealed class DamagedSaveScreen
         {
             var r = ButtonRect(i);
             Painter.ButtonFace(new Rectangle(r.X, r.Y, r.W, r.H), Buttons[i].color, hover == i, pressed == i && hover == i, true);
-            p.DrawText(Buttons[i].text, layouts[6 + i], new Rect(r.X + 12f, r.Y, r.W - 24f, r.H - Theme.ButtonLip), Theme.FontBody, TextAlign.Center, Theme.Text);
+            p.DrawText(buttonTexts[i], layouts[6 + i], new Rect(r.X + 12f, r.Y, r.W - 24f, r.H - Theme.ButtonLip), Theme.FontBody, TextAlign.Center, Theme.Text);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -24,16 +25,37 @@ sealed class GameWindow : IDisposable
     readonly Tooltips tooltips = new();
     readonly WindowSettings windowSettings = new();
     readonly SavedMark savedMark = new();
+    readonly SaveFailBanner saveFailBanner = new();
     readonly FrameMeter meter = new();
     readonly CanvasPresenter presenter = new();
     readonly Painter painter;
-    bool open;
+    bool open, paced;
+    // the frame's pace is kept here rather than by raylib, so a frame's wait can be told from its swap
+    long deadline, lastEnd;
+    double frameSeconds = 1.0 / 60.0;
+    Scene? drawnScene;
+    int redrawn;
+    // what the window shows now; a frame that would show the same is not presented at all, so a still
+    // screen leaves the renderer and its threads asleep
+    Shown shown;
+    double shownAt = double.NegativeInfinity;
+    int canvasVersion;
+    const double RepresentEvery = 1.0;
+
+    readonly record struct Shown(int Canvas, int Width, int Height, Letterbox Box, string? Tip, Rect TipBox, float Mark, object? Banner, int Meter);
+
+    /// <summary>Where every frame's times go (--frame-stats); null when nobody asked.</summary>
+    public FrameStats? Stats { get; set; }
 
     public bool ShowFrameTime { get; set; }
     public FrameMeter Meter => meter;
     public MusicPlayer Music => music;
     /// <summary>Shows a mark after each write of this save.</summary>
-    public void FollowSaves(ZozaOffice.Engine.Persistence.SaveFlusher f) => savedMark.Follow(f);
+    public void FollowSaves(ZozaOffice.Engine.Persistence.SaveFlusher f)
+    {
+        savedMark.Follow(f);
+        saveFailBanner.Follow(f);
+    }
     public Painter Painter => painter;
 
     GameWindow() => painter = new Painter(text);
@@ -83,7 +105,7 @@ sealed class GameWindow : IDisposable
         Raylib.InitWindow(W, H, Title);
         if (probe != 0)
         {
-            XCloseDisplay(probe);
+            _ = XCloseDisplay(probe);
             probe = 0;
         }
         if (!Raylib.IsWindowReady())
@@ -91,11 +113,11 @@ sealed class GameWindow : IDisposable
             problem = "cannot open a window" + (NativeLog.LastProblem is { } why ? ": " + why : "");
             return null;
         }
-        var w = new GameWindow { open = true };
+        var w = new GameWindow { open = true, paced = paced };
         SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(W / 4, H / 4);
-        Raylib.SetTargetFPS(paced ? 60 : 0);
+        Raylib.SetTargetFPS(0);
         w.canvas = Raylib.LoadRenderTexture(W, H);
         Raylib.SetTextureFilter(w.canvas.Texture, TextureFilter.Bilinear);
         w.presenter.Load();
@@ -141,10 +163,10 @@ sealed class GameWindow : IDisposable
 
     public bool CloseRequested => EndRequest.Asked || Raylib.WindowShouldClose();
 
-    public Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), windowSettings.Limit);
 
     /// <summary>Game time of the last frame: the frame time, at most 0.1 s, none while minimized.</summary>
-    public static double FrameSeconds => Raylib.IsWindowMinimized() ? 0.0 : Math.Min(Raylib.GetFrameTime(), 0.1);
+    public double FrameSeconds => Raylib.IsWindowMinimized() ? 0.0 : Math.Min(frameSeconds, 0.1);
 
     /// <summary>Window keys, then the director's input for the coming tick.</summary>
     public void Poll(Director d)
@@ -158,6 +180,7 @@ sealed class GameWindow : IDisposable
     /// starts a frame that is not a game frame (the damaged-save screen).</summary>
     public void BeginFrame(Director? d = null)
     {
+        Stats?.Started();
         meter.Begin();
         input.Begin();
         // borderless fullscreen: no video mode switch, and the desktop stays as it was; in the game it
@@ -177,13 +200,17 @@ sealed class GameWindow : IDisposable
     /// <summary>Draws the running scene and shows it; with a path, also writes the window to a PNG.</summary>
     public void Draw(Director d, string? screenshot = null)
     {
+        Stats?.Drawing();
         music.Update(d);
         effects.Update(d);
+        redrawn = 0;
         if (d.Current is { } scene)
         {
             // the canvas keeps the last frame: only what changed is drawn on it again
             if (painter.Prepare(scene, Pointer, Raylib.GetTime()))
             {
+                redrawn = painter.Places;
+                canvasVersion++;
                 Raylib.BeginTextureMode(canvas);
                 painter.Paint();
                 Raylib.EndTextureMode();
@@ -197,10 +224,27 @@ sealed class GameWindow : IDisposable
         Show(screenshot, d);
     }
 
+    /// <summary>The floor of a frame: the canvas cleared and shown, that many times, kept apart in the stats.</summary>
+    public void MeasureFloor(int frames)
+    {
+        if (Stats == null) return;
+        Stats.BeginFloor();
+        for (int i = 0; i < frames && !CloseRequested; i++)
+        {
+            BeginFrame();
+            Stats.Drawing();
+            BeginCanvas();
+            Present();
+        }
+        Stats.EndFloor();
+    }
+
     /// <summary>Starts drawing on the canvas from scratch; the painter draws its next scene frame whole.</summary>
     public void BeginCanvas()
     {
         painter.Invalidate();
+        redrawn = -1;
+        canvasVersion++;
         Raylib.BeginTextureMode(canvas);
         Raylib.ClearBackground(Painter.C(Theme.Backdrop));
     }
@@ -216,17 +260,43 @@ sealed class GameWindow : IDisposable
     /// time over it: they come and go, so they are drawn on the window rather than on the kept canvas.</summary>
     void Show(string? screenshot, Director? d)
     {
-        Raylib.BeginDrawing();
         var box = Box;
-        presenter.Draw(canvas, box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (d?.Current is { } scene)
+        int ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        double now = Raylib.GetTime();
+        var scene = d?.Current;
+        float mark = 0f;
+        if (scene != null)
+        {
+            mark = savedMark.Update(now);
+            tooltips.Update(painter, d!, scene, Pointer, now);
+        }
+        string? tip = scene != null ? tooltips.Shown : null;
+        var look = new Shown(canvasVersion, ww, wh, box, tip, tip != null ? tooltips.ShownBox : default, mark,
+            scene != null ? saveFailBanner.Shown : null, ShowFrameTime ? meter.Version : -1);
+        // now and then all the same, should the window have lost what it showed (uncovered, moved)
+        if (screenshot == null && look == shown && now - shownAt < RepresentEvery)
+        {
+            meter.End();
+            Stats?.Swapping();
+            // EndDrawing would have read the input; without it the input is read here
+            Raylib.PollInputEvents();
+            Stats?.Swapped();
+            Ended(d);
+            return;
+        }
+        shown = look;
+        shownAt = now;
+        Raylib.BeginDrawing();
+        presenter.Draw(canvas, box, ww, wh);
+        if (scene != null)
         {
             // in canvas units, placed and scaled as the canvas is
             Rlgl.PushMatrix();
             Rlgl.Translatef(box.X, box.Y, 0f);
             Rlgl.Scalef(box.Scale, box.Scale, 1f);
-            savedMark.Draw(painter, d, Raylib.GetTime());
-            tooltips.Draw(painter, d, scene, Pointer, Raylib.GetTime());
+            savedMark.Draw(painter, d!, mark);
+            saveFailBanner.Draw(painter, d!);
+            tooltips.Draw(painter);
             Rlgl.PopMatrix();
         }
         if (ShowFrameTime && meter.LabelLength > 0)
@@ -242,7 +312,42 @@ sealed class GameWindow : IDisposable
         }
         meter.End();
         if (screenshot != null) Capture(screenshot);
+        Stats?.Swapping();
         Raylib.EndDrawing();
+        Stats?.Swapped();
+        Ended(d);
+    }
+
+    void Ended(Director? d)
+    {
+        Pace();
+        if (Stats != null)
+        {
+            var scene = d?.Current;
+            bool first = scene != null && !ReferenceEquals(scene, drawnScene);
+            drawnScene = scene;
+            Stats.Ended(scene?.Name, first, redrawn);
+        }
+    }
+
+    /// <summary>Waits out the rest of the frame's sixtieth of a second in paced runs, and notes how
+    /// long the frame took, which is the game time of the next one.</summary>
+    void Pace()
+    {
+        long now = Stopwatch.GetTimestamp();
+        long period = Stopwatch.Frequency / 60;
+        if (paced)
+        {
+            deadline += period;
+            // too far behind (a slow frame, a stop in a debugger): start the pace again from here
+            if (deadline < now - period) deadline = now;
+            long left = deadline - now;
+            // a sleep, not a spin: a millisecond late costs nothing, the next frame's deadline stays put
+            if (left > 0) Thread.Sleep((int)Math.Round(left * 1000.0 / Stopwatch.Frequency));
+            now = Stopwatch.GetTimestamp();
+        }
+        if (lastEnd != 0) frameSeconds = (double)(now - lastEnd) / Stopwatch.Frequency;
+        lastEnd = now;
     }
 
     /// <summary>The frame as the window shows it. Read before EndDrawing: after it the back buffer is gone.</summary>
@@ -265,6 +370,8 @@ sealed class GameWindow : IDisposable
         open = false;
         if (ShowFrameTime && meter.LabelLength > 0)
             Console.Error.WriteLine($"zozaoffice: {meter.Label}, median of the last frames");
+        Stats?.Dispose();
+        Stats = null;
         effects.Dispose();
         music.Dispose();
         input.Dispose();

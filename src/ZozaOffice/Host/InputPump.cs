@@ -162,12 +162,13 @@ sealed class InputPump : IDisposable
     public void Dispose() => raw?.Dispose();
 }
 
-/// <summary>Where the 1280 x 720 canvas sits in the window: one scale, bars on two sides.</summary>
+/// <summary>Where the 1280 x 720 canvas sits in the window: one scale, centred, bars around it.</summary>
 readonly record struct Letterbox(float X, float Y, float Scale)
 {
-    public static Letterbox For(int windowW, int windowH)
+    /// <param name="limit">The largest scale wanted; the canvas is shown smaller only when the window cannot hold it.</param>
+    public static Letterbox For(int windowW, int windowH, float limit = float.PositiveInfinity)
     {
-        float scale = MathF.Min(windowW / Camera2D.CanvasWidth, windowH / Camera2D.CanvasHeight);
+        float scale = MathF.Min(limit, MathF.Min(windowW / Camera2D.CanvasWidth, windowH / Camera2D.CanvasHeight));
         if (scale <= 0f) scale = 1f;
         return new Letterbox((windowW - Camera2D.CanvasWidth * scale) / 2f, (windowH - Camera2D.CanvasHeight * scale) / 2f, scale);
     }

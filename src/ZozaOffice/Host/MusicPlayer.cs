@@ -53,7 +53,7 @@ sealed unsafe class MusicPlayer : IDisposable
     static void QuietAlsa()
     {
         if (!OperatingSystem.IsLinux()) return;
-        try { snd_lib_error_set_handler(&IgnoreAlsa); }
+        try { _ = snd_lib_error_set_handler(&IgnoreAlsa); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 

@@ -68,6 +68,9 @@ sealed class Painter
 
     public static RColor C(EColor c) => new(c.R, c.G, c.B, c.A);
 
+    /// <summary>Places that the last Prepare found to draw again; -1 for the whole canvas.</summary>
+    public int Places { get; private set; }
+
     /// <summary>Something else drew on the canvas: the next frame is drawn whole.</summary>
     public void Invalidate() => whole = true;
 
@@ -78,6 +81,7 @@ sealed class Painter
         if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; }
         Gather(scene, pointer, time);
         Forget();
+        Places = whole ? -1 : dirtyCount;
         if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; }
         return dirtyCount > 0;
     }
@@ -208,16 +212,20 @@ sealed class Painter
 
     static Rect Inflate(Rect r, float by) => new(r.X - by, r.Y - by, r.W + 2f * by, r.H + 2f * by);
 
-    /// <summary>Draws again one place of the canvas: cleared, then everything that lies there, in order.</summary>
+    /// <summary>Draws again one place of the canvas: cleared, then everything that lies there, in order,
+    /// but what an opaque panel drawn later hides there.</summary>
     void Repaint(Rect r)
     {
         clip = r;
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.W, (int)r.H);
         Raylib.ClearBackground(C(Theme.Backdrop));
+        FindCovers(r);
         for (int i = 0; i < itemCount; i++)
         {
             ref var it = ref items[i];
             if (!Overlap(it.Box, r)) continue;
+            drawing = i;
+            if (Hidden(it.Box)) continue;
             switch (it.Kind)
             {
                 case Kind.WorldSprite:
@@ -231,6 +239,50 @@ sealed class Painter
         }
         Raylib.EndScissorMode();
         clip = Whole;
+    }
+
+    // Opaque panels over the place being drawn again, each with its place in the order: a thing drawn
+    // before one of them, wholly inside it, would only be painted over. On a software renderer every
+    // pixel counts, and a panel opening over the office would otherwise draw the office under it first.
+    const int MaxCovers = 4;
+    const float CoverLeast = 64f;
+    readonly Rect[] covers = new Rect[MaxCovers];
+    readonly int[] coverAt = new int[MaxCovers];
+    int coverCount, drawing;
+
+    void FindCovers(Rect r)
+    {
+        coverCount = 0;
+        for (int i = itemCount - 1; i >= 0 && coverCount < MaxCovers; i--)
+        {
+            ref var it = ref items[i];
+            if (it.Kind != Kind.Image || !Overlap(it.Box, r)) continue;
+            var img = (UiImage)it.B;
+            if (img.Color.A != 255 || img.FillAmount < 1f || (img.Shape != Shape.Rect && img.Shape != Shape.Rounded)) continue;
+            var rect = img.GameObject.ScreenRect;
+            // inside the corners' rounding the panel covers everything
+            float inset = img.Shape == Shape.Rounded ? MathF.Min(img.Corner, MathF.Min(rect.W, rect.H) / 2f) + 1f : 1f;
+            var core = new Rect(rect.X + inset, rect.Y + inset, rect.W - 2f * inset, rect.H - 2f * inset);
+            if (core.W < CoverLeast || core.H < CoverLeast) continue;
+            covers[coverCount] = core;
+            coverAt[coverCount++] = i;
+        }
+    }
+
+    /// <summary>Whether the part within the place of a box (of the thing being drawn, or of one of its
+    /// shapes) lies under an opaque panel drawn after it.</summary>
+    bool Hidden(Rect box)
+    {
+        if (coverCount == 0) return false;
+        float x0 = MathF.Max(box.X, clip.X), y0 = MathF.Max(box.Y, clip.Y);
+        float x1 = MathF.Min(box.X + box.W, clip.X + clip.W), y1 = MathF.Min(box.Y + box.H, clip.Y + clip.H);
+        for (int k = 0; k < coverCount; k++)
+        {
+            if (coverAt[k] <= drawing) continue;
+            var c = covers[k];
+            if (x0 >= c.X && y0 >= c.Y && x1 <= c.X + c.W && y1 <= c.Y + c.H) return true;
+        }
+        return false;
     }
 
     /// <summary>A scissor within the place being drawn again.</summary>
@@ -413,7 +465,8 @@ sealed class Painter
         float unit = ax.Length();
         float cx0 = clip.X, cy0 = clip.Y, cx1 = clip.X + clip.W, cy1 = clip.Y + clip.H;
         bool Misses(float x0, float y0, float x1, float y1, float r) =>
-            x1 + r < cx0 || x0 - r > cx1 || y1 + r < cy0 || y0 - r > cy1;
+            x1 + r < cx0 || x0 - r > cx1 || y1 + r < cy0 || y0 - r > cy1
+            || Hidden(new Rect(x0 - r - 1f, y0 - r - 1f, x1 - x0 + 2f * r + 2f, y1 - y0 + 2f * r + 2f));
         for (int i = 0; i < parts.Count; i++)
         {
             var p = parts[i];
@@ -585,7 +638,7 @@ sealed class Painter
         var look = new Look(Kind.Button);
         look.Add(rect);
         look.Add(b.Color);
-        look.Add(b.Interactable);
+        look.Add(b.Interactable && !b.Dimmed);
         look.Add(hover);
         look.Add(down);
         if (o.Get<UiImage>() is { } img) look.Add(img.Corner);
@@ -598,12 +651,12 @@ sealed class Painter
         if (o.Get<UiImage>() is { } img)
         {
             // the image is the face; the state shows as a veil over it
-            if (!b.Interactable) Rounded(rect, img.Corner, new RColor(10, 12, 20, 140));
+            if (!b.Interactable || b.Dimmed) Rounded(rect, img.Corner, new RColor(10, 12, 20, 140));
             else if (down) Rounded(rect, img.Corner, new RColor(0, 0, 0, 70));
             else if (hover) Rounded(rect, img.Corner, new RColor(255, 255, 255, 36));
             return;
         }
-        ButtonFace(rect, b.Color, hover, down, b.Interactable);
+        ButtonFace(rect, b.Color, hover, down, b.Interactable && !b.Dimmed);
     }
 
     void GatherSlider(GameObject o, Slider s, ref Behaviour? before)
@@ -649,7 +702,7 @@ sealed class Painter
             layout = new TextLayout();
             layouts.Add(l, layout);
         }
-        layout.Update(text, l.Shown, rect.W, rect.H, l.FontSize, l.Wrap);
+        layout.Fit(text, l, l.Shown, rect);
         return layout;
     }
 
@@ -659,7 +712,7 @@ sealed class Painter
         if (shown.IsEmpty) return;
         var rect = o.ScreenRect;
         var color = l.Color;
-        if (o.Parent?.Get<Button>() is { Interactable: false }) color = Theme.TextDisabled;
+        if (o.Parent?.Get<Button>() is { } pb && (!pb.Interactable || pb.Dimmed)) color = Theme.TextDisabled;
         var layout = LayoutOf(l, rect);
         ref var it = ref Next();
         it.B = l;

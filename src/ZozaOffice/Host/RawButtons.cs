@@ -35,15 +35,15 @@ sealed unsafe partial class RawButtons : IDisposable
                 XIQueryVersion(d, ref major, ref minor) != 0 || major < 2 || (major == 2 && minor < 1))
             {
                 // before 2.1 raw events went only to the client that held the pointer
-                XCloseDisplay(d);
+                _ = XCloseDisplay(d);
                 return null;
             }
             byte* bits = stackalloc byte[4];
             new Span<byte>(bits, 4).Clear();
             bits[RawButtonPress >> 3] |= (byte)(1 << (RawButtonPress & 7));
             var mask = new EventMask { DeviceId = AllMasterDevices, MaskLength = 4, Mask = bits };
-            XISelectEvents(d, XDefaultRootWindow(d), &mask, 1);
-            XFlush(d);
+            _ = XISelectEvents(d, XDefaultRootWindow(d), &mask, 1);
+            _ = XFlush(d);
             return new RawButtons(d, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -60,7 +60,7 @@ sealed unsafe partial class RawButtons : IDisposable
         byte* ev = stackalloc byte[EventSize];
         while (XPending(display) > 0)
         {
-            XNextEvent(display, ev);
+            _ = XNextEvent(display, ev);
             int type = *(int*)ev;
             if (type == MappingNotify)
             {
@@ -91,7 +91,7 @@ sealed unsafe partial class RawButtons : IDisposable
     public void Dispose()
     {
         if (display == 0) return;
-        XCloseDisplay(display);
+        _ = XCloseDisplay(display);
         display = 0;
     }
 

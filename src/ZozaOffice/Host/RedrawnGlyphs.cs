@@ -1,8 +1,7 @@
 namespace ZozaOffice.Host;
 
 /// <summary>Glyphs of the built-in font drawn again where two of them read alike: its S and 5 are the
-/// same box, O and 0 differ by a pixel of width, and the accent of Í joins its bar into an f. Same
-/// 10-pixel cell and square pixels as the rest of the font.</summary>
+/// same box and O and 0 differ by a pixel of width. Same 10-pixel cell and square pixels as the rest of the font.</summary>
 static class RedrawnGlyphs
 {
     public const int Height = 10;
@@ -43,18 +42,6 @@ static class RedrawnGlyphs
             ".#.",
             ".#.",
             ".#.",
-            "...",
-            "..."]),
-        // the accent stands apart from the bar, as on the other capitals it would touch
-        ('Í', [
-            ".##",
-            "...",
-            "###",
-            ".#.",
-            ".#.",
-            ".#.",
-            ".#.",
-            "###",
             "...",
             "..."]),
     ];

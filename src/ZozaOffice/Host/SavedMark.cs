@@ -30,16 +30,21 @@ sealed class SavedMark
     internal static float Alpha(double age) =>
         age < 0 || age >= Shown ? 0f : age < Shown - Fade ? 1f : (float)((Shown - age) / Fade);
 
-    public void Draw(Painter p, Director d, double now)
+    /// <summary>How strongly the mark shows this frame; 0 when it does not.</summary>
+    public float Update(double now)
     {
-        if (flusher == null) return;
+        if (flusher == null) return 0f;
         long n = flusher.Flushes;
         if (n != seen)
         {
             seen = n;
             since = now;
         }
-        float a = Alpha(now - since);
+        return Alpha(now - since);
+    }
+
+    public void Draw(Painter p, Director d, float a)
+    {
         if (a <= 0f) return;
         var text = Texto.Para(Idioma.Num(d.Store)) ?? Texto.Es;
         var r = new Rectangle(Place.X, Place.Y, Place.W, Place.H);

@@ -20,7 +20,22 @@ sealed class TextLayout
     float width, height, wanted;
     bool wrap;
 
+    /// <summary>The width a label's text may take in a box that wide: it keeps clear of each edge it
+    /// could touch (both when centred, the far one when aligned to a side) by a share of its size.</summary>
+    public static float Room(float width, float size, Engine.UI.TextAlign align)
+    {
+        if (width <= 0f) return width;
+        float pad = MathF.Max(3f, size * 0.3f) * (align == Engine.UI.TextAlign.Center ? 2f : 1f);
+        return MathF.Max(width * 0.5f, width - pad);
+    }
+
+    /// <summary>Lays out a label's text as it is drawn in that rectangle, clear of the edges by <see cref="Room"/>.</summary>
+    public bool Fit(ITextMeasure m, Engine.UI.Label l, ReadOnlySpan<char> value, Engine.Rect rect) =>
+        Update(m, value, Room(rect.W, l.FontSize, l.Align), rect.H, l.FontSize, l.Wrap);
+
     public float Size { get; private set; }
+    /// <summary>False when even the smallest size overflows the room it was given.</summary>
+    public bool Fits { get; private set; }
     public int LineCount { get; private set; }
     int[] starts = new int[4], lengths = new int[4];
     float[] widths = new float[4];
@@ -45,7 +60,7 @@ sealed class TextLayout
         wanted = size;
         wrap = wrapLines;
         float s = size;
-        while (!TryLayout(m, value, w, h, s) && s > MinSize) s = MathF.Max(MinSize, s * Shrink);
+        while (!(Fits = TryLayout(m, value, w, h, s)) && s > MinSize) s = MathF.Max(MinSize, s * Shrink);
         return true;
     }
 
@@ -86,7 +101,7 @@ sealed class TextLayout
             while (i < to)
             {
                 int wordEnd = i;
-                while (wordEnd < to && all[wordEnd] != ' ') wordEnd++;
+                while (wordEnd < to && (all[wordEnd] != ' ' || Grouping(all, wordEnd, to))) wordEnd++;
                 float lw = m.Measure(all[lineStart..wordEnd], s);
                 if (lineEnd < 0)
                 {
@@ -104,6 +119,14 @@ sealed class TextLayout
             while (lineStart < to && all[lineStart] == ' ') lineStart++;
         }
         return fits;
+    }
+
+    /// <summary>A space that groups the digits of a number ("20 000"): a line never breaks there.</summary>
+    static bool Grouping(ReadOnlySpan<char> s, int i, int to)
+    {
+        if (i == 0 || !char.IsAsciiDigit(s[i - 1])) return false;
+        for (int k = 1; k <= 3; k++) if (i + k >= to || !char.IsAsciiDigit(s[i + k])) return false;
+        return i + 4 >= to || !char.IsAsciiDigit(s[i + 4]);
     }
 
     void AddLine(int start, int length, float w)

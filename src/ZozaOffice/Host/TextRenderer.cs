@@ -6,18 +6,26 @@ namespace ZozaOffice.Host;
 
 /// <summary>Draws text with raylib's built-in font, which covers code points 32 to 255, so Spanish
 /// letters need no font file. The 10 px bitmap is enlarged to four times its size once at start-up,
-/// its diagonal steps filled in, so that any size in the theme looks clean rather than blocky.</summary>
+/// its diagonal steps filled in, so that any size in the theme looks clean rather than blocky. The font
+/// squeezes its accented capitals into the cell, which makes them read as small letters (VEHíCULO); they
+/// are rebuilt from the full capital with the accent raised above the cell.</summary>
 sealed unsafe class TextRenderer : ITextMeasure, IDisposable
 {
     public const float BaseSize = 10f;
     /// <summary>Distance between baselines as a share of the font size.</summary>
     public const float LineSpacing = 1.2f;
     const int First = 32, Count = 224, Up = 4;
+    /// <summary>Rows of the cell an accent takes above a full capital: the font's two accent rows.</summary>
+    public const int AccentRows = 2;
+    /// <summary>Each accented capital and the capital under its accent.</summary>
+    const string Accented = "ÁA" + "ÉE" + "ÍI" + "ÓO" + "ÚU" + "ÜU" + "ÑN";
 
     Texture2D atlas;
     readonly Rectangle[] source = new Rectangle[Count];
     /// <summary>Advance of each glyph at the base size, the one pixel of spacing included.</summary>
     readonly float[] advance = new float[Count];
+    /// <summary>Base-size pixels a glyph starts above the line's top.</summary>
+    readonly float[] rise = new float[Count];
     bool loaded;
 
     public void Load()
@@ -27,7 +35,8 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
         int w = img.Width, fontH = img.Height;
         // a band under the font's own glyphs holds the ones drawn again
-        int h = fontH + RedrawnGlyphs.Height + 2;
+        int band = fontH + 1, capsTop = band + RedrawnGlyphs.Height + 1;
+        int h = capsTop + RedrawnGlyphs.Height + AccentRows + 1;
         var pixels = new uint[w * h];
         new ReadOnlySpan<uint>(img.Data, w * fontH).CopyTo(pixels);
         Raylib.UnloadImage(img);
@@ -36,7 +45,8 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         for (int i = 0; i < w * fontH; i++)
             if (pixels[i] >> 24 == 0) { clear = pixels[i]; break; }
         pixels.AsSpan(w * fontH).Fill(clear);
-        var redrawn = Redraw(pixels, w, fontH + 1);
+        var redrawn = Redraw(pixels, w, band);
+        var capitals = RaiseAccents(pixels, w, capsTop, font);
 
         var x2 = Scale2x(pixels, w, h);
         var x4 = Scale2x(x2, w * 2, h * 2);
@@ -59,6 +69,11 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
             source[slot] = new Rectangle(r.X * Up, r.Y * Up, r.Width * Up, r.Height * Up);
             advance[slot] = r.Width + 1f;
         }
+        foreach (var (slot, r) in capitals)
+        {
+            source[slot] = new Rectangle(r.X * Up, r.Y * Up, r.Width * Up, r.Height * Up);
+            rise[slot] = AccentRows;
+        }
         loaded = true;
     }
 
@@ -74,6 +89,30 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
                 for (int i = 0; i < width; i++)
                     if (rows[y][i] == '#') pixels[(top + y) * w + x + i] = 0xFFFFFFFF;
             cells.Add((c - First, new Rectangle(x, top, width, rows.Length)));
+            x += width + 1;
+        }
+        return cells;
+    }
+
+    /// <summary>Each accented capital as the font's full capital under the font's own accent rows, side by
+    /// side from row <paramref name="top"/>; the capital's blank top row keeps the accent apart.</summary>
+    static List<(int slot, Rectangle cell)> RaiseAccents(uint[] pixels, int w, int top, Font font)
+    {
+        var cells = new List<(int, Rectangle)>();
+        int x = 1;
+        for (int k = 0; k < Accented.Length; k += 2)
+        {
+            var accent = font.Recs[Accented[k] - First];
+            var plain = font.Recs[Accented[k + 1] - First];
+            int width = (int)plain.Width;
+            for (int i = 0; i < width; i++)
+            {
+                for (int y = 0; y < AccentRows; y++)
+                    pixels[(top + y) * w + x + i] = pixels[((int)accent.Y + y) * w + (int)accent.X + i];
+                for (int y = 0; y < (int)plain.Height; y++)
+                    pixels[(top + AccentRows + y) * w + x + i] = pixels[((int)plain.Y + y) * w + (int)plain.X + i];
+            }
+            cells.Add((Accented[k] - First, new Rectangle(x, top, width, AccentRows + plain.Height)));
             x += width + 1;
         }
         return cells;
@@ -157,7 +196,7 @@ sealed unsafe class TextRenderer : ITextMeasure, IDisposable
         var src = source[slot];
         if (slot != 0)
         {
-            var dest = new Rectangle(pen, top, src.Width / Up * k, src.Height / Up * k);
+            var dest = new Rectangle(pen, top - rise[slot] * k, src.Width / Up * k, src.Height / Up * k);
             Raylib.DrawTexturePro(atlas, src, dest, Vector2.Zero, 0f, color);
             if (bold)
             {

@@ -24,10 +24,19 @@ sealed class Tooltips
     bool hasText;
     Texto texto;
 
-    /// <summary>Draws onto the canvas after the scene; nothing while a button is held or a press just
-    /// landed on the same object.</summary>
-    public void Draw(Painter p, Director d, Scene scene, Vector2 pointer, double now)
+    // what the last Update found to show: its text and box, or nothing
+    string? shown;
+    Rect shownBox;
+
+    /// <summary>The tooltip shown now, or null; a frame that shows the same one at the same place looks the same.</summary>
+    public string? Shown => shown;
+    public Rect ShownBox => shownBox;
+
+    /// <summary>Finds what to show this frame; nothing while a button is held or a press just landed on
+    /// the same object.</summary>
+    public void Update(Painter p, Director d, Scene scene, Vector2 pointer, double now)
     {
+        shown = null;
         var o = Canvas.Contains(pointer) ? Pistas.Objeto(scene, pointer) : null;
         if (o != hovered)
         {
@@ -36,21 +45,66 @@ sealed class Tooltips
             pressedHere = false;
             hasText = o != null && Pistas.De(o, out texto);
         }
+        // a tooltip of its own can change while it shows (the exact balance)
+        if (hasText && o?.Get<Pista>() is { } own && !string.IsNullOrEmpty(own.Texto.Es)) texto = own.Texto;
         if (d.Input.PrimaryHeld) pressedHere = true;
         if (!hasText || pressedHere || now - since < Delay) return;
-        var text = texto.Para(Idioma.Num(d.Store)) ?? texto.Es;
-        var box = Box(p.Text, text, pointer);
-        var r = new Rectangle(box.X, box.Y, box.W, box.H);
-        Painter.Rounded(r, 8f, Painter.C(Theme.PanelDeep.WithAlpha(245)));
-        Painter.RoundedOutline(r, 8f, Theme.OutlineWidth, Painter.C(Theme.Accent));
-        p.DrawText(text, layout, box.Inset(Pad, Pad - 2f), Size, TextAlign.Left, Theme.Text);
+        shown = texto.Para(Idioma.Num(d.Store)) ?? texto.Es;
+        shownBox = Box(p.Text, shown, pointer, Despejar(o!));
     }
 
-    Rect Box(ITextMeasure m, string text, Vector2 pointer)
+    /// <summary>What the box must leave in sight: the control it speaks of and, for a control of a
+    /// minigame, the whole minigame with its number.</summary>
+    static Rect Despejar(GameObject o)
+    {
+        if (o.Space != Space.Screen) return new Rect(0f, 0f, 0f, 0f);
+        var r = o.ScreenRect;
+        var juego = ZozaOffice.Game.Partes.Esqueleto.MinigameRect;
+        return Cruzan(r, juego) ? Union(r, juego) : r;
+    }
+
+    static bool Cruzan(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    static Rect Union(Rect a, Rect b)
+    {
+        float x = MathF.Min(a.X, b.X), y = MathF.Min(a.Y, b.Y);
+        return new Rect(x, y, MathF.Max(a.X + a.W, b.X + b.W) - x, MathF.Max(a.Y + a.H, b.Y + b.H) - y);
+    }
+
+    /// <summary>Draws what Update found, over the canvas.</summary>
+    public void Draw(Painter p)
+    {
+        if (shown == null) return;
+        var r = new Rectangle(shownBox.X, shownBox.Y, shownBox.W, shownBox.H);
+        Painter.Rounded(r, 8f, Painter.C(Theme.PanelDeep.WithAlpha(245)));
+        Painter.RoundedOutline(r, 8f, Theme.OutlineWidth, Painter.C(Theme.Accent));
+        p.DrawText(shown, layout, shownBox.Inset(Pad, Pad - 2f), Size, TextAlign.Left, Theme.Text);
+    }
+
+    Rect Box(ITextMeasure m, string text, Vector2 pointer, Rect despejar)
     {
         float w = MathF.Min(MaxWidth, m.Measure(text, Size) + 2f) + 2f * Pad;
         layout.Update(m, text, w - 2f * Pad, 400f, Size, true);
-        return Place(new Vector2(w, layout.BlockHeight + 2f * (Pad - 2f)), pointer);
+        return Place(new Vector2(w, layout.BlockHeight + 2f * (Pad - 2f)), pointer, despejar);
+    }
+
+    /// <summary>Above what it must leave in sight, else below, right or left of it, near the pointer; where
+    /// none of those fit, beside the pointer.</summary>
+    internal static Rect Place(Vector2 size, Vector2 pointer, Rect despejar)
+    {
+        if (despejar.W <= 0f || despejar.H <= 0f) return Place(size, pointer);
+        float w = size.X, h = size.Y;
+        float cx = Math.Clamp(pointer.X - w / 2f, 4f, Canvas.W - w - 4f), cy = Math.Clamp(pointer.Y - h / 2f, 4f, Canvas.H - h - 4f);
+        ReadOnlySpan<Rect> sitios =
+        [
+            new(cx, despejar.Y - h - 6f, w, h),
+            new(cx, despejar.Y + despejar.H + 6f, w, h),
+            new(despejar.X + despejar.W + 6f, cy, w, h),
+            new(despejar.X - w - 6f, cy, w, h),
+        ];
+        foreach (var r in sitios)
+            if (r.X >= 4f && r.Y >= 4f && r.X + w <= Canvas.W - 4f && r.Y + h <= Canvas.H - 4f) return r;
+        return Place(size, pointer);
     }
 
     /// <summary>Below and right of the pointer; flipped to the other side where the canvas ends.</summary>

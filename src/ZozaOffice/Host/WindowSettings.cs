@@ -5,16 +5,24 @@ using Camera2D = ZozaOffice.Engine.Camera2D;
 
 namespace ZozaOffice.Host;
 
-/// <summary>Makes the window follow the settings: borderless fullscreen, and the window's size as a
-/// scale of the 1280 x 720 canvas. The size is set when the scale is chosen (and at the start), so the
-/// player may still drag the window to any size in between.</summary>
+/// <summary>Makes the window follow the settings: borderless fullscreen, and the size the canvas is shown
+/// at, a scale of the 1280 x 720 canvas where 150 % fills the monitor (a small monitor: 100 % is one canvas
+/// pixel to one screen pixel). The window's size is set when the scale is chosen (and at the start); a
+/// window made larger or maximized shows the canvas at the chosen scale still, with wider bars, so the
+/// scale always changes what is seen. Fullscreen always fills the screen: that is what a player asks
+/// of it, and a picture that fills it cannot grow.</summary>
 sealed class WindowSettings
 {
     // the window opens at the canvas's own size, which is 100 %
     int appliedScale = 100;
 
+    /// <summary>The largest scale the canvas is shown at now; until the settings are read, as large as fits.</summary>
+    public float Limit { get; private set; } = float.PositiveInfinity;
+
     public void Apply(Settings s)
     {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
         bool full = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (s.Fullscreen != full)
         {
@@ -23,17 +31,27 @@ sealed class WindowSettings
             // back in a window, the chosen scale gives it its size again
             if (!full && s.UiScale != 100) appliedScale = 0;
         }
+        Limit = full ? float.PositiveInfinity : Scale(s.UiScale, mw, mh);
         if (full || s.UiScale == appliedScale) return;
         appliedScale = s.UiScale;
-        int monitor = Raylib.GetCurrentMonitor();
-        var (w, h) = Size(s.UiScale, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (w, h) = Size(s.UiScale, mw, mh);
         Raylib.SetWindowSize(w, h);
+    }
+
+    /// <summary>Screen pixels to a canvas pixel at a scale: 150 % fills the monitor, and 100 % is never
+    /// smaller than the canvas's own size (a monitor of unknown size, 0, counts as that small).</summary>
+    internal static float Scale(int scale, int monitorW, int monitorH)
+    {
+        float unit = 1f;
+        if (monitorW > 0 && monitorH > 0)
+            unit = MathF.Max(1f, MathF.Min(monitorW / Camera2D.CanvasWidth, monitorH / Camera2D.CanvasHeight) / 1.5f);
+        return unit * scale / 100f;
     }
 
     /// <summary>The window's size at a scale, kept inside the monitor (a monitor of unknown size, 0, does not limit it).</summary>
     internal static (int w, int h) Size(int scale, int monitorW, int monitorH)
     {
-        float f = scale / 100f;
+        float f = Scale(scale, monitorW, monitorH);
         if (monitorW > 0 && monitorH > 0)
             f = MathF.Min(f, MathF.Min(monitorW / Camera2D.CanvasWidth, monitorH / Camera2D.CanvasHeight));
         f = MathF.Max(f, 0.25f);

@@ -14,6 +14,10 @@ public sealed class Esqueleto
     public readonly GameObject World;
     /// <summary>Screen-space layers, bottom to top.</summary>
     public readonly GameObject CameraLayer, Hud, MainButtonsLayer, MenuLayer, OverlayLayer, PopupLayer;
+    /// <summary>The sponsored clip, over every panel and pop-up.</summary>
+    public readonly GameObject ClipLayer;
+    /// <summary>What must never be hidden: the warning before defeat, the defeat and its reset, over the clip too.</summary>
+    public readonly GameObject AlertLayer;
     /// <summary>The touch zone for panning and zooming; menus that cover the office switch it off.</summary>
     public readonly GameObject ZonaCamara;
     /// <summary>Carriers that several parts send to: the scene controller, the reset behaviour, the pop-up maker.</summary>
@@ -58,6 +62,8 @@ public sealed class Esqueleto
         OverlayLayer = Ui.Empty(S, null, "CapaAvisos", Lienzo);
         PopupLayer = Ui.Empty(S, null, "Prefabs", Lienzo);
         PopupLayer.Tag = "Prefabs";
+        ClipLayer = Ui.Empty(S, null, "CapaVideo", Lienzo);
+        AlertLayer = Ui.Empty(S, null, "CapaAlertas", Lienzo);
         SceneController = S.Create("ControladorScene", null, Space.Screen);
         Escena = SceneController.Add(new ControladorScene());
         Reseteador = S.Create("ReseteadorUniversal", null, Space.Screen);

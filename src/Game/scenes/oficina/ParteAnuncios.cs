@@ -3,6 +3,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Ads;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.GreatHacks;
+using ZozaOffice.Game.Hacking;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Partes;
@@ -14,7 +15,7 @@ public sealed record ParteAnuncios(GameObject Anuncios, AdsController Ads, Video
 /// advertising service; the desktop service's clip is drawn over the whole window.</summary>
 public static class PartesAnuncios
 {
-    public static ParteAnuncios Construir(Esqueleto e, ParteCore core, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran, ParteTienda tienda)
+    public static ParteAnuncios Construir(Esqueleto e, ParteVirus virus, ParteHackeo hackeo, ParteGranHackeo gran, ParteTienda tienda)
     {
         var s = e.S;
         var carrier = e.Carrier("Anuncios");
@@ -33,10 +34,16 @@ public static class PartesAnuncios
 
         // the retries sit where their runs offer them: the failure menus of viruses and hacks, the great-hack summary
         Tomar(virus.Fallido.Video, ads, nameof(AdsController.RewardedVideoVirus));
+        virus.Controlador.Reintento = Reintento(s, virus.Fallido.Menu, virus.Fallido.Video, ads, virus.Controlador,
+            Procesos.Virus, PistasAnuncios.EsperaMenu);
         Tomar(hackeo.VideoHackeo, ads, nameof(AdsController.RewardedVideoHackeo));
-        var videoGran = Ui.Button(s, gran.Menu131, "VideoGranHackeo", gran.HuecoVideo, TextosAnuncios.ReintentarGratis, ads,
+        var hackear = hackeo.Proceso.Get<ControladorHackear>()!;
+        hackear.Reintento = Reintento(s, hackeo.MenuFallido, hackeo.VideoHackeo, ads, hackear, Procesos.Hackeo, PistasAnuncios.EsperaMenu);
+        var lugarGran = Ui.Empty(s, gran.Menu131, "VideoGranHackeoLugar", gran.HuecoVideo);
+        var videoGran = Ui.Button(s, lugarGran, "VideoGranHackeo", gran.HuecoVideo.Local(), TextosAnuncios.ReintentarGratis, ads,
             nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall);
-        gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo);
+        gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo, TextosGranHackeo.PistaTrasFallo);
+        Reintento(s, gran.Menu131, videoGran, ads, gran.Controlador, Procesos.GranHackeo, PistasAnuncios.Espera);
 
         // money and points sit in the shop's coin section; with videos off it says none is available
         ads.ZozaDevevText = tienda.ZozaDevevText;
@@ -54,6 +61,19 @@ public static class PartesAnuncios
         return new ParteAnuncios(carrier, ads, clip);
     }
 
+    /// <summary>The video of a retry shows only while videos are offered; over it, the cover of a retry that
+    /// another run keeps waiting. It follows them while the place that offers it is open.</summary>
+    static VideoReintento Reintento(Scene s, GameObject lugar, Boton video, AdsController ads, Behaviour corrida, float proceso, Texto pista)
+    {
+        var espera = Ui.Cover(s, video.GameObject, video.GameObject.Name + "Espera", TextosAnuncios.Espera((int)proceso), pista);
+        espera.SetActive(false);
+        return lugar.Add(new VideoReintento
+        {
+            Proceso = proceso, Ads = ads, Corrida = corrida, Video = video.GameObject.Parent!, Espera = espera,
+            Motivo = s.Find(espera.Name + "Motivo")!.Get<Label>()!,
+        });
+    }
+
     static void Tomar(Boton video, AdsController ads, string operacion)
     {
         video.Button.Bind(ads, operacion);
@@ -69,8 +89,7 @@ public static class PartesAnuncios
     {
         var s = e.S;
         var lienzo = Esqueleto.Lienzo;
-        // a root of its own, made after the layers, so it is drawn over all of them
-        var pantalla = Ui.Empty(s, null, "VideoPatrocinado", lienzo);
+        var pantalla = Ui.Empty(s, e.ClipLayer, "VideoPatrocinado", lienzo);
         pantalla.Add(new Image { Color = RojoOscuro });
         var franjas = lienzo.Column(6);
         for (int i = 0; i < franjas.Length; i++)

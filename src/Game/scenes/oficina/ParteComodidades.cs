@@ -103,6 +103,7 @@ public static class PartesComodidades
         Ui.Button(s, panel.Panel, "SalirJuego", filas[4], TextosAjustes.SalirJuego, menu, "SalirJuego", Theme.ButtonStop)
             .ConPista(PistasCore.SalirJuego);
         Ui.Bilingual(s, panel.Panel, "MenuJuegoPausa", cuerpo.Bottom(26f), TextosAjustes.JuegoEnPausa, Theme.FontSmall, color: Theme.TextDim);
+        shade.Add(new PausaModal());
         menu.Menu = shade;
         shade.SetActive(false);
     }

@@ -42,8 +42,8 @@ public static class PartesContratos
         menu.Menu2 = Ofertas(e, contrato02, menu, contrato);
         var (menu21, medio, grande) = Calidades(e, contrato02, menu, calidad, contrato);
         menu.Menu21 = menu21;
-        cubiertas[300] = Oculta(Ui.Cover(s, medio, "BotonesDes300", TextosContratos.CubiertaOficina2));
-        cubiertas[301] = Oculta(Ui.Cover(s, grande, "BotonesDes301", TextosContratos.CubiertaOficina3));
+        cubiertas[300] = Oculta(Ui.Cover(s, medio, "BotonesDes300", TextosContratos.CubiertaOficina2, TextosContratos.PistaOficina2));
+        cubiertas[301] = Oculta(Ui.Cover(s, grande, "BotonesDes301", TextosContratos.CubiertaOficina3, TextosContratos.PistaOficina3));
         menu.Menu211 = Ayuda(e, contrato02, menu);
 
         var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaContrato", TextosContratos.EnCurso, Theme.Gold);
@@ -74,17 +74,20 @@ public static class PartesContratos
         var cuerpo = pm.Cuerpo.Inset(24f, 12f);
 
         contrato.TituloText = Ui.Label(s, p, "TituloText", cuerpo.Top(44f), "", Theme.FontTitle, color: Theme.Gold);
+        // the browse and the offer's figures show only once offers are drawn: before, "5 / 5" and "0" say nothing
+        var oferta = Ui.Empty(s, p, "Oferta", Esqueleto.MenuRect.Local());
+        contrato.Oferta = oferta;
         var navegar = cuerpo.Below(48f).Top(52f).RowCentered(3, 150f, 16f);
-        Ui.Button(s, p, "RestarOpcion", navegar[0].Centered(64f, 48f), "<", contrato, "RestarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
-        Ui.Bilingual(s, p, "OfertaTitulo", navegar[1].Top(22f), TextosContratos.Oferta, Theme.FontSmall, color: Theme.TextDim);
-        contrato.OpcionText = Ui.Label(s, p, "OpcionText", navegar[1].Below(22f), "", Theme.FontLarge);
-        Ui.Button(s, p, "SumarOpcion", navegar[2].Centered(64f, 48f), ">", contrato, "SumarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, oferta, "RestarOpcion", navegar[0].Centered(64f, 48f), "<", contrato, "RestarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Bilingual(s, oferta, "OfertaTitulo", navegar[1].Top(22f), TextosContratos.Oferta, Theme.FontSmall, color: Theme.TextDim);
+        contrato.OpcionText = Ui.Label(s, oferta, "OpcionText", navegar[1].Below(22f), "", Theme.FontLarge);
+        Ui.Button(s, oferta, "SumarOpcion", navegar[2].Centered(64f, 48f), ">", contrato, "SumarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
 
         var datos = cuerpo.Below(112f).Top(176f).Grid(2, 2, 12f, 12f);
-        contrato.EmpresaText = Dato(s, p, "EmpresaText", datos[0], TextosContratos.Cliente, Theme.Text, false);
-        contrato.TareaText = Dato(s, p, "TareaText", datos[1], TextosContratos.Tarea, Theme.Text, false);
-        contrato.DineroText = Dato(s, p, "DineroText", datos[2], TextosContratos.Pago, Theme.Gold, true);
-        contrato.DuracionText = Dato(s, p, "DuracionText", datos[3], TextosContratos.Duracion, Theme.Text, false);
+        contrato.EmpresaText = Dato(s, oferta, "EmpresaText", datos[0], TextosContratos.Cliente, Theme.Text, false);
+        contrato.TareaText = Dato(s, oferta, "TareaText", datos[1], TextosContratos.Tarea, Theme.Text, false);
+        contrato.DineroText = Dato(s, oferta, "DineroText", datos[2], TextosContratos.Pago, Theme.Gold, true);
+        contrato.DuracionText = Dato(s, oferta, "DuracionText", datos[3], TextosContratos.Duracion, Theme.Text, false);
 
         Ui.Bilingual(s, p, "Siempre", cuerpo.Below(296f).Top(26f), TextosContratos.Siempre, Theme.FontSmall, color: Theme.TextDim);
 
@@ -95,11 +98,7 @@ public static class PartesContratos
         var zona = pie.Right(pie.W - 340f);
         var aceptar = Ui.Button(s, p, "EmpezarContrato", zona.Right(340f), TextosContratos.Aceptar, contrato, "EmpezarContrato", Theme.ButtonGo, Theme.FontLarge)
             .ConPista(PistasContratos.Aceptar);
-        // once the contract runs the menu gets out of the way of its minigame
-        aceptar.Button.OnClick = () =>
-        {
-            if (Procesos.Tipo(s.Director.Store) == Procesos.Contrato) menu.Activar0();
-        };
+        PartesOperacion.CerrarAlEmpezar(s, aceptar, Procesos.Contrato, menu.Activar0);
         contrato.Empezar = aceptar.GameObject;
         contrato.SinOferta = Ui.Bilingual(s, p, "SinOferta", zona, TextosContratos.SinOferta, Theme.FontBody, TextAlign.Right, Theme.Gold).GameObject;
         return p;

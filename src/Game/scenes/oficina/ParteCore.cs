@@ -97,7 +97,7 @@ public static class PartesCore
 
         var r = Esqueleto.StatusRect;
         var normal = Ui.Panel(s, datos, "BarritaNormal", r, Theme.Panel);
-        var texto = Ui.Label(s, normal, "textoBarrita", r.Local().Inset(10f, 0f), "NINGUN PROCESO ACTIVO", Theme.FontBody);
+        var texto = Ui.Label(s, normal, "textoBarrita", r.Local().Inset(10f, 0f), "", Theme.FontBody);
         normal.Add(new BarritaNormal { textoBarrita = texto });
         normal.ConPista(PistasCore.Estado);
 
@@ -132,6 +132,8 @@ public static class PartesCore
         // drawn after the toggle and the panel, so it really covers them
         var cover = Ui.Empty(s, bloqueado, "BotonesFake", juego);
         cover.Add(new Image { Color = Theme.Cover });
+        cover.Add(new Button { Color = Theme.Cover }).Bind(botonesGame, nameof(BotonesGame.Rechazar));
+        cover.ConPista(PistasCore.BotonesOcupados);
         cover.SetActive(false);
         botonesGame.Botones = panel;
         botonesGame.BotonesFake = cover;
@@ -219,12 +221,14 @@ public static class PartesCore
         // step 1: what the game is about (no way back from here: step 0 would show nothing)
         cfg.Menu1 = Paso(1, TextosCore.Bienvenido);
         Ui.Bilingual(s, cfg.Menu1, "Bienvenida", local.Inset(60f, 100f).Top(300f), TextosCore.Bienvenida, Theme.FontLarge);
-        Ui.Button(s, cfg.Menu1, "Siguiente1", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo);
+        // its one button is what Esc does here too, instead of the game menu over it
+        Ui.Button(s, cfg.Menu1, "Siguiente1", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo).GameObject.Add(new Cierre());
 
         // step 2: the player's look
         cfg.Menu2 = Paso(2, TextosCore.EligeAspecto);
         cfg.ControladorRopa = LookChooser(s, cfg.Menu2, sinOficina);
-        Ui.Button(s, cfg.Menu2, "Anterior2", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet);
+        // Esc steps back, as it does on every panel, instead of opening the game menu over the setup
+        Ui.Button(s, cfg.Menu2, "Anterior2", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet).GameObject.Add(new Cierre());
         Ui.Button(s, cfg.Menu2, "Siguiente2", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo);
 
         // step 3: the name
@@ -234,7 +238,7 @@ public static class PartesCore
         cfg.InputField = input.GameObject;
         input.OnSubmit = cfg.GuardarNombre;
         Ui.Button(s, cfg.Menu3, "GuardarNombre", local.Centered(200f, 56f) with { Y = 280f }, TextosCore.Guardar, cfg, "GuardarNombre", Theme.ButtonFace);
-        Ui.Button(s, cfg.Menu3, "Anterior3", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet);
+        Ui.Button(s, cfg.Menu3, "Anterior3", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet).GameObject.Add(new Cierre());
         var empezar = Ui.Button(s, cfg.Menu3, "Siguiente3", derecha, TextosCore.Empezar, cfg, "Siguiente", Theme.ButtonGo);
         // a name typed but not saved is kept too: starting is the obvious last step
         empezar.Button.OnClick = () => { if (input.Text.Length > 0) cfg.GuardarNombre(); };
@@ -285,26 +289,32 @@ public static class PartesCore
         var local = area.Local();
         var botonera = local.Inset(40f, 0f) with { Y = 290f, H = 56f };
 
-        (GameObject shade, GameObject panel) Ventana(string name, Texto titulo, Texto texto, Color color)
+        (GameObject shade, GameObject panel, Label texto) Ventana(string name, Texto titulo, Texto? texto, Color color)
         {
-            var shade = Ui.Shade(s, e.OverlayLayer, name);
+            var shade = Ui.Shade(s, e.AlertLayer, name);
+            // no game time passes while one of them is open
+            shade.Add(new PausaModal());
             var p = Ui.Panel(s, shade, name + "Panel", area);
             Ui.Fill(s, p, name + "Franja", local.Top(8f), color);
             Ui.Bilingual(s, p, name + "Titulo", local.Inset(20f, 28f).Top(52f), titulo, Theme.FontTitle, color: color);
-            Ui.Bilingual(s, p, name + "Texto", local.Inset(40f, 96f).Top(170f), texto, Theme.FontBody);
+            var zona = local.Inset(40f, 96f).Top(170f);
+            // no fixed text: a behaviour writes it in the language of the game
+            var l = texto is { } t ? Ui.Bilingual(s, p, name + "Texto", zona, t, Theme.FontBody) : Ui.Label(s, p, name + "Texto", zona, "", Theme.FontBody);
             shade.SetActive(false);
-            return (shade, p);
+            return (shade, p, l);
         }
 
-        var (aviso, avisoPanel) = Ventana("MenuAviso", TextosCore.AvisoTitulo, TextosCore.AvisoTexto, Theme.Gold);
+        var (aviso, avisoPanel, avisoTexto) = Ventana("MenuAviso", TextosCore.AvisoTitulo, null, Theme.Gold);
+        // the figures of the month to come, written as it opens
+        aviso.Add(new Economy.CuentasAviso { Texto = avisoTexto });
         var cerrar = aviso.Add(new CerrarVentana { Ventana = aviso });
         Ui.Button(s, avisoPanel, "CerrarAviso", botonera.Centered(220f, 56f), TextosCore.Entendido, cerrar, "Cerrar", Theme.ButtonFace)
             .GameObject.Add(new Cierre());
 
-        var (fallido, fallidoPanel) = Ventana("MenuFallido", TextosCore.PerdidoTitulo, TextosCore.PerdidoTexto, Theme.Danger);
+        var (fallido, fallidoPanel, _) = Ventana("MenuFallido", TextosCore.PerdidoTitulo, TextosCore.PerdidoTexto, Theme.Danger);
         Ui.Button(s, fallidoPanel, "EmpezarDeNuevo", botonera.Centered(300f, 56f), TextosCore.EmpezarDeNuevo, reseteo, "AbrirMenuResetear", Theme.ButtonStop);
 
-        var (resetear, resetearPanel) = Ventana("MenuResetear", TextosCore.BorrarTitulo, TextosCore.BorrarTexto, Theme.Danger);
+        var (resetear, resetearPanel, _) = Ventana("MenuResetear", TextosCore.BorrarTitulo, TextosCore.BorrarTexto, Theme.Danger);
         var dos = botonera.RowCentered(2, 260f, 60f);
         Ui.Button(s, resetearPanel, "CancelarReseteo", dos[0], TextosCore.Cancelar, reseteo, "CerrarMenuResetear", Theme.ButtonQuiet)
             .GameObject.Add(new Cierre());
@@ -323,7 +333,7 @@ public static class PartesCore
         var raiz = Ui.Empty(s, e.OverlayLayer, "Transiciones", Esqueleto.Lienzo);
         var animator = raiz.Add(new Animator());
         var zona = new Rect(0f, 250f, Camera2D.CanvasWidth, 200f);
-        var cartel = Ui.Empty(s, raiz, "CartelOficina", zona);
+        var cartel = Ui.Empty(s, raiz, AnimacionOficina.NombreCartel, zona);
         var fondo = cartel.Add(new Image { Color = Theme.PanelDeep.WithAlpha(235), RaycastTarget = false });
         Ui.Fill(s, cartel, "FranjaArriba", zona.Local().Top(6f), Theme.Accent);
         Ui.Fill(s, cartel, "FranjaAbajo", zona.Local().Bottom(6f), Theme.Accent);
@@ -336,7 +346,8 @@ public static class PartesCore
 
     // ---- pop-ups -------------------------------------------------------------------------------
 
-    static void Popups(Esqueleto e) =>
+    static void Popups(Esqueleto e)
+    {
         e.Prefabs.Add(new ControladorPrefabs
         {
             MalaSuerteExito = Presentation.Popups.MalaSuerteExito(),
@@ -345,6 +356,17 @@ public static class PartesCore
             SinPuntos = Presentation.Popups.SinPuntos(),
             Comprado = Presentation.Popups.Comprado(),
         });
+        // just under the goal line, where no panel keeps a button: above the bottom bar it hid the
+        // minigame's stop, the creator's next and the shop's buy. It takes no clicks either
+        var s = e.S;
+        var zona = new Rect(260f, PartesComodidades.LineaRect.Y + PartesComodidades.LineaRect.H + 4f, 760f, 52f);
+        var aviso = Ui.Empty(s, e.PopupLayer, "AvisoRechazo", zona);
+        aviso.Add(new Image { Color = Theme.ButtonStop.Lerp(Theme.PanelDeep, 0.35f), Shape = Shape.Rounded, Corner = Theme.Corner,
+            Outline = Theme.Text.WithAlpha(200), RaycastTarget = false });
+        var texto = Ui.Label(s, aviso, "TextoAviso", zona.Local().Inset(14f, 0f), "", Theme.FontBody);
+        aviso.SetActive(false);
+        e.Prefabs.Add(new AvisoRechazo { Aviso = aviso, TextoAviso = texto });
+    }
 
     // ---- developer panel -----------------------------------------------------------------------
 

@@ -73,6 +73,16 @@ public static class PartesEconomia
         perdidasText.Bold = true;
         perdidas.SetActive(false);
 
+        // a week before a month the balance cannot pay: the balance turns red and this says so, over any menu
+        var sinCubrir = Ui.Panel(s, e.PopupLayer, "AvisoMesSinCubrir", 8, 64, 470, 74, Theme.Danger, outline: false);
+        var sinCubrirTitulo = Ui.Bilingual(s, sinCubrir, "MesSinCubrirTitulo", 12, 4, 446, 22, TextosFacturas.MesSinCubrirTitulo, Theme.FontSmall, TextAlign.Left);
+        sinCubrirTitulo.Bold = true;
+        var sinCubrirTexto = Ui.Label(s, sinCubrir, "MesSinCubrirTexto", 12, 26, 446, 44, "", Theme.FontSmall, TextAlign.Left);
+        // it takes no clicks: the menu under it stays in reach
+        sinCubrir.Get<Image>()!.RaycastTarget = false;
+        sinCubrir.SetActive(false);
+        e.Carrier("AvisoMesSinCubrir", economia).Add(new AvisoMesSinCubrir { Saldo = saldo, Aviso = sinCubrir, TextoAviso = sinCubrirTexto });
+
         var sueldosObj = e.Carrier("Sueldos", economia);
         sueldosObj.Add(new Sueldos { ReseteadorUniversal = e.Reseteador, MenuPerdidas = perdidas, PerdidasText = perdidasText });
         e.Carrier("ControladorFecha", economia).Add(new ControladorFecha

@@ -28,7 +28,7 @@ public static class PartesFinanzas
         var boton = Ui.Empty(s, core.Datos, "BotonFinanzas", SaldoRect);
         boton.Add(new Image { Color = Color.Clear, Shape = Shape.Rounded, Corner = 10f });
         boton.Add(new Button { Color = Theme.ButtonQuiet }).Bind(c, "Abrir");
-        boton.ConPista(PistasCore.Saldo);
+        boton.ConPista(PistasCore.Saldo).Add(new PistaSaldo());
 
         var shade = Ui.Shade(s, e.OverlayLayer, "Finanzas");
         var menu = Ui.MenuPanel(s, shade, "FinanzasPanel", Esqueleto.MenuRect, TextosFinanzas.Finanzas, c, "Cerrar");

@@ -35,7 +35,7 @@ public static class PartesGranHackeo
         var controlador = proceso.Add(new ControladorGranHackeo { ControladorPrefabs = e.Prefabs, ControladorScene = e.SceneController });
 
         Eleccion(e, core, menu13);
-        var video = Summary(e, menu131, controlador, cubiertas);
+        var video = Summary(e, core, menu131, controlador, cubiertas);
         Cubrir(e.S, core.Puertas.GranHackeo, cubiertas, 41, TextosGranHackeo.Funcion);
         return new ParteGranHackeo(menu13.Panel, menu131.Panel, barrita, minijuego, proceso, cubiertas, controlador, video);
     }
@@ -104,7 +104,7 @@ public static class PartesGranHackeo
 
     // ---- 1.31: summary, start and the video of a failed draw -----------------------------------------
 
-    static Rect Summary(Esqueleto e, PanelMenu menu, ControladorGranHackeo controlador, Dictionary<int, GameObject> cubiertas)
+    static Rect Summary(Esqueleto e, ParteCore core, PanelMenu menu, ControladorGranHackeo controlador, Dictionary<int, GameObject> cubiertas)
     {
         var s = e.S;
         var p = menu.Panel;
@@ -129,18 +129,20 @@ public static class PartesGranHackeo
         var lado = cuerpo.Below(40f).Top(300f).Right(280f);
         var empezar = Ui.Button(s, p, "EmpezarGranHackeo", cuerpo.Bottom(64f).Right(300f), TextosGranHackeo.Empezar, controlador,
             nameof(ControladorGranHackeo.EmpezarGranHackeo), Theme.ButtonStop, Theme.FontBody).ConPista(PistasGranHackeo.Empezar);
+        PartesOperacion.CerrarAlEmpezar(s, empezar, Procesos.GranHackeo, core.MenuHackeo.Activar0);
         // the target covers: 29 once target 0 is done, 30 to 37 until a target is researched,
         // 50 to 57 until the great hack before it is done
         var nombres = FigurasGranHackeo.Nombres;
-        Cubrir(s, empezar.GameObject, cubiertas, 29, TextosGranHackeo.Completado);
+        Cubrir(s, empezar.GameObject, cubiertas, 29, TextosGranHackeo.Completado, TextosGranHackeo.PistaCompletado);
         for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 29 + k, TextosGranHackeo.Investiga(nombres[k]));
-        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]));
+        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]),
+            TextosGranHackeo.PistaCompleta(nombres[k - 1]));
         return lado.Bottom(64f);
     }
 
-    static void Cubrir(Scene s, GameObject control, Dictionary<int, GameObject> cubiertas, int codigo, Texto motivo)
+    static void Cubrir(Scene s, GameObject control, Dictionary<int, GameObject> cubiertas, int codigo, Texto motivo, Texto? pista = null)
     {
-        var c = Ui.Cover(s, control, "HackeoDes0" + Fmt.Plain(codigo), motivo);
+        var c = Ui.Cover(s, control, "HackeoDes0" + Fmt.Plain(codigo), motivo, pista);
         c.SetActive(false);
         cubiertas[codigo] = c;
     }

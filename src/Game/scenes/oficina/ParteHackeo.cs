@@ -255,7 +255,7 @@ public static class PartesHackeo
         {
             var f = TablasHackeo.Magnitudes[i];
             FilaTabla(s, menu.Panel, "FilaMagnitud" + Fmt.Plain(i), filas[i + 1], anchos, f.Texto,
-                [Fmt.G(f.Coste), Fmt.G(f.Dinero), Fmt.G(MathF.Min(f.Exito, 90f)) + "%", Fmt.G(f.Duracion)], Theme.Text);
+                [Fmt.Money(f.Coste), Fmt.Money(f.Dinero), Fmt.Percent(MathF.Min(f.Exito, 90f)) + "%", Fmt.G(f.Duracion)], Theme.Text);
         }
         return menu.Panel;
     }
@@ -274,7 +274,7 @@ public static class PartesHackeo
             CabeceraTabla(s, menu.Panel, "CabeceraTipos" + Fmt.Plain(g), filas[1], anchos, [TextosHackeo.TipoDeHackeo, TextosHackeo.ColPorMil, TextosHackeo.ColPorCincoMil]);
             for (int i = 0; i < tipos.Length; i++)
                 FilaTabla(s, menu.Panel, "FilaTipo" + Fmt.Plain(g) + "_" + Fmt.Plain(i), filas[i + 2], anchos, tipos[i].Texto,
-                    [Fmt.G(tipos[i].B), Fmt.G(tipos[i].A) + "%"], Theme.Text);
+                    [Fmt.Money(tipos[i].B), Fmt.Percent(tipos[i].A) + "%"], Theme.Text);
         }
         return menu.Panel;
     }
@@ -296,7 +296,7 @@ public static class PartesHackeo
                 int k = c * porColumna + i;
                 if (k >= TablasHackeo.Objetivos.Length) break;
                 var f = TablasHackeo.Objetivos[k];
-                FilaTabla(s, menu.Panel, "FilaObjetivo" + Fmt.Plain(k), filas[i + 1], anchos, f.Texto, ["+" + Fmt.G(f.B) + "%", "-" + Fmt.G(f.A)], Theme.Text);
+                FilaTabla(s, menu.Panel, "FilaObjetivo" + Fmt.Plain(k), filas[i + 1], anchos, f.Texto, ["+" + Fmt.Percent(f.B) + "%", "-" + Fmt.G(f.A)], Theme.Text);
             }
         }
         return menu.Panel;
@@ -311,6 +311,8 @@ public static class PartesHackeo
         var p = menu.Panel;
         var cuerpo = menu.Cuerpo.Inset(24f, 14f);
         resumen.Resumen = Ui.Label(s, p, "Resumen", cuerpo.Top(24f), "", Theme.FontSmall, TextAlign.Center, Theme.TextDim);
+        resumen.Resumen.GameObject.SetActive(false);
+        resumen.ResumenVisto = Ui.Label(s, p, "ResumenVisto", cuerpo.Top(24f), "", Theme.FontSmall, TextAlign.Center, Theme.TextDim);
 
         var eleccion = cuerpo.Below(30f).Top(84f).Row(3, 12f);
         (string name, Texto titulo)[] partes = [("Magnitud", TextosHackeo.Magnitud), ("Hackeo", TextosHackeo.TipoDeHackeo), ("Objetiv", TextosHackeo.Objetivo)];
@@ -338,11 +340,7 @@ public static class PartesHackeo
         var zonaEmpezar = pie.Bottom(58f).Centered(340f, 58f);
         var empezar = Ui.Button(s, p, "EmpezarHackeo", zonaEmpezar, TextosHackeo.Empezar, hackear, "EmpezarHackeo", Theme.ButtonGo, Theme.FontLarge)
             .ConPista(PistasHackeo.Empezar);
-        // once the hack runs the menu gets out of the way of its minigame
-        empezar.Button.OnClick = () =>
-        {
-            if (Procesos.Tipo(s.Director.Store) == Procesos.Hackeo) core.MenuHackeo.Activar0();
-        };
+        PartesOperacion.CerrarAlEmpezar(s, empezar, Procesos.Hackeo, core.MenuHackeo.Activar0);
         resumen.Empezar = empezar.GameObject;
         resumen.SinHackeo = Ui.Bilingual(s, p, "SinHackeo", pie.Bottom(58f), TextosHackeo.SinHackeo, Theme.FontBody, color: Theme.Gold).GameObject;
         return p;

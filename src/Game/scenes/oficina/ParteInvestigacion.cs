@@ -92,6 +92,7 @@ public static class PartesInvestigacion
         });
         var empezar = Ui.Button(s, panel, "EmpezarDesbloqueo" + sufijo, local.Bottom(52f), TextosInvestigacion.Empezar, opcion,
             "EmpezarDesbloqueo", Theme.ButtonGo, Theme.FontLarge).ConPista(PistasInvestigacion.Empezar);
+        opcion.Empezar = empezar.Button;
         // once the research runs the menu gets out of the way of its minigame
         empezar.Button.OnClick = () =>
         {

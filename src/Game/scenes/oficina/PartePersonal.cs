@@ -230,7 +230,7 @@ public static class PartesPersonal
             Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Rango", lineas[0], TextosPersonal.RangoHabilidad[q], Theme.FontBody);
             Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Sueldo", lineas[1], TextosPersonal.RangoSueldo[q], Theme.FontSmall, color: Theme.TextDim);
             Ui.Bilingual(s, carta, "ContratarCalidad" + n + "Lote", lineas[2], TextosPersonal.CincoCandidatos, Theme.FontSmall, color: Theme.TextDim);
-            string precio = Fmt.G(ControladorContratarCalidad.Precios[q]) + " ZD";
+            string precio = Fmt.Money(ControladorContratarCalidad.Precios[q]) + " ZD";
             Ui.Button(s, carta, "ContratarCalidad" + n + "Precio", local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge)
                 .ConPista(PistasPersonal.Calidad(q, ControladorContratarCalidad.Precios[q]));
             if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
@@ -261,7 +261,7 @@ public static class PartesPersonal
             string n = Fmt.Plain(i + 1);
             Ui.Fill(s, panel.Panel, "SueldosFondo" + n, f, i % 2 == 0 ? Theme.PanelDeep : Theme.Panel);
             Ui.Bilingual(s, panel.Panel, "SueldosRango" + n, f.Inset(12f, 0f).Left(300f), rango, Theme.FontBody, TextAlign.Left);
-            Ui.Label(s, panel.Panel, "SueldosPaso" + n, f.Inset(12f, 0f).Right(200f), "+" + paso + "/Mes", Theme.FontBody, TextAlign.Right, Theme.Gold);
+            Ui.Bilingual(s, panel.Panel, "SueldosPaso" + n, f.Inset(12f, 0f).Right(200f), new Texto("+" + paso + "/Mes", "+" + paso + "/Month"), Theme.FontBody, TextAlign.Right, Theme.Gold);
         }
         panel.Panel.SetActive(false);
         return panel.Panel;
@@ -477,10 +477,13 @@ public static class PartesPersonal
         Ui.Bilingual(s, caja, "ConfirmarDespidoTitulo", cl.Inset(20f, 22f).Top(44f), TextosPersonal.ConfirmarTitulo, Theme.FontTitle, color: Theme.Danger);
         confirmar.Pregunta = Ui.Label(s, caja, "ConfirmarDespidoPregunta", cl.Inset(30f, 0f) with { Y = 80f, H = 120f }, "", Theme.FontBody);
         var dos = cl.Bottom(80f).Inset(30f, 14f).Row(2, 30f);
-        Ui.Button(s, caja, "CancelarDespido", dos[0], TextosPersonal.Cancelar, confirmar, "Cerrar", Theme.ButtonQuiet);
+        Ui.Button(s, caja, "CancelarDespido", dos[0], TextosPersonal.Cancelar, confirmar, "Cerrar", Theme.ButtonQuiet)
+            .GameObject.Add(new Cierre());
         var si = Ui.Button(s, caja, "Despedir", dos[1], TextosPersonal.SiDespedir, despido, "Despedir", Theme.ButtonStop);
         si.Button.OnClick = confirmar.Cerrar;
         confirmar.Ventana = ventana;
+        // no game time passes while the player decides
+        ventana.Add(new PausaModal());
         ventana.SetActive(false);
         p.SetActive(false);
         return (p, huecos[3], huecos[4]);
@@ -524,7 +527,7 @@ public static class PartesPersonal
             var r = rejilla[i];
             Ui.Button(s, p, op, r.Top(r.H - 30f), texto, mejoras, op, i == 7 ? Color.Hex(0xc08a1e) : Color.Hex(0x6a4fc4), Theme.FontSmall)
                 .ConPista(PistasPersonal.Curso(texto, precio));
-            Ui.Label(s, p, op + "Precio", r.Bottom(26f), Fmt.G(precio) + " ZD", Theme.FontBody, color: Theme.Gold);
+            Ui.Label(s, p, op + "Precio", r.Bottom(26f), Fmt.Money(precio) + " ZD", Theme.FontBody, color: Theme.Gold);
         }
         Ui.Bilingual(s, p, "LimiteNota", cuerpo.Bottom(30f), TextosPersonal.LimiteNota, Theme.FontSmall, color: Theme.TextDim);
         p.SetActive(false);

@@ -6,5 +6,8 @@ namespace ZozaOffice.Game.Partes;
 /// office switch the zone, and with it the camera, off.</summary>
 public static class PartesPresentacion
 {
-    public static void Construir(Esqueleto e) => e.ZonaCamara.Add(new PanZoom { zoomOutMin = 1f, zoomOutMax = 8f });
+    /// <summary>As far out as the view may go: enough for the largest room framed between the side columns.</summary>
+    public const float ZoomOutMax = 12f;
+
+    public static void Construir(Esqueleto e) => e.ZonaCamara.Add(new PanZoom { zoomOutMin = 1f, zoomOutMax = ZoomOutMax });
 }

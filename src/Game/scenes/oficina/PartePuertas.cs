@@ -30,6 +30,8 @@ public static class PartesPuertas
         {
             var c = Publicada(cubiertas, codigo, nombre);
             c.SetActive(true);
+            // a shop tab waits for its area's first level (550 to 553 lift with 510 to 540)
+            if (c.Get<Presentation.Cubierta>() is { } cubierta) cubierta.Codigo = codigo is >= 550 and <= 553 ? 510 + 10 * (codigo - 550) : codigo;
             return c;
         }
 

@@ -28,6 +28,12 @@ public static class PartesTienda
 {
     /// <summary>The shop panel, between the status bar and the bottom bar.</summary>
     static readonly Rect PanelRect = new(120f, 70f, 1040f, 564f);
+    /// <summary>Where the room is framed: clear of the goal line, the bottom bar and both side columns.</summary>
+    static readonly Rect VistaSala = Entre(
+        PartesTutorial.Columna.X + PartesTutorial.Columna.W + 6f, PartesComodidades.LineaRect.Y + PartesComodidades.LineaRect.H + 4f,
+        PartesVirus.ColumnaRect.X - 6f, Camera2D.CanvasHeight - 80f);
+
+    static Rect Entre(float x0, float y0, float x1, float y1) => new(x0, y0, x1 - x0, y1 - y0);
     const float Columna = 200f, Cabecera = 64f;
 
     sealed class Contexto
@@ -41,7 +47,7 @@ public static class PartesTienda
         public int Idioma => Core.Idioma.Num(Store);
     }
 
-    public static ParteTienda Construir(Esqueleto e, ParteCore core, ParteEconomia economia, PartePersonal personal)
+    public static ParteTienda Construir(Esqueleto e, ParteCore core, PartePersonal personal)
     {
         var store = e.S.Director.Store;
         var c = new Contexto { E = e, Store = store, Controladores = e.Carrier("Tienda") };
@@ -63,7 +69,7 @@ public static class PartesTienda
         var abrir = core.Botones.Poner(4, "AbrirTienda", TextosTienda.Tienda, general, nameof(ControladorTiendaGeneral.AbrirTienda), Theme.ButtonFace)
             .ConPista(PistasCore.Tienda);
         abrir.Button.OnClick = comprar.AbrirTienda;
-        var cubierta200 = Ui.Cover(c.S, abrir.GameObject, "BotonesDes200", Motivo("Funcion: Tienda", "Function: Store"));
+        var cubierta200 = Ui.Cover(c.S, abrir.GameObject, "BotonesDes200", Motivo("Función: Tienda", "Function: Shop"));
         Cubrir(c, 200, cubierta200);
         comprar.Salir = decoracion.Salir = abrir.GameObject;
 
@@ -77,6 +83,7 @@ public static class PartesTienda
         Ui.Bilingual(c.S, panel, "TituloTienda", local.Inset(70f, 8f).Top(48f), TextosTienda.Tienda, Theme.FontTitle);
         var cerrar = Ui.Button(c.S, panel, "CerrarTienda", PanelRect.W - 60, 8, 48, 48, "X", general, nameof(ControladorTiendaGeneral.CerrarTienda), Theme.ButtonStop, Theme.FontLarge);
         cerrar.Button.OnClick = comprar.CerrarTienda;
+        cerrar.GameObject.Add(new Cierre());
 
         var cuerpo = local.Below(Cabecera).Inset(Theme.Pad);
         var contenido = cuerpo with { X = cuerpo.X + Columna + Theme.Pad, W = cuerpo.W - Columna - Theme.Pad };
@@ -114,7 +121,7 @@ public static class PartesTienda
 
     static string T(Texto t, int idioma) => t.Para(idioma) ?? t.Es;
 
-    static string Zd(int precio) => Fmt.Plain(precio) + " ZD";
+    static string Zd(int precio) => Fmt.Money(precio) + " ZD";
 
     // ---- the offices: rooms, finishes, decoration, desks ------------------------------------------
 
@@ -145,7 +152,7 @@ public static class PartesTienda
 
         // the three rooms
         var habitaciones = new GameObject[4];
-        for (int n = 1; n <= 3; n++) habitaciones[n] = SalasArt.Construir(s, e.World, n, salas[n]);
+        for (int n = 1; n <= 3; n++) habitaciones[n] = RoomArt.Construir(s, e.World, n, salas[n]);
 
         // the carpet: the display's own sprite is the carpet, its child the shadow shown with any carpet
         var alfombras = Ui.Art(s, e.World, "Alfombras", 0, 0, DecorArt.AnchoAlfombra, DecorArt.AltoAlfombra, RoomArt.Capa, RoomArt.OrdenAlfombra);
@@ -167,7 +174,7 @@ public static class PartesTienda
         for (int d = 1; d <= 4; d++)
         {
             var p = Ui.Art(s, e.World, "HabMesa" + Fmt.Plain(d), 0, 0, 2.6f, 2.4f, RoomArt.Capa, RoomArt.OrdenPuesto);
-            p.Parts.AddRange(SalasArt.Puesto());
+            p.Parts.AddRange(RoomArt.Puesto());
             puestos[d] = p.GameObject;
         }
 
@@ -233,6 +240,7 @@ public static class PartesTienda
             Planta1 = lugaresPlanta[1], Planta2 = lugaresPlanta[2], Planta3 = lugaresPlanta[3], Planta4 = lugaresPlanta[4],
             Alfombra = alfombras.GameObject,
             Salas = salas,
+            Vista = VistaSala,
         });
     }
 
@@ -276,8 +284,8 @@ public static class PartesTienda
             marcas[i] = Seleccion(s, grupo, "Seccion" + Fmt.Plain(i + 1), filas[i]);
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2, 3, 4, 5, 6], Valor = () => general.Posicion });
-        Cubrir(c, 150, Ui.Cover(s, botones[1].GameObject, "TiendaDecDes150", Motivo("Opcion Tienda: Decoracion", "Shop Option: Decoration")));
-        Cubrir(c, 160, Ui.Cover(s, botones[2].GameObject, "TiendaDecDes160", Motivo("Opcion Tienda: Habitacion", "Shop Option: Room")));
+        Cubrir(c, 150, Ui.Cover(s, botones[1].GameObject, "TiendaDecDes150", Motivo("Opción Tienda: Decoración", "Shop Option: Decoration")));
+        Cubrir(c, 160, Ui.Cover(s, botones[2].GameObject, "TiendaDecDes160", Motivo("Opción Tienda: Habitación", "Shop Option: Room")));
         Ui.Button(s, grupo, "AbrirFiltros", local.Bottom(48f), TextosTienda.Guia, general, nameof(ControladorTiendaGeneral.AbrirFiltros), Theme.ButtonQuiet, Theme.FontBody);
         return grupo;
     }
@@ -402,8 +410,9 @@ public static class PartesTienda
             if (t > 0)
             {
                 int codigo = ComprarObjeto.Codigo(k, t);
-                string item = TextosTienda.PalabraTipo[k] + " " + TextosTienda.Tiers[t].Es;
-                Cubrir(c, codigo, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(codigo), Motivo("Investiga: " + item, "Research: " + item)));
+                var (palabra, gama) = (TextosTienda.PalabraTipo[k], TextosTienda.Tiers[t]);
+                Cubrir(c, codigo, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(codigo),
+                    Motivo("Investiga: " + palabra.Es + " " + gama.Es, "Research: " + palabra.En + " " + gama.En)));
             }
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcasTier, Valores = valores, Valor = () => comprar.Elegido(k) ? comprar.Seleccion(k) : -1 });
@@ -429,7 +438,8 @@ public static class PartesTienda
             string op = "Mesa" + Fmt.Plain(d);
             string name = d <= 4 ? "Tec" + OpsTipo[k] + Fmt.Plain(d) : "Tec" + OpsTipo[k] + "5";
             var texto = d <= 4 ? new Texto("MESA " + Fmt.Plain(d), "DESK " + Fmt.Plain(d)) : TextosTienda.TuMesa;
-            mesas[d - 1] = Ui.Button(s, page, name, celdasMesa[d - 1], texto, comprar, op, Theme.ButtonFace, Theme.FontSmall).GameObject;
+            mesas[d - 1] = Ui.Button(s, page, name, celdasMesa[d - 1], texto, comprar, op, Theme.ButtonFace, Theme.FontSmall)
+                .ConPista(PistasTienda.Mesa(d)).GameObject;
             // on the button, so it goes when an office has no such desk
             marcasMesa[d - 1] = Seleccion(s, mesas[d - 1], name, celdasMesa[d - 1].Local());
         }
@@ -454,15 +464,12 @@ public static class PartesTienda
                 string mesa = comprar.Mesa == 5 ? T(TextosTienda.TuMesa, idioma) : T(TextosTienda.Mesa, idioma) + " " + Fmt.Plain(comprar.Mesa);
                 string ahora = puesto is >= 0 and < Bonos.Tiers ? T(TextosTienda.Tiers[puesto], idioma) : "?";
                 string linea = mesa + ": " + T(TextosTienda.Ahora, idioma) + " " + ahora;
-                // desk 1 is the one picked until another is pressed, also where the office has none
-                int oficina = c.Store.GetInt(Claves.Oficina, 1);
-                bool enOficina = comprar.Mesa == 5 || (comprar.Mesa <= 2 && oficina >= 2) || oficina == 3;
-                if (!enOficina) linea += " (" + T(TextosTienda.MesaFuera, idioma) + ")";
+                if (!ComprarObjeto.MesaEnOficina(comprar.Mesa, c.Store.GetInt(Claves.Oficina, 1))) linea += " (" + T(TextosTienda.MesaFuera, idioma) + ")";
                 if (!comprar.Elegido(k)) return linea + "\n" + T(TextosTienda.EligeArticulo, idioma);
                 int t = comprar.Seleccion(k);
                 if (t == puesto) return linea + "\n" + T(TextosTienda.Tiers[t], idioma) + " " + T(TextosTienda.YaEnMesa, idioma);
                 int precio = ComprarObjeto.Precios[k][t];
-                return linea + "\n" + TextosTienda.PalabraTipo[k] + " " + T(TextosTienda.Tiers[t], idioma) + " -> " +
+                return linea + "\n" + T(TextosTienda.PalabraTipo[k], idioma) + " " + T(TextosTienda.Tiers[t], idioma) + " -> " +
                     (precio == 0 ? T(TextosTienda.Gratis, idioma) : Zd(precio));
             });
         return page;
@@ -482,7 +489,7 @@ public static class PartesTienda
             (TextosTienda.Horizontales, nameof(ControladorTiendaDec.ActivarCh)),
             (TextosTienda.Plantas, nameof(ControladorTiendaDec.ActivarPl)),
         ], nav);
-        Cubrir(c, 151, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes151", Motivo("Tienda Decoracion: Plantas", "Store Decoration: Plants")));
+        Cubrir(c, 151, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes151", Motivo("Tienda Decoración: Plantas", "Shop Decoration: Plants")));
 
         nav.Cv = PaginaCuadros(c, raiz, pagina, "Cv", compra, porOficina, vertical: true);
         nav.Ch = PaginaCuadros(c, raiz, pagina, "Ch", compra, porOficina, vertical: false);
@@ -629,7 +636,7 @@ public static class PartesTienda
             (TextosTienda.Paredes, nameof(ControladorTiendaHab.ActivarPared)),
             (TextosTienda.Alfombras, nameof(ControladorTiendaHab.ActivarAlfombra)),
         ], nav);
-        Cubrir(c, 161, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes161", Motivo("Tienda Habitacion: Alfombras", "Store Room: Carpet")));
+        Cubrir(c, 161, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes161", Motivo("Tienda Habitación: Alfombras", "Shop Room: Carpets")));
 
         nav.Suelo = PaginaAcabado(c, raiz, pagina, "Suelo", hab, TextosTienda.NombresSuelos, v => RoomArt.Suelo(v, -1.4f, 1.4f, -0.8f, 0.8f),
             () => hab.SueloElegido ? hab.SueloSeleccionado : int.MinValue, () => hab.SueloActual, nameof(ComprarHab.SaveSuelo));
@@ -706,10 +713,11 @@ public static class PartesTienda
         {
             var (mejora, titulo, detalle, precio, cubierta, marca) = moves[i];
             string op = "Mejora" + Fmt.Plain(mejora);
-            var card = TarjetaTexto(s, mudanza, "TiendaMudanza" + Fmt.Plain(mejora), tarjetas[i], meo, op, titulo, detalle, Zd(precio), Edificio(mejora + 1));
+            var card = TarjetaTexto(s, mudanza, "TiendaMudanza" + Fmt.Plain(mejora), tarjetas[i], meo, op, titulo, detalle, Zd(precio), Edificio(mejora + 1))
+                .ConPista(PistasTienda.Mudanza(mejora + 1, precio));
             marcas[i] = Seleccion(s, mudanza, op, tarjetas[i]);
             Marcar(c, marca, card);
-            Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta), Motivo("Tienda: Mejorar Oficina", "Store: Improve Office")));
+            Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta), Motivo("Tienda: Mejorar Oficina", "Shop: Improve Office")));
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
         PieCompra(c, mudanza, local.Bottom(56f), "Mudanza", meo, nameof(ComprarMeO.SaveMejora),
@@ -748,7 +756,8 @@ public static class PartesTienda
                 var detalle = new Texto("+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].Es + " " + TextosTienda.ParaTodos.Es,
                     "+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].En + " " + TextosTienda.ParaTodos.En);
                 var card = TarjetaTexto(s, page, "Tienda" + op, celdas[nivel - 1], meo, op,
-                    new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarMeO.PrecioNivel[nivel - 1]), Nivel(nivel, area));
+                    new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarMeO.PrecioNivel[nivel - 1]), Nivel(nivel, area))
+                    .ConPista(PistasTienda.NivelOficina(ComprarMeO.PrecioNivel[nivel - 1], valor, TextosTienda.Habilidades[skill]));
                 marcasNivel[nivel - 1] = Seleccion(s, page, op, celdas[nivel - 1]);
                 Marcar(c, ComprarMeO.CodigoNivel(area, nivel), card);
                 int cubierta = 500 + area * 10 + nivel - 1;
@@ -833,8 +842,8 @@ public static class PartesTienda
         var nav = c.Controladores.Add(new ControladorTiendaViP());
         (string name, Texto texto, string es, string en)[] areas =
         [
-            ("meo", TextosTienda.Vehiculo, "Vehiculo", "Vehicle"), ("id", TextosTienda.Casa, "Casa", "House"),
-            ("des", TextosTienda.Tecnologia, "Tecnologia", "Technology"), ("bib", TextosTienda.Lujo, "Lujo", "Luxury"),
+            ("meo", TextosTienda.Vehiculo, "Vehículo", "Vehicle"), ("id", TextosTienda.Casa, "Casa", "House"),
+            ("des", TextosTienda.Tecnologia, "Tecnología", "Technology"), ("bib", TextosTienda.Lujo, "Lujo", "Luxury"),
         ];
         string[] opsNav = [nameof(ControladorTiendaViP.MeO), nameof(ControladorTiendaViP.ID), nameof(ControladorTiendaViP.Des), nameof(ControladorTiendaViP.Bib)];
         var pestanas = new (Texto, string)[4];
@@ -862,7 +871,7 @@ public static class PartesTienda
                 Marcar(c, ComprarViP.CodigoNivel(area, nivel), card);
                 int cubierta = 600 + area * 10 + nivel - 2;
                 Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta),
-                    Motivo("Tienda Vida Personal: " + es + " Lvl" + Fmt.Plain(nivel), "Store Personal life: " + en + " Lvl" + Fmt.Plain(nivel))));
+                    Motivo("Tienda Vida Personal: " + es + " Lvl" + Fmt.Plain(nivel), "Shop Personal life: " + en + " Lvl" + Fmt.Plain(nivel))));
             }
             c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [area * 10 + 1, area * 10 + 2], Valor = () => vip.Elegida ? vip.Mejora : -1 });
             PieCompra(c, page, local.Bottom(56f), "ViP" + name, vip, nameof(ComprarViP.SaveMejora),
@@ -928,7 +937,8 @@ public static class PartesTienda
         var p = Ui.Panel(s, sombra, "PanelFiltros", r);
         var local = r.Local();
         Ui.Bilingual(s, p, "TituloFiltros", local.Inset(60f, 10f).Top(44f), TextosTienda.GuiaTitulo, Theme.FontLarge);
-        Ui.Button(s, p, "CerrarFiltros", r.W - 56, 8, 44, 44, "X", general, nameof(ControladorTiendaGeneral.CerrarFiltros), Theme.ButtonStop, Theme.FontLarge);
+        Ui.Button(s, p, "CerrarFiltros", r.W - 56, 8, 44, 44, "X", general, nameof(ControladorTiendaGeneral.CerrarFiltros), Theme.ButtonStop, Theme.FontLarge)
+            .GameObject.Add(new Cierre());
         (Texto que, Texto sube)[] filas =
         [
             (TextosTienda.Tipos[Bonos.Pc], TextosTienda.Potencia),
@@ -955,15 +965,22 @@ public static class PartesTienda
     {
         var s = c.S;
         var sombra = Ui.Shade(s, tienda, "ConfirmarMudanza");
-        var r = new Rect(330f, 200f, 620f, 320f);
+        var r = new Rect(290f, 130f, 700f, 460f);
         var p = Ui.Panel(s, sombra, "PanelMudanza", r);
         var local = r.Local();
         Ui.Fill(s, p, "FranjaMudanza", local.Top(8f), Theme.Gold);
         Ui.Bilingual(s, p, "TituloMudanza", local.Inset(20f, 24f).Top(48f), TextosTienda.ConfirmarTitulo, Theme.FontTitle, color: Theme.Gold);
-        var texto = Ui.Label(s, p, "TextoConfirmacion", local.Inset(40f, 84f).Top(130f), "", Theme.FontBody);
+        var texto = Ui.Label(s, p, "TextoConfirmacion", local.Inset(40f, 80f).Top(90f), "", Theme.FontBody);
+        var cuentas = Ui.Label(s, p, "CuentasMudanza", local.Inset(40f, 176f).Top(70f), "", Theme.FontBody, color: Theme.Gold);
+        var alerta = Ui.Panel(s, p, "AlertaMudanza", local.Inset(30f, 252f).Top(96f), Theme.Danger.Lerp(Theme.PanelDeep, 0.35f), outline: false);
+        var textoAlerta = Ui.Label(s, alerta, "TextoAlertaMudanza", local.Inset(30f, 252f).Top(96f).Local().Inset(12f, 6f), "", Theme.FontBody);
         var dos = local.Inset(40f, 0f).Bottom(80f).Top(56f).RowCentered(2, 240f, 40f);
-        Ui.Button(s, p, "CancelarMudanza", dos[0], TextosTienda.Cancelar, meo, nameof(ComprarMeO.CancelarMudanza), Theme.ButtonQuiet);
+        Ui.Button(s, p, "CancelarMudanza", dos[0], TextosTienda.Cancelar, meo, nameof(ComprarMeO.CancelarMudanza), Theme.ButtonQuiet)
+            .GameObject.Add(new Cierre());
         Ui.Button(s, p, "ConfirmarMudanzaBoton", dos[1], TextosTienda.Mudarse, meo, nameof(ComprarMeO.ConfirmarMudanza), Theme.ButtonGo);
+        sombra.Add(new CuentasMudanza { Tienda = meo, Cuentas = cuentas, Alerta = alerta, TextoAlerta = textoAlerta });
+        // no game time passes while the player decides
+        sombra.Add(new PausaModal());
         sombra.SetActive(false);
         meo.Confirmacion = sombra;
         meo.TextoConfirmacion = texto;

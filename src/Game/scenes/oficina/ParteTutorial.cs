@@ -19,7 +19,7 @@ public static class PartesTutorial
     const float Cabecera = 30f, Titulo = 50f, Boton = 48f, Contador = 22f;
     const float Retardo = 0.03f;
 
-    public static ParteTutorial Construir(Esqueleto e, ParteCore core, ParteInvestigacion investigacion)
+    public static ParteTutorial Construir(Esqueleto e, ParteInvestigacion investigacion)
     {
         var s = e.S;
         // under every panel (menus, the shop, the developer panel, the arrival banner): a step never hides a control

@@ -47,7 +47,7 @@ public static class PartesVirus
         var fallido = PartesOperacion.MenuFallido(e, "Virus", TextosVirus.FalloTitulo, TextosVirus.FalloTexto, TextosVirus.Video,
             TextosVirus.Cerrar, controlador);
         controlador.MenuFallido = fallido.Menu;
-        controlador.Bloqueado = Summary(e, menu111, controlador, cubiertas);
+        controlador.Bloqueado = Summary(e, core, menu111, controlador, cubiertas);
         Antivirus(e, columna, libre, cubiertas);
         return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
             fallido);
@@ -83,6 +83,16 @@ public static class PartesVirus
         Ui.Label(s, precio, "CosteMoneda", pr.Below(108f).Top(26f), "ZozaDevev", Theme.FontBody, color: Theme.TextDim);
         Ui.Bilingual(s, precio, "AyudaVirus", pr.Below(150f), TextosVirus.Ayuda, Theme.FontSmall, color: Theme.TextDim);
         estadisticas.Coste = coste;
+        // a locked kind shows its lock where its price would be
+        var candados = new GameObject[FigurasVirus.Tipos - 1];
+        for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
+        {
+            var c = Ui.Cover(s, precio, "CandadoTipoVirus" + Fmt.Plain(tipo), TextosVirus.Investiga(TextosVirus.Nombres[tipo]));
+            c.Get<Cubierta>()!.Codigo = FigurasVirus.Codigo(tipo);
+            c.SetActive(false);
+            candados[tipo - 1] = c;
+        }
+        p.Add(new CandadoTipoVirus { Candados = candados });
 
         var iconos = resto.Below(0f) with { X = resto.X + 270f, W = resto.W - 270f };
         var filas = iconos.Column(3, 10f);
@@ -121,7 +131,7 @@ public static class PartesVirus
 
     // ---- 1.11: the summary and the start ------------------------------------------------------------
 
-    static GameObject Summary(Esqueleto e, PanelMenu menu, ControladorVirus controlador, Dictionary<int, GameObject> cubiertas)
+    static GameObject Summary(Esqueleto e, ParteCore core, PanelMenu menu, ControladorVirus controlador, Dictionary<int, GameObject> cubiertas)
     {
         var s = e.S;
         var p = menu.Panel;
@@ -148,15 +158,16 @@ public static class PartesVirus
 
         var empezar = Ui.Button(s, p, "EmpezarVirus", cuerpo.Bottom(64f).Right(300f), TextosVirus.Crear, controlador,
             nameof(ControladorVirus.EmpezarVirus), Theme.ButtonGo, Theme.FontLarge).ConPista(PistasVirus.Empezar);
+        PartesOperacion.CerrarAlEmpezar(s, empezar, Procesos.Virus, core.MenuHackeo.Activar0);
         // locked kinds (codes 10 to 17): each cover shows only while its kind is chosen and locked
         for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
         {
             int codigo = FigurasVirus.Codigo(tipo);
-            var c = Ui.Cover(s, empezar.GameObject, "HackeoDes0" + Fmt.Plain(codigo), TextosVirus.Investiga(FigurasVirus.Nombres[tipo]));
+            var c = Ui.Cover(s, empezar.GameObject, "HackeoDes0" + Fmt.Plain(codigo), TextosVirus.Investiga(TextosVirus.Nombres[tipo]));
             c.SetActive(false);
             cubiertas[codigo] = c;
         }
-        var llenos = Ui.Cover(s, empezar.GameObject, "BloqueadoVirus", TextosVirus.HuecosLlenos);
+        var llenos = Ui.Cover(s, empezar.GameObject, "BloqueadoVirus", TextosVirus.HuecosLlenos, TextosVirus.SinHueco);
         llenos.SetActive(false);
         return llenos;
     }

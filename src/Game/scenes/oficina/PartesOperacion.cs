@@ -13,8 +13,8 @@ public sealed record MenuFallido(GameObject Menu, Boton Video);
 public static class PartesOperacion
 {
     /// <summary>A failure menu over a shade: title, text, the video of a free retry above the close. The video
-    /// is bound to the run's retry and waits hidden until the rewarded videos take it over; the close is the
-    /// run's "CerrarMenuFallido".</summary>
+    /// is bound to the run's retry and waits hidden until the rewarded videos take it over; it sits in a place
+    /// of its own, where its covers go too. The close is the run's "CerrarMenuFallido".</summary>
     public static MenuFallido MenuFallido(Esqueleto e, string operacion, Texto titulo, Texto texto, Texto video, Texto cerrar, Behaviour run)
     {
         var s = e.S;
@@ -26,8 +26,9 @@ public static class PartesOperacion
         Ui.Fill(s, p, name + "Franja", local.Top(8f), Theme.Danger);
         Ui.Bilingual(s, p, name + "Titulo", local.Inset(20f, 26f).Top(52f), titulo, Theme.FontTitle, color: Theme.Danger);
         Ui.Bilingual(s, p, name + "Texto", local.Inset(40f, 0f) with { Y = 92f, H = 84f }, texto, Theme.FontBody);
-        var boton = Ui.Button(s, p, "Video" + operacion, (local with { Y = 184f, H = 56f }).Centered(420f, 56f), video,
-            run, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
+        var hueco = (local with { Y = 184f, H = 56f }).Centered(420f, 56f);
+        var lugar = Ui.Empty(s, p, "Video" + operacion + "Lugar", hueco);
+        var boton = Ui.Button(s, lugar, "Video" + operacion, hueco.Local(), video, run, "RecompensaVideo", Theme.ButtonGo, Theme.FontBody);
         Ui.Button(s, p, "CerrarFallo" + operacion, (local with { Y = 254f, H = 52f }).Centered(240f, 52f), cerrar, run,
             "CerrarMenuFallido", Theme.ButtonQuiet).GameObject.Add(new Cierre());
         shade.Add(new SonidoAlAbrir());
@@ -35,6 +36,14 @@ public static class PartesOperacion
         shade.SetActive(false);
         return new MenuFallido(shade, boton);
     }
+
+    /// <summary>Once its run has started the menu gets out of the way of the run's minigame; a start that
+    /// was refused leaves it open.</summary>
+    public static void CerrarAlEmpezar(Scene s, Boton empezar, float tipo, Action cerrar) =>
+        empezar.Button.OnClick = () =>
+        {
+            if (Procesos.Tipo(s.Director.Store) == tipo) cerrar();
+        };
 
     /// <summary>A progress bar over the status bar's place, hidden until its process runs.</summary>
     public static (GameObject barra, Slider slider, Label texto) Barrita(Esqueleto e, ParteCore core, string name, Texto texto, Color color)

@@ -1,215 +1,12 @@
-using System.Numerics;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Shop;
 
 namespace ZozaOffice.Game.Presentation;
 
-/// <summary>The three office rooms, each a step up from the last: a cramped rented room with one desk, a
-/// gaming office with neon and a lounge, and a company floor with glass, servers and a meeting room.
-/// Each room draws its ceiling, fittings and furniture over the shared floor and wall, and frames them
-/// with a cut through the building so that nothing outside the room shows.</summary>
-public static class SalasArt
+/// <summary>The three rooms, each a step up from the last: a cramped rented room with one desk, a gaming
+/// office with neon and a lounge, and a company floor with glass, servers and a meeting room.</summary>
+public static partial class RoomArt
 {
-    const float H = RoomArt.Horizon;
-
-    static readonly Color Techo = Color.Hex(0x1a2038), Rodapie = Color.Hex(0x2a2f3f), RodapieLuz = Color.Hex(0x454c60);
-    static readonly Color Marco = Color.Hex(0xe8e2d4), MarcoSombra = Color.Hex(0xb9b2a2);
-    static readonly Color Noche = Color.Hex(0x16234a), NocheBaja = Color.Hex(0x24386b);
-    static readonly Color Torre = Color.Hex(0x0d1530), Luz = Color.Hex(0xffd98a);
-    static readonly Color Carton = Color.Hex(0xb8894e), CartonOscuro = Color.Hex(0x8a6434), Cinta = Color.Hex(0xd9b27a);
-    static readonly Color Tinta = Color.Hex(0x1b1e27), Carbon = Color.Hex(0x2b2f3b), Grafito = Color.Hex(0x3c4252);
-    static readonly Color Acero = Color.Hex(0x9aa3b5), AceroOscuro = Color.Hex(0x5d6577), Nieve = Color.Hex(0xeef1f6);
-    static readonly Color Rosa = Color.Hex(0xff3bd0), Cian = Color.Hex(0x35e0ff), Verde = Color.Hex(0x39ff88), Rojo = Color.Hex(0xff3b4e);
-
-    /// <summary>Builds room 1, 2 or 3 under the world root: "Habitacion" + number, holding its fittings
-    /// ("Sala"), its furniture ("Muebles") and its frame ("Marco").</summary>
-    public static GameObject Construir(Scene s, GameObject world, int oficina, DistribucionOficina sala)
-    {
-        string n = Fmt.Plain(oficina);
-        var root = s.Create("Habitacion" + n, world, Space.World);
-        var fondo = new Pincel();
-        var muebles = new Pincel();
-        var marco = new Pincel();
-        Cerco(marco, sala, oficina);
-        switch (oficina)
-        {
-            case 1: Alquiler(fondo, muebles, sala); break;
-            case 2: Gaming(fondo, muebles, sala); break;
-            default: Empresa(fondo, muebles, sala); break;
-        }
-        Pieza(s, root, "Sala" + n, RoomArt.OrdenSala, fondo);
-        Pieza(s, root, "Muebles" + n, RoomArt.OrdenMuebles, muebles);
-        Pieza(s, root, "Marco" + n, RoomArt.OrdenMarco, marco);
-        return root;
-    }
-
-    static void Pieza(Scene s, GameObject root, string name, int orden, Pincel p)
-    {
-        var sp = Ui.Art(s, root, name, 0, 0, 1, 1, RoomArt.Capa, orden);
-        p.En(sp);
-    }
-
-    /// <summary>The floor area of a desk's place in the larger offices: a chair mat and the table's shadow.</summary>
-    public static Prim[] Puesto()
-    {
-        var p = new Pincel();
-        p.Redondo(0f, -0.95f, 2.5f, 0.32f, 0.12f, Color.Hex(0x000000, 50));
-        p.Redondo(-0.15f, -1.22f, 1.5f, 0.36f, 0.14f, Color.Hex(0xdfe8ff, 46));
-        p.Redondo(-0.15f, -1.22f, 1.34f, 0.24f, 0.1f, Color.Hex(0xdfe8ff, 30));
-        return p.Dibujo();
-    }
-
-    // ---- shared pieces ---------------------------------------------------------------------------
-
-    /// <summary>The cut through the building around the room: nothing of the shared floor and wall shows
-    /// past it, and the outside tells the kind of building.</summary>
-    static void Cerco(Pincel p, DistribucionOficina r, int oficina)
-    {
-        const float Lejos = 60f, Muro = 0.32f;
-        var exterior = oficina switch { 1 => Color.Hex(0x201618), 2 => Color.Hex(0x15102a), _ => Color.Hex(0x0b1426) };
-        p.Caja(-Lejos, -Lejos, r.Izquierda + Lejos, 2 * Lejos, exterior);
-        p.Caja(r.Derecha, -Lejos, Lejos - r.Derecha, 2 * Lejos, exterior);
-        p.Caja(r.Izquierda, r.Arriba, r.Ancho, Lejos - r.Arriba, exterior);
-        p.Caja(r.Izquierda, -Lejos, r.Ancho, r.Abajo + Lejos, exterior);
-
-        // what the building looks like around the room, near enough to be seen
-        float x0 = r.Izquierda - 12f, x1 = r.Derecha + 12f, y0 = r.Abajo - 8f, y1 = r.Arriba + 8f;
-        switch (oficina)
-        {
-            case 1: // old brick block
-            {
-                var junta = Color.Hex(0x150e10);
-                int row = 0;
-                for (float y = y0; y < y1; y += 0.5f, row++)
-                {
-                    bool dentro = y > r.Abajo - 0.5f && y < r.Arriba;
-                    Fuera(p, x0, x1, y, 0.05f, r, dentro, junta);
-                    for (float x = x0 + (row % 2) * 0.6f; x < x1; x += 1.2f)
-                        if (!(x > r.Izquierda - 0.05f && x < r.Derecha && dentro)) p.Caja(x, y, 0.05f, 0.5f, junta);
-                }
-                break;
-            }
-            case 2: // dark block with a neon-lit sign band above
-            {
-                var raya = Color.Hex(0x221a3e);
-                for (float y = y0; y < y1; y += 1.4f)
-                    Fuera(p, x0, x1, y, 0.08f, r, y > r.Abajo - 0.1f && y < r.Arriba, raya);
-                p.Caja(r.Izquierda - 0.6f, r.Arriba + 0.7f, r.Ancho + 1.2f, 0.12f, Rosa.WithAlpha(150));
-                p.Caja(r.Izquierda - 0.6f, r.Abajo - 0.8f, r.Ancho + 1.2f, 0.12f, Cian.WithAlpha(130));
-                break;
-            }
-            default: // glass tower: a curtain wall with lit offices
-            {
-                var mainel = Color.Hex(0x1c2a48);
-                for (float y = y0; y < y1; y += 1.2f)
-                    Fuera(p, x0, x1, y, 0.06f, r, y > r.Abajo - 0.1f && y < r.Arriba, mainel);
-                int k = 0;
-                for (float x = x0; x < x1; x += 1.5f)
-                {
-                    if (!(x > r.Izquierda - 0.1f && x < r.Derecha)) p.Caja(x, y0, 0.06f, y1 - y0, mainel);
-                    else
-                    {
-                        p.Caja(x, r.Arriba, 0.06f, y1 - r.Arriba, mainel);
-                        p.Caja(x, y0, 0.06f, r.Abajo - y0, mainel);
-                    }
-                    for (float y = y0 + 0.3f; y < y1; y += 1.2f, k++)
-                    {
-                        bool dentro = x > r.Izquierda - 1.5f && x < r.Derecha && y > r.Abajo - 1.2f && y < r.Arriba;
-                        if (!dentro && k % 4 == 0) p.Caja(x + 0.3f, y, 0.9f, 0.6f, Color.Hex(0xffd98a, 40));
-                    }
-                }
-                break;
-            }
-        }
-
-        // the cut itself: walls, ceiling slab and floor slab
-        var corte = Color.Hex(0x4a4f62);
-        p.Caja(r.Izquierda - Muro, r.Abajo - Muro, Muro, r.Alto + 2 * Muro, corte);
-        p.Caja(r.Derecha, r.Abajo - Muro, Muro, r.Alto + 2 * Muro, corte);
-        p.Caja(r.Izquierda - Muro, r.Arriba, r.Ancho + 2 * Muro, Muro, corte);
-        p.Caja(r.Izquierda - Muro, r.Abajo - Muro, r.Ancho + 2 * Muro, Muro, corte);
-        var filo = Color.Hex(0x6a7086);
-        p.Caja(r.Izquierda - 0.05f, r.Abajo, 0.05f, r.Alto, filo);
-        p.Caja(r.Derecha, r.Abajo, 0.05f, r.Alto, filo);
-        p.Caja(r.Izquierda, r.Arriba, r.Ancho, 0.05f, filo);
-        p.Caja(r.Izquierda, r.Abajo - 0.05f, r.Ancho, 0.05f, filo);
-    }
-
-    /// <summary>A horizontal line of the outside that stops at the room.</summary>
-    static void Fuera(Pincel p, float x0, float x1, float y, float h, DistribucionOficina r, bool cortaSala, Color c)
-    {
-        if (!cortaSala) { p.Caja(x0, y, x1 - x0, h, c); return; }
-        p.Caja(x0, y, r.Izquierda - x0, h, c);
-        p.Caja(r.Derecha, y, x1 - r.Derecha, h, c);
-    }
-
-    static void TechoYRodapie(Pincel p, DistribucionOficina r, float grosor, Color techo)
-    {
-        p.Caja(r.Izquierda, r.Arriba - grosor, r.Ancho, grosor, techo);
-        p.Caja(r.Izquierda, r.Arriba - grosor - 0.06f, r.Ancho, 0.06f, techo.Lerp(Color.Black, 0.35f));
-        p.Caja(r.Izquierda, H, r.Ancho, 0.22f, Rodapie);
-        p.Caja(r.Izquierda, H + 0.2f, r.Ancho, 0.04f, RodapieLuz);
-        // the side walls meet the back wall: a faint corner shade
-        p.Caja(r.Izquierda, H, 0.25f, r.Arriba - H, Color.Hex(0x000000, 40));
-        p.Caja(r.Derecha - 0.25f, H, 0.25f, r.Arriba - H, Color.Hex(0x000000, 40));
-    }
-
-    static void Ventana(Pincel p, float cx, float y, float w, float h, int seed, Color marco)
-    {
-        float x = cx - w / 2f;
-        p.Caja(x - 0.08f, y - 0.12f, w + 0.16f, 0.1f, MarcoSombra);
-        p.Caja(x - 0.06f, y - 0.06f, w + 0.12f, h + 0.12f, marco);
-        p.Caja(x, y, w, h, Noche);
-        p.Caja(x, y, w, h * 0.35f, NocheBaja);
-        Skyline(p, x, y, w, h, seed);
-        if (seed == 1) p.Punto(x + w - 0.4f, y + h - 0.35f, 0.18f, Color.Hex(0xf7f3d8));
-        p.Caja(cx - 0.03f, y, 0.06f, h, marco);
-        p.Caja(x, y + h / 2f - 0.03f, w, 0.06f, marco);
-    }
-
-    static void Skyline(Pincel p, float x, float y, float w, float h, int seed)
-    {
-        float bx = x + 0.05f;
-        for (int b = 0; bx < x + w - 0.1f; b++)
-        {
-            float bw = 0.25f + 0.08f * ((seed + b * 3) % 4);
-            float bh = MathF.Min(h * 0.85f, 0.35f + 0.17f * ((seed * 2 + b * 5) % 5));
-            bw = MathF.Min(bw, x + w - 0.05f - bx);
-            p.Caja(bx, y, bw, bh, Torre);
-            for (float ly = y + 0.1f; ly < y + bh - 0.1f; ly += 0.16f)
-                for (float lx = bx + 0.05f; lx < bx + bw - 0.08f; lx += 0.11f)
-                    if (((int)(lx * 37 + ly * 53) + seed) % 3 == 0) p.Caja(lx, ly, 0.05f, 0.07f, Luz);
-            bx += bw + 0.04f;
-        }
-    }
-
-    static void Puerta(Pincel p, float x, float w, float h, Color hoja)
-    {
-        p.Caja(x, H, w, h, MarcoSombra);
-        p.Caja(x + 0.07f, H, w - 0.14f, h - 0.08f, hoja);
-        p.Caja(x + 0.17f, H + h * 0.52f, w - 0.34f, h * 0.37f, hoja.Lerp(Color.White, 0.1f));
-        p.Caja(x + 0.17f, H + 0.2f, w - 0.34f, h * 0.37f, hoja.Lerp(Color.White, 0.1f));
-        p.Punto(x + w - 0.23f, H + h * 0.48f, 0.05f, Color.Hex(0xf2c14e));
-    }
-
-    static void Caja(Pincel p, float x, float y, float w, float h)
-    {
-        p.Caja(x, y, w, h, Carton);
-        p.Caja(x, y + h - 0.08f, w, 0.08f, CartonOscuro);
-        p.Caja(x + w * 0.42f, y, w * 0.16f, h, Cinta);
-        p.Caja(x + 0.06f, y + 0.1f, w * 0.28f, 0.12f, Color.Hex(0xf4f1ea, 160));
-    }
-
-    static void Brillo(Pincel p, float cx, float cy, float w, float h, Color c)
-    {
-        for (int i = 3; i >= 1; i--)
-        {
-            float g = 0.06f * i;
-            p.Redondo(cx, cy, w + 2 * g, h + 2 * g, g + 0.02f, c.WithAlpha((byte)(24 * (4 - i))));
-        }
-        p.Redondo(cx, cy, w, h, MathF.Min(w, h) / 2f, c);
-    }
-
     // ---- office 1: the rented room -----------------------------------------------------------------
 
     static void Alquiler(Pincel f, Pincel m, DistribucionOficina r)
@@ -283,8 +80,8 @@ public static class SalasArt
         float y = r.Arriba - 0.48f;
         f.Caja(r.Izquierda, y - 0.12f, r.Ancho, 0.3f, Rosa.WithAlpha(26));
         f.Caja(r.Izquierda, y, r.Ancho, 0.06f, Rosa);
-        f.Caja(r.Izquierda, H + 0.24f, r.Ancho, 0.05f, Cian);
-        f.Caja(r.Izquierda, H + 0.18f, r.Ancho, 0.2f, Cian.WithAlpha(22));
+        f.Caja(r.Izquierda, Horizon + 0.24f, r.Ancho, 0.05f, Cian);
+        f.Caja(r.Izquierda, Horizon + 0.18f, r.Ancho, 0.2f, Cian.WithAlpha(22));
 
         // the neon sign of the company: a Z in a ring
         float sx = 1.2f, sy = 3.55f;
@@ -362,15 +159,13 @@ public static class SalasArt
         for (float x = r.Izquierda + 1.6f; x < r.Derecha - 1f; x += 3.2f)
         {
             f.Caja(x - 0.7f, r.Arriba - 0.5f, 1.4f, 0.1f, Color.Hex(0xffffff));
-            f.Tri(x - 0.9f, r.Arriba - 0.5f, x + 0.9f, r.Arriba - 0.5f, x, H + 0.6f, Color.Hex(0xeef6ff, 12));
+            f.Tri(x - 0.9f, r.Arriba - 0.5f, x + 0.9f, r.Arriba - 0.5f, x, Horizon + 0.6f, Color.Hex(0xeef6ff, 12));
         }
 
         // a long glass front over the servers and the meeting room
         float wx0 = 3.4f, wx1 = 12.6f, wy0 = 2.5f, wy1 = 5.4f;
         f.Caja(wx0 - 0.08f, wy0 - 0.1f, wx1 - wx0 + 0.16f, wy1 - wy0 + 0.2f, Color.Hex(0x8a93a6));
-        f.Caja(wx0, wy0, wx1 - wx0, wy1 - wy0, Noche);
-        f.Caja(wx0, wy0, wx1 - wx0, (wy1 - wy0) * 0.35f, NocheBaja);
-        Skyline(f, wx0, wy0, wx1 - wx0, wy1 - wy0, 3);
+        VistaNocturna(f, wx0, wy0, wx1 - wx0, wy1 - wy0, 3);
         f.Punto(wx1 - 0.8f, wy1 - 0.5f, 0.22f, Color.Hex(0xf7f3d8));
         for (float x = wx0 + 1.15f; x < wx1; x += 1.15f) f.Caja(x - 0.03f, wy0, 0.06f, wy1 - wy0, Color.Hex(0x8a93a6));
 
