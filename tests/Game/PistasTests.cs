@@ -65,7 +65,8 @@ public class PistasTests
         Assert.Equal("Cerrar (Esc)", t.Es);
     }
 
-    static Texto TextosHackeoCubierta() => ZozaOffice.Game.Hacking.TextosHackeo.CubiertaHackear;
+    // a cover the gates have not reached yet says it is locked and why
+    static Texto TextosHackeoCubierta() => Cubierta.Bloqueado(ZozaOffice.Game.Hacking.TextosHackeo.CubiertaHackear, null);
 
     [Theory]
     [InlineData(100f, 100f)]
@@ -83,20 +84,27 @@ public class PistasTests
 
 public class PistasContenidoTests
 {
-    // what a control's captions say, the way a control without a tooltip of its own would speak
-    static string Rotulo(GameObject o) => string.Join(" · ", o.Children.Select(c => c.Get<Label>()?.Text).Where(t => !string.IsNullOrWhiteSpace(t)));
+    // what a control's captions say in one language, the way a control without a tooltip of its own would speak
+    static string Rotulo(GameObject o, bool ingles = false) => string.Join(" · ", o.Children
+        .Select(c => c.Get<Label>() is { } l ? (ingles ? c.Get<IdiomaTextoControlador>()?.EnglishText : c.Get<IdiomaTextoControlador>()?.EspañolText) ?? l.Text : null)
+        .Where(t => !string.IsNullOrWhiteSpace(t)));
 
+    // the office with the developer panel: every menu, minigame and cover is built with the scene, hidden or not
     [Theory]
     [InlineData(SceneNames.Inicio)]
     [InlineData(SceneNames.Final)]
-    public void A_title_or_closing_button_says_more_than_its_caption(string escena)
+    public void A_button_says_more_than_its_caption(string escena)
     {
-        var p = new Partida(escena);
+        var p = escena == SceneNames.Oficina ? Partida.EnOficina(dev: true) : new Partida(escena);
         p.Frames(2);
         var solos = new List<string>();
         foreach (var b in p.Scene.AllBehaviours.OfType<Button>())
-            if (Pistas.De(b.GameObject, out var t) && t.Es == Rotulo(b.GameObject) && t.Es.Length > 2) solos.Add(b.GameObject.Name + ": " + t.Es);
-        Assert.Empty(solos);
+        {
+            if (!Pistas.De(b.GameObject, out var t)) continue;
+            if (t.Es == Rotulo(b.GameObject) && t.Es.Length > 2) solos.Add(b.GameObject.Name + ": " + t.Es);
+            else if (t.En == Rotulo(b.GameObject, ingles: true) && t.En.Length > 2) solos.Add(b.GameObject.Name + ": " + t.En);
+        }
+        Assert.True(solos.Count == 0, "only their caption:\n" + string.Join("\n", solos));
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed class AdsController : Behaviour, IWired
 {
     public const float Periodo = 1f;
     public const float Puntos = 5f;
+    /// <summary>The money video's reward by office, 1 to 3.</summary>
+    public static readonly float[] DineroPorOficina = [0f, 1000f, 7500f, 20000f];
 
     string store_id = "zozaoffice-escritorio";
     string video_ad = "video";
@@ -47,7 +49,7 @@ public sealed class AdsController : Behaviour, IWired
     void LeerOficina()
     {
         Oficina = Store.GetInt(Claves.Oficina, 0);
-        ZozaDevevCompra = Oficina switch { 1 => 1000f, 2 => 7500f, 3 => 20000f, _ => ZozaDevevCompra };
+        if (Oficina >= 1 && Oficina < DineroPorOficina.Length) ZozaDevevCompra = DineroPorOficina[Oficina];
     }
 
     /// <summary>Shows a video if the service has one; false, and nothing shown, otherwise.</summary>

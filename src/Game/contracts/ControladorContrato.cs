@@ -176,18 +176,16 @@ public sealed class ControladorContrato : Behaviour
         if (enCurso) Send(ControladorPrefabs, "CreateBuenaSuerteExito");
     }
 
+    /// <summary>What the offers of each quality of client pay and last (weeks), both ends included; by quality, 1 to 3.</summary>
+    public static readonly (int pagoMin, int pagoMax, int durMin, int durMax)[] Clientes =
+        [default, (100, 1000, 1, 2), (500, 5000, 2, 3), (2500, 25000, 3, 4)];
+
     /// <summary>Draws five new offers of the stored quality; the offer number shown stays.</summary>
     public void Contrato()
     {
         CalidadContrato = Store.GetFloat(Claves.CalidadContrato);
         if (CalidadContrato != 1f && CalidadContrato != 2f && CalidadContrato != 3f) return;
-        int calidad = (int)CalidadContrato;
-        var (pagoMin, pagoMax, durMin, durMax) = calidad switch
-        {
-            1 => (100, 1000, 1, 2),
-            2 => (500, 5000, 2, 3),
-            _ => (2500, 25000, 3, 4),
-        };
+        var (pagoMin, pagoMax, durMin, durMax) = Clientes[(int)CalidadContrato];
         for (int k = 1; k <= Ofertas; k++)
         {
             EmpresaNum = RandomRange(1, 20);

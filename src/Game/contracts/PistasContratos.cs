@@ -1,3 +1,4 @@
+using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Contracts;
@@ -11,4 +12,17 @@ public static class PistasContratos
         "Five new clients of the quality you choose; bigger ones pay more and take longer.");
     public static readonly Texto Parar = new("Para la barra dentro de la zona marcada: el contrato avanza 5 pasos; fuera de ella retrocede 3.",
         "Stop the bar inside the marked zone: the contract moves 5 steps on; outside it, 3 steps back.");
+
+    static readonly Texto[] Tamaños = [default, new("pequeños", "small"), new("medianos", "medium"), new("grandes", "big")];
+
+    /// <summary>A quality of client: what its offers pay and how long they take, from the offers' table.</summary>
+    public static Texto Calidad(int q)
+    {
+        var (pagoMin, pagoMax, durMin, durMax) = ControladorContrato.Clientes[q];
+        string pago = Fmt.Money(pagoMin) + "–" + Fmt.Money(pagoMax), dur = Fmt.Plain(durMin);
+        string durEs = dur + " a " + Fmt.Plain(durMax), durEn = dur + " to " + Fmt.Plain(durMax);
+        return new Texto(
+            $"Gratis: cinco ofertas nuevas de clientes {Tamaños[q].Es} en lugar de las de ahora; cada una paga {pago} ZD y dura de {durEs} semanas.",
+            $"Free: five new offers from {Tamaños[q].En} clients in place of the current ones; each pays {pago} ZD and takes {durEn} weeks.");
+    }
 }

@@ -8,6 +8,10 @@ public sealed class ControladorHacks : Behaviour
 {
     /// <summary>The highest unlock code of the game; a sweep stops there.</summary>
     public const int UltimoCodigo = 644;
+    /// <summary>What a new game starts with, and what the developer panel's grant adds.</summary>
+    public const float CapitalInicial = 1000f, PuntosIniciales = 10f, Regalo = 10000f, PuntosRegalo = 2f;
+    /// <summary>The developer's fast research: each step takes this share of its time.</summary>
+    public const float InvestigacionRapida = 0.05f;
 
     static readonly string[] TextosModo = ["0", "1", "2"];
     static readonly string[] ClavesHabilidades =
@@ -61,17 +65,17 @@ public sealed class ControladorHacks : Behaviour
 
     public void SumarMonedas()
     {
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + 10000f;
+        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Regalo;
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + 2f;
+        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + PuntosRegalo;
         Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
     }
 
     public void ResetearMonedas()
     {
-        ZozaDevev = 1000f;
+        ZozaDevev = CapitalInicial;
         Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        PuntosInvestigacion = 10f;
+        PuntosInvestigacion = PuntosIniciales;
         Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
     }
 
@@ -89,7 +93,7 @@ public sealed class ControladorHacks : Behaviour
 
     public void VelDesbloqueo()
     {
-        VelocidadDesbloqueo = Store.GetFloat(Claves.VelocidadDesbloqueo, 1f) == 1f ? 0.05f : 1f;
+        VelocidadDesbloqueo = Store.GetFloat(Claves.VelocidadDesbloqueo, 1f) == 1f ? InvestigacionRapida : 1f;
         Store.SetFloat(Claves.VelocidadDesbloqueo, VelocidadDesbloqueo);
     }
 

@@ -1,3 +1,5 @@
+using ZozaOffice.Engine;
+
 namespace ZozaOffice.Game.Core;
 
 /// <summary>The tooltips of the office's core controls and figures, and of the desktop comforts.</summary>
@@ -59,4 +61,28 @@ public static class PistasCore
         "Staff: hire, train and dismiss your crew; each person is paid every month.");
     public static readonly Texto Tienda = new("Tienda: equipo para las mesas, decoración, la habitación, mejoras de la oficina y la vida personal.",
         "Shop: desk equipment, decoration, the room, office upgrades and personal life.");
+
+    // new-game setup
+    public static readonly Texto Siguiente1 = new("Empieza a preparar tu empresa: primero tu aspecto, luego tu nombre.",
+        "Starts setting up your company: first your look, then your name.");
+    public static readonly Texto Anterior2 = new("Vuelve a la bienvenida (Esc).", "Back to the welcome (Esc).");
+    public static readonly Texto Siguiente2 = new("Te quedas con este aspecto y pasas a escribir tu nombre; puedes volver a cambiarlo.",
+        "Keeps this look and goes on to your name; you can come back and change it.");
+    public static readonly Texto Anterior3 = new("Vuelve a elegir tu aspecto (Esc).", "Back to choosing your look (Esc).");
+    public static readonly Texto GuardarNombre = new("Guarda el nombre escrito, de hasta 16 letras (Intro también).",
+        "Saves the name typed, up to 16 letters (Enter too).");
+    public static readonly Texto Empezar = new(
+        $"Guarda el nombre escrito y abre tu habitación: empiezas con {Fmt.Money(ControladorHacks.CapitalInicial)} ZD y {Fmt.G(ControladorHacks.PuntosIniciales)} puntos de investigación.",
+        $"Saves the name typed and opens your room: you start with {Fmt.Money(ControladorHacks.CapitalInicial)} ZD and {Fmt.G(ControladorHacks.PuntosIniciales)} research points.");
+    // warning, defeat, reset
+    public static readonly Texto Entendido = new("Cierra el aviso y sigue jugando; el juego sigue en pausa hasta entonces (Esc).",
+        "Closes the warning and plays on; the game stays paused until then (Esc).");
+    public static readonly Texto EmpezarDeNuevo = new("Borra la partida perdida y empieza otra desde la pantalla de título (pide confirmación).",
+        "Deletes the lost game and starts another from the title screen (asks first).");
+    public static readonly Texto SiBorrar = new("Borra para siempre dinero, equipo, oficinas e investigaciones y vuelve al título. Los ajustes se quedan.",
+        "Deletes money, crew, offices and research for good and goes back to the title. The settings stay.");
+    public static readonly Texto NoBorrar = new("No borra nada y vuelve a la partida (Esc).", "Deletes nothing and goes back to the game (Esc).");
+    // game menu
+    public static readonly Texto Continuar = new("Cierra el menú y el juego sigue donde estaba (Esc).", "Closes the menu and the game goes on where it was (Esc).");
+    public static readonly Texto AjustesMenu = new("Volumen, pantalla completa, escala, idioma y vídeos.", "Volume, fullscreen, scale, language and videos.");
 }

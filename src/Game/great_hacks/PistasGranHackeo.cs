@@ -11,4 +11,6 @@ public static class PistasGranHackeo
         "Pays the budget and starts the great hack; the light minigame speeds it up.");
     public static readonly Texto Luz = new("Pulsa la luz cuando esté verde para adelantar el gran hackeo; en rojo, se retrasa.",
         "Press the light while it is green to speed the great hack up; while it is red, it slows down.");
+    public static readonly Texto Siguiente = new("El resumen del objetivo elegido antes de empezar: su coste, su recompensa, su éxito y su duración.",
+        "The chosen target's summary before you start: its cost, its reward, its success and how long it takes.");
 }

@@ -28,4 +28,8 @@ public static class PistasHackeo
     public static readonly Texto Confirmar = new("Ver las cifras del hackeo elegido antes de empezarlo.", "See the figures of the chosen hack before you start it.");
     public static readonly Texto Numero = new("Pulsa el número que se muestra: acierto, 3 pasos más; fallo, 5 pasos menos.",
         "Press the number shown: right, 3 steps more; wrong, 5 steps back.");
+    public static readonly Texto Borrar = new("Borra el tamaño, el tipo y el objetivo elegidos para elegirlos otra vez; no cuesta nada.",
+        "Clears the chosen size, type and target so you can choose again; it costs nothing.");
+    public static readonly Texto CambiarTipo = new("Borra el tipo y el objetivo elegidos; el tamaño se queda.",
+        "Clears the chosen type and target; the size stays.");
 }

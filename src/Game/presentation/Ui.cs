@@ -124,8 +124,9 @@ public static class Ui
         var o = Empty(s, parent, name, r.X - pr.X, r.Y - pr.Y, r.W, r.H);
         // opaque: a caption showing through would fight the reason
         o.Add(new Image { Color = Theme.Locked, Shape = Shape.Rounded, Corner = 8f, Outline = Theme.PanelDeep });
-        // a research lock's tooltip is written by its cover, with the research's distance
-        var pista = o.Add(new Pista { Texto = explicacion ?? motivo });
+        // a research lock's tooltip is written by its cover, with the research's distance; until then,
+        // or when no research lifts it, it says it is locked and why
+        var pista = o.Add(new Pista { Texto = explicacion ?? Cubierta.Bloqueado(motivo, null) });
         // a press on it is refused with the reason, not swallowed
         var cubierta = o.Add(new Cubierta { Motivo = motivo, Pista = pista });
         o.Add(new Button { Color = Theme.Cover }).Bind(cubierta, nameof(Cubierta.Decir));

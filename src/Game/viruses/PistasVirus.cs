@@ -7,8 +7,10 @@ public static class PistasVirus
 {
     public static readonly Texto Empezar = new("Paga el coste y crea el virus; si sale bien, ocupa un hueco libre y cobra cada semana mientras dura.",
         "Pays the cost and creates the virus; if it works it takes a free place and earns every week while it lasts.");
-    public static readonly Texto Tocar = new("Cada pulsación adelanta la creación.", "Every press speeds the creation up.");
+    public static readonly Texto Tocar = new("Cada pulsación adelanta un paso la creación del virus.", "Every press moves the virus's creation one step on.");
     public static readonly Texto Antivirus = new("El antivirus junta monedas con el tiempo; ábrelo para cobrarlas.",
         "The antivirus gathers coins over time; open it to collect them.");
     public static readonly Texto Reclamar = new("Pasa las monedas juntadas a tus ZozaDevev.", "Adds the gathered coins to your ZozaDevev.");
+    public static readonly Texto Siguiente = new("El resumen de este virus antes de crearlo: su coste, lo que cobra por semana, su éxito y su duración.",
+        "This virus's summary before you create it: its cost, what it earns a week, its success and how long it lasts.");
 }

@@ -33,20 +33,22 @@ public static class PartesAnuncios
         });
 
         // the retries sit where their runs offer them: the failure menus of viruses and hacks, the great-hack summary
-        Tomar(virus.Fallido.Video, ads, nameof(AdsController.RewardedVideoVirus));
+        Tomar(virus.Fallido.Video.ConPista(PistasAnuncios.ReintentoVirus), ads, nameof(AdsController.RewardedVideoVirus));
         virus.Controlador.Reintento = Reintento(s, virus.Fallido.Menu, virus.Fallido.Video, ads, virus.Controlador,
             Procesos.Virus, PistasAnuncios.EsperaMenu);
-        Tomar(hackeo.VideoHackeo, ads, nameof(AdsController.RewardedVideoHackeo));
+        Tomar(hackeo.VideoHackeo.ConPista(PistasAnuncios.ReintentoHackeo), ads, nameof(AdsController.RewardedVideoHackeo));
         var hackear = hackeo.Proceso.Get<ControladorHackear>()!;
         hackear.Reintento = Reintento(s, hackeo.MenuFallido, hackeo.VideoHackeo, ads, hackear, Procesos.Hackeo, PistasAnuncios.EsperaMenu);
         var lugarGran = Ui.Empty(s, gran.Menu131, "VideoGranHackeoLugar", gran.HuecoVideo);
         var videoGran = Ui.Button(s, lugarGran, "VideoGranHackeo", gran.HuecoVideo.Local(), TextosAnuncios.ReintentarGratis, ads,
-            nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall);
+            nameof(AdsController.RewardedVideoGranHackeo), Color.Hex(0xc08a1e), Theme.FontSmall).ConPista(PistasAnuncios.ReintentoGranHackeo);
         gran.Controlador.CubiertaVideo = Ui.Cover(s, videoGran.GameObject, "CubiertaVideoGranHackeo", TextosGranHackeo.TrasFallo, TextosGranHackeo.PistaTrasFallo);
         Reintento(s, gran.Menu131, videoGran, ads, gran.Controlador, Procesos.GranHackeo, PistasAnuncios.Espera);
 
         // money and points sit in the shop's coin section; with videos off it says none is available
         ads.ZozaDevevText = tienda.ZozaDevevText;
+        tienda.VideoZozaDevev.ConPista(PistasAnuncios.Dinero);
+        tienda.VideoPuntos.ConPista(PistasAnuncios.Puntos);
         if (opciones.Videos)
         {
             Tomar(tienda.VideoZozaDevev, ads, nameof(AdsController.RewardedVideoZozaDevev));

@@ -95,9 +95,12 @@ public static class PartesComodidades
         var panel = Ui.MenuPanel(s, shade, "MenuJuegoPanel", area, TextosAjustes.MenuJuego, menu, "Continuar");
         var cuerpo = panel.Cuerpo.Inset(40f, 22f);
         var filas = cuerpo.Stack(5, 50f, 12f);
-        Ui.Button(s, panel.Panel, "Continuar", filas[0], TextosAjustes.Continuar, menu, "Continuar", Theme.ButtonGo).GameObject.Add(new Cierre());
-        Ui.Button(s, panel.Panel, "AbrirAjustes", filas[1], TextosAjustes.Ajustes, menu, "AbrirAjustes", Theme.ButtonFace);
-        Ui.Button(s, panel.Panel, "AbrirFinanzas", filas[2], Economy.TextosFinanzas.Finanzas, menu, "AbrirFinanzas", Theme.ButtonFace);
+        Ui.Button(s, panel.Panel, "Continuar", filas[0], TextosAjustes.Continuar, menu, "Continuar", Theme.ButtonGo)
+            .ConPista(PistasCore.Continuar).GameObject.Add(new Cierre());
+        Ui.Button(s, panel.Panel, "AbrirAjustes", filas[1], TextosAjustes.Ajustes, menu, "AbrirAjustes", Theme.ButtonFace)
+            .ConPista(PistasCore.AjustesMenu);
+        Ui.Button(s, panel.Panel, "AbrirFinanzas", filas[2], Economy.TextosFinanzas.Finanzas, menu, "AbrirFinanzas", Theme.ButtonFace)
+            .ConPista(Economy.PistasFinanzas.Abrir);
         Ui.Button(s, panel.Panel, "GuardarYSalir", filas[3], TextosAjustes.GuardarYSalir, menu, "GuardarYSalir", Theme.ButtonQuiet)
             .ConPista(PistasCore.GuardarYSalir);
         Ui.Button(s, panel.Panel, "SalirJuego", filas[4], TextosAjustes.SalirJuego, menu, "SalirJuego", Theme.ButtonStop)

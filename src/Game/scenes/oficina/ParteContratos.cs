@@ -134,7 +134,7 @@ public static class PartesContratos
         {
             var col = columnas[q - 1];
             var b = Ui.Button(s, p, "Calidad" + Fmt.Plain(q), col.Top(170f), TextosContratos.CalidadBoton[q], calidad, "Calidad" + Fmt.Plain(q),
-                colores[q - 1], Theme.FontTitle);
+                colores[q - 1], Theme.FontTitle).ConPista(PistasContratos.Calidad(q));
             b.Button.OnClick = () =>
             {
                 contrato.Contrato();

@@ -222,14 +222,16 @@ public static class PartesCore
         cfg.Menu1 = Paso(1, TextosCore.Bienvenido);
         Ui.Bilingual(s, cfg.Menu1, "Bienvenida", local.Inset(60f, 100f).Top(300f), TextosCore.Bienvenida, Theme.FontLarge);
         // its one button is what Esc does here too, instead of the game menu over it
-        Ui.Button(s, cfg.Menu1, "Siguiente1", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo).GameObject.Add(new Cierre());
+        Ui.Button(s, cfg.Menu1, "Siguiente1", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo)
+            .ConPista(PistasCore.Siguiente1).GameObject.Add(new Cierre());
 
         // step 2: the player's look
         cfg.Menu2 = Paso(2, TextosCore.EligeAspecto);
         cfg.ControladorRopa = LookChooser(s, cfg.Menu2, sinOficina);
         // Esc steps back, as it does on every panel, instead of opening the game menu over the setup
-        Ui.Button(s, cfg.Menu2, "Anterior2", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet).GameObject.Add(new Cierre());
-        Ui.Button(s, cfg.Menu2, "Siguiente2", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo);
+        Ui.Button(s, cfg.Menu2, "Anterior2", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Anterior2).GameObject.Add(new Cierre());
+        Ui.Button(s, cfg.Menu2, "Siguiente2", derecha, TextosCore.Siguiente, cfg, "Siguiente", Theme.ButtonGo).ConPista(PistasCore.Siguiente2);
 
         // step 3: the name
         cfg.Menu3 = Paso(3, TextosCore.ComoTeLlamas);
@@ -237,9 +239,12 @@ public static class PartesCore
         var input = Ui.Input(s, cfg.Menu3, "InputField", 160, 190, 480, 64, 16, "...");
         cfg.InputField = input.GameObject;
         input.OnSubmit = cfg.GuardarNombre;
-        Ui.Button(s, cfg.Menu3, "GuardarNombre", local.Centered(200f, 56f) with { Y = 280f }, TextosCore.Guardar, cfg, "GuardarNombre", Theme.ButtonFace);
-        Ui.Button(s, cfg.Menu3, "Anterior3", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet).GameObject.Add(new Cierre());
-        var empezar = Ui.Button(s, cfg.Menu3, "Siguiente3", derecha, TextosCore.Empezar, cfg, "Siguiente", Theme.ButtonGo);
+        Ui.Button(s, cfg.Menu3, "GuardarNombre", local.Centered(200f, 56f) with { Y = 280f }, TextosCore.Guardar, cfg, "GuardarNombre", Theme.ButtonFace)
+            .ConPista(PistasCore.GuardarNombre);
+        Ui.Button(s, cfg.Menu3, "Anterior3", izquierda, TextosCore.Anterior, cfg, "Anterior", Theme.ButtonQuiet)
+            .ConPista(PistasCore.Anterior3).GameObject.Add(new Cierre());
+        var empezar = Ui.Button(s, cfg.Menu3, "Siguiente3", derecha, TextosCore.Empezar, cfg, "Siguiente", Theme.ButtonGo)
+            .ConPista(PistasCore.Empezar);
         // a name typed but not saved is kept too: starting is the obvious last step
         empezar.Button.OnClick = () => { if (input.Text.Length > 0) cfg.GuardarNombre(); };
         return cfg;
@@ -309,16 +314,18 @@ public static class PartesCore
         aviso.Add(new Economy.CuentasAviso { Texto = avisoTexto });
         var cerrar = aviso.Add(new CerrarVentana { Ventana = aviso });
         Ui.Button(s, avisoPanel, "CerrarAviso", botonera.Centered(220f, 56f), TextosCore.Entendido, cerrar, "Cerrar", Theme.ButtonFace)
-            .GameObject.Add(new Cierre());
+            .ConPista(PistasCore.Entendido).GameObject.Add(new Cierre());
 
         var (fallido, fallidoPanel, _) = Ventana("MenuFallido", TextosCore.PerdidoTitulo, TextosCore.PerdidoTexto, Theme.Danger);
-        Ui.Button(s, fallidoPanel, "EmpezarDeNuevo", botonera.Centered(300f, 56f), TextosCore.EmpezarDeNuevo, reseteo, "AbrirMenuResetear", Theme.ButtonStop);
+        Ui.Button(s, fallidoPanel, "EmpezarDeNuevo", botonera.Centered(300f, 56f), TextosCore.EmpezarDeNuevo, reseteo, "AbrirMenuResetear", Theme.ButtonStop)
+            .ConPista(PistasCore.EmpezarDeNuevo);
 
         var (resetear, resetearPanel, _) = Ventana("MenuResetear", TextosCore.BorrarTitulo, TextosCore.BorrarTexto, Theme.Danger);
         var dos = botonera.RowCentered(2, 260f, 60f);
         Ui.Button(s, resetearPanel, "CancelarReseteo", dos[0], TextosCore.Cancelar, reseteo, "CerrarMenuResetear", Theme.ButtonQuiet)
-            .GameObject.Add(new Cierre());
-        Ui.Button(s, resetearPanel, "ConfirmarReseteo", dos[1], TextosCore.SiBorrar, reseteo, "ReseteoUniversal", Theme.ButtonStop);
+            .ConPista(PistasCore.NoBorrar).GameObject.Add(new Cierre());
+        Ui.Button(s, resetearPanel, "ConfirmarReseteo", dos[1], TextosCore.SiBorrar, reseteo, "ReseteoUniversal", Theme.ButtonStop)
+            .ConPista(PistasCore.SiBorrar);
 
         reseteo.MenuAviso = aviso;
         reseteo.MenuFallido = fallido;
@@ -395,10 +402,10 @@ public static class PartesCore
             // the sweep's button leaves room for its mode beside it
             if (op == nameof(ControladorHacks.Desblock))
             {
-                Ui.Button(s, panel, "Dev" + op, fila.Left(126f), texto, target, op, Theme.ButtonQuiet, Theme.FontSmall);
+                Ui.Button(s, panel, "Dev" + op, fila.Left(126f), texto, target, op, Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasDesarrollo.De(op));
                 hacks.NumeroBloquear = Ui.Label(s, panel, "NumeroBloquear", fila.Right(36f), "2", Theme.FontBody, color: Theme.Gold);
             }
-            else Ui.Button(s, panel, "Dev" + op, fila, texto, target, op, Theme.ButtonQuiet, Theme.FontSmall);
+            else Ui.Button(s, panel, "Dev" + op, fila, texto, target, op, Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasDesarrollo.De(op));
         }
         panel.SetActive(s.Director.DevMode);
         return hacks;

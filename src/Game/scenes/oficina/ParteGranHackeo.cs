@@ -82,7 +82,8 @@ public static class PartesGranHackeo
             Img0 = logos[0], Img1 = logos[1], Img2 = logos[2], Img3 = logos[3], Img4 = logos[4],
             Img5 = logos[5], Img6 = logos[6], Img7 = logos[7], Img8 = logos[8],
         });
-        Ui.Button(s, p, "Activar131", cuerpo.Bottom(52f).Right(240f), TextosGranHackeo.Siguiente, core.MenuHackeo, "Activar131", Theme.ButtonGo);
+        Ui.Button(s, p, "Activar131", cuerpo.Bottom(52f).Right(240f), TextosGranHackeo.Siguiente, core.MenuHackeo, "Activar131", Theme.ButtonGo)
+            .ConPista(PistasGranHackeo.Siguiente);
     }
 
     /// <summary>A target's drawn logo with its name under it; only the chosen target's shows.</summary>

@@ -143,8 +143,10 @@ public static class PartesHackeo
 
         // footer
         var izquierda = pie.Left(440f).Row(2, 12f);
-        Elegir(Ui.Button(s, menu.Panel, "BorrarHackeo", izquierda[0], TextosHackeo.Borrar, texto, "Reseteo", Theme.ButtonQuiet, Theme.FontSmall));
-        Elegir(Ui.Button(s, menu.Panel, "CambiarTipo", izquierda[1], TextosHackeo.CambiarTipo, botones, "Reseteo2", Theme.ButtonQuiet, Theme.FontSmall));
+        Elegir(Ui.Button(s, menu.Panel, "BorrarHackeo", izquierda[0], TextosHackeo.Borrar, texto, "Reseteo", Theme.ButtonQuiet, Theme.FontSmall)
+            .ConPista(PistasHackeo.Borrar));
+        Elegir(Ui.Button(s, menu.Panel, "CambiarTipo", izquierda[1], TextosHackeo.CambiarTipo, botones, "Reseteo2", Theme.ButtonQuiet, Theme.FontSmall)
+            .ConPista(PistasHackeo.CambiarTipo));
         var ok = Ui.Button(s, menu.Panel, "Ok", pie.Right(260f), TextosHackeo.Confirmar, core.MenuHackeo, "Activar121", Theme.ButtonGo, Theme.FontLarge)
             .ConPista(PistasHackeo.Confirmar);
         Elegir(ok);

@@ -79,11 +79,12 @@ public static class PartesPersonal
         var (menu511, contrEmpl3, contrEmpl4) = Candidatos(s, contratar05, menu, empl, tercera);
         menu.Menu511 = menu511;
         menu.Menu5111 = Dialogo(s, contratar05, "Menu5111", TextosPersonal.SinSitio, TextosPersonal.SinSitioTexto, menu,
-            ("Activar51", TextosPersonal.Volver, Theme.ButtonQuiet), ("Activar53", TextosPersonal.Despedir, Theme.ButtonStop));
+            ("Activar51", TextosPersonal.Volver, Theme.ButtonQuiet, PistasPersonal.SinSitioVolver),
+            ("Activar53", TextosPersonal.Despedir, Theme.ButtonStop, PistasPersonal.SinSitioDespedir));
         menu.Menu512 = VerOficina(s, contratar05, menu);
         menu.Menu513 = Sueldos(s, contratar05, menu);
         menu.Menu514 = Dialogo(s, contratar05, "Menu514", TextosPersonal.SitioOcupado, TextosPersonal.SitioOcupadoTexto, menu,
-            ("Activar511", TextosPersonal.ElegirOtro, Theme.ButtonFace), null);
+            ("Activar511", TextosPersonal.ElegirOtro, Theme.ButtonFace, PistasPersonal.ElegirOtro), null);
         // the card's selection is paged from the training panel too, so it is kept up to date while hidden
         var estats = e.Carrier("ControladorEmpleadosEstats", personal).Add(new ControladorEmpleadosEstats());
         menu.Menu52 = Fichas(s, contratar05, menu, estats);
@@ -92,7 +93,7 @@ public static class PartesPersonal
         menu.Menu53 = menu53;
         menu.Menu54 = Cursos(s, contratar05, menu, mejoras, estats);
         menu.Menu541 = Dialogo(s, contratar05, "Menu541", TextosPersonal.Limite, TextosPersonal.LimiteTexto, menu,
-            ("Activar54", TextosPersonal.Volver, Theme.ButtonFace), null);
+            ("Activar54", TextosPersonal.Volver, Theme.ButtonFace, PistasPersonal.LimiteVolver), null);
 
         return new PartePersonal(contratar05, personal, figuras, cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
     }
@@ -189,18 +190,18 @@ public static class PartesPersonal
     static GameObject Inicio(Scene s, GameObject raiz, ControladorMenuEmpleados menu)
     {
         var panel = Ui.MenuPanel(s, raiz, "Menu5", Esqueleto.MenuRect, TextosPersonal.Personal, menu, "Activar0");
-        (string op, Texto titulo, Texto detalle, Color c)[] puertas =
+        (string op, Texto titulo, Texto detalle, Color c, Texto pista)[] puertas =
         [
-            ("Activar51", TextosPersonal.Contratar, TextosPersonal.ContratarDetalle, Theme.ButtonGo),
-            ("Activar52", TextosPersonal.Fichas, TextosPersonal.FichasDetalle, Theme.ButtonFace),
-            ("Activar54", TextosPersonal.Formacion, TextosPersonal.FormacionDetalle, Color.Hex(0x6a4fc4)),
-            ("Activar53", TextosPersonal.Despedir, TextosPersonal.DespedirDetalle, Theme.ButtonStop),
+            ("Activar51", TextosPersonal.Contratar, TextosPersonal.ContratarDetalle, Theme.ButtonGo, PistasPersonal.Contratar),
+            ("Activar52", TextosPersonal.Fichas, TextosPersonal.FichasDetalle, Theme.ButtonFace, PistasPersonal.Fichas),
+            ("Activar54", TextosPersonal.Formacion, TextosPersonal.FormacionDetalle, Color.Hex(0x6a4fc4), PistasPersonal.Formacion),
+            ("Activar53", TextosPersonal.Despedir, TextosPersonal.DespedirDetalle, Theme.ButtonStop, PistasPersonal.Despedir),
         ];
         var fila = panel.Cuerpo.Below(60f).Top(250f).RowCentered(puertas.Length, 196f, 22f);
         for (int i = 0; i < puertas.Length; i++)
         {
-            var (op, titulo, detalle, c) = puertas[i];
-            Ui.Button(s, panel.Panel, "Puerta" + op, fila[i].Top(170f), titulo, menu, op, c, Theme.FontLarge);
+            var (op, titulo, detalle, c, pista) = puertas[i];
+            Ui.Button(s, panel.Panel, "Puerta" + op, fila[i].Top(170f), titulo, menu, op, c, Theme.FontLarge).ConPista(pista);
             Ui.Bilingual(s, panel.Panel, op + "Detalle", fila[i].Bottom(70f), detalle, Theme.FontSmall, color: Theme.TextDim);
         }
         panel.Panel.SetActive(false);
@@ -236,8 +237,8 @@ public static class PartesPersonal
             if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
         }
         var abajo = cuerpo.Bottom(48f).RowCentered(2, 300f, 24f);
-        Ui.Button(s, panel.Panel, "VerSueldos", abajo[0], TextosPersonal.ComoSueldos, menu, "Activar513", Theme.ButtonQuiet);
-        var lote = Ui.Button(s, panel.Panel, "VerLote", abajo[1], TextosPersonal.LoteActual, menu, "Activar511", Theme.ButtonFace);
+        Ui.Button(s, panel.Panel, "VerSueldos", abajo[0], TextosPersonal.ComoSueldos, menu, "Activar513", Theme.ButtonQuiet).ConPista(PistasPersonal.Sueldos);
+        var lote = Ui.Button(s, panel.Panel, "VerLote", abajo[1], TextosPersonal.LoteActual, menu, "Activar511", Theme.ButtonFace).ConPista(PistasPersonal.VerLote);
         lote.GameObject.SetActive(false);
         panel.Panel.Add(new MostrarLote { Boton = lote.GameObject });
         panel.Panel.SetActive(false);
@@ -309,7 +310,8 @@ public static class PartesPersonal
         {
             string n = Fmt.Plain(k);
             var r = sitios[k - 1];
-            var b = Ui.Button(s, p, "Sitio" + n, r, TextosPersonal.SitioN[k], empl, "Sitio" + n, Theme.ButtonQuiet, Theme.FontBody);
+            var b = Ui.Button(s, p, "Sitio" + n, r, TextosPersonal.SitioN[k], empl, "Sitio" + n, Theme.ButtonQuiet, Theme.FontBody)
+                .ConPista(PistasPersonal.Sitio(k));
             Colocar(b.Texto.GameObject, r.Local().Top(32f).Offset(0f, 4f));
             var elegido = Ui.Fill(s, b.GameObject, "Sitio" + n + "Elegido", r.Local().Bottom(5f), Theme.Accent).GameObject;
             var nombre = Ui.Label(s, b.GameObject, "Sitio" + n + "Nombre", r.Local().Below(34f).Inset(6f, 0f).Top(36f), "", Theme.FontSmall, color: Theme.Text);
@@ -321,8 +323,9 @@ public static class PartesPersonal
         huecos[3].SetActive(tercera);
         huecos[4].SetActive(tercera);
         var acciones = derecha.Bottom(52f);
-        Ui.Button(s, p, "SaveSitio", acciones.Left(260f), TextosPersonal.ContratarAqui, empl, "SaveSitio", Theme.ButtonGo, Theme.FontLarge);
-        Ui.Button(s, p, "VerOficina", acciones.Right(220f), TextosPersonal.VerOficina, menu, "Activar512", Theme.ButtonQuiet);
+        Ui.Button(s, p, "SaveSitio", acciones.Left(260f), TextosPersonal.ContratarAqui, empl, "SaveSitio", Theme.ButtonGo, Theme.FontLarge)
+            .ConPista(PistasPersonal.ContratarAqui);
+        Ui.Button(s, p, "VerOficina", acciones.Right(220f), TextosPersonal.VerOficina, menu, "Activar512", Theme.ButtonQuiet).ConPista(PistasPersonal.VerOficina);
         p.SetActive(false);
         return (p, huecos[3], huecos[4]);
     }
@@ -334,7 +337,8 @@ public static class PartesPersonal
         var p = Ui.Panel(s, raiz, "Menu512", r);
         var local = r.Local().Inset(12f, 8f);
         Ui.Bilingual(s, p, "MiraMesas", local.Left(local.W - 200f), TextosPersonal.MiraMesas, Theme.FontBody, TextAlign.Left);
-        Ui.Button(s, p, "VolverCandidatos", local.Right(180f), TextosPersonal.VolverCandidatos, menu, "Activar511", Theme.ButtonFace);
+        Ui.Button(s, p, "VolverCandidatos", local.Right(180f), TextosPersonal.VolverCandidatos, menu, "Activar511", Theme.ButtonFace)
+            .ConPista(PistasPersonal.VolverCandidatos);
         p.SetActive(false);
         return p;
     }
@@ -381,10 +385,10 @@ public static class PartesPersonal
         p.Add(new MostrarSueldoEmpleado { Sueldo = sueldo });
 
         var acciones = derecha.Bottom(52f).Row(4, 10f);
-        Ui.Button(s, p, "VerPlantilla", acciones[0], TextosPersonal.Plantilla, menu, "Activar521", Theme.ButtonFace);
-        Ui.Button(s, p, "VerFormacion", acciones[1], TextosPersonal.Formar, menu, "Activar54", Color.Hex(0x6a4fc4));
-        Ui.Button(s, p, "VerDespidos", acciones[2], TextosPersonal.Despedir, menu, "Activar53", Theme.ButtonStop);
-        Ui.Button(s, p, "OcultarFicha", acciones[3], TextosPersonal.Ocultar, menu, "Activar5203", Theme.ButtonQuiet);
+        Ui.Button(s, p, "VerPlantilla", acciones[0], TextosPersonal.Plantilla, menu, "Activar521", Theme.ButtonFace).ConPista(PistasPersonal.Plantilla);
+        Ui.Button(s, p, "VerFormacion", acciones[1], TextosPersonal.Formar, menu, "Activar54", Color.Hex(0x6a4fc4)).ConPista(PistasPersonal.Formar);
+        Ui.Button(s, p, "VerDespidos", acciones[2], TextosPersonal.Despedir, menu, "Activar53", Theme.ButtonStop).ConPista(PistasPersonal.Despidos);
+        Ui.Button(s, p, "OcultarFicha", acciones[3], TextosPersonal.Ocultar, menu, "Activar5203", Theme.ButtonQuiet).ConPista(PistasPersonal.Ocultar);
         p.SetActive(false);
         return p;
     }
@@ -414,7 +418,7 @@ public static class PartesPersonal
             var total = Ui.Label(s, p, "PlantillaTotal" + n, c.total, "", Theme.FontBody, TextAlign.Right);
             fondo.Add(new FilaPlantilla { Persona = k, Nombre = nombre, Libre = libre, Sueldo = sueldo, Total = total });
         }
-        Ui.Button(s, p, "OcultarPlantilla", cuerpo.Bottom(48f).Right(200f), TextosPersonal.Ocultar, menu, "Activar522", Theme.ButtonQuiet);
+        Ui.Button(s, p, "OcultarPlantilla", cuerpo.Bottom(48f).Right(200f), TextosPersonal.Ocultar, menu, "Activar522", Theme.ButtonQuiet).ConPista(PistasPersonal.Ocultar);
         p.SetActive(false);
         return p;
     }
@@ -460,7 +464,8 @@ public static class PartesPersonal
             var libre = Ui.Bilingual(s, fila, "DespidoLibre" + n, zonaNombre, TextosPersonal.Libre, Theme.FontBody, TextAlign.Left, Theme.Accent).GameObject;
             var sueldo = Ui.Label(s, fila, "DespidoSueldo" + n, zonaSueldo, "", Theme.FontBody, TextAlign.Right, Theme.Gold);
             fila.Add(new FilaDespido { Persona = k, Nombre = nombre, Libre = libre, Sueldo = sueldo });
-            var b = Ui.Button(s, fila, "DespedirPersona" + n, local.Right(190f), TextosPersonal.Despedir, despido, "Persona" + n, Theme.ButtonStop);
+            var b = Ui.Button(s, fila, "DespedirPersona" + n, local.Right(190f), TextosPersonal.Despedir, despido, "Persona" + n, Theme.ButtonStop)
+                .ConPista(PistasPersonal.DespedirSitio(k));
             // choosing the place asks first; the dismissal itself is the question's button
             b.Button.OnClick = confirmar.Preguntar;
             huecos[k] = fila;
@@ -479,7 +484,7 @@ public static class PartesPersonal
         var dos = cl.Bottom(80f).Inset(30f, 14f).Row(2, 30f);
         Ui.Button(s, caja, "CancelarDespido", dos[0], TextosPersonal.Cancelar, confirmar, "Cerrar", Theme.ButtonQuiet)
             .GameObject.Add(new Cierre());
-        var si = Ui.Button(s, caja, "Despedir", dos[1], TextosPersonal.SiDespedir, despido, "Despedir", Theme.ButtonStop);
+        var si = Ui.Button(s, caja, "Despedir", dos[1], TextosPersonal.SiDespedir, despido, "Despedir", Theme.ButtonStop).ConPista(PistasPersonal.SiDespedir);
         si.Button.OnClick = confirmar.Cerrar;
         confirmar.Ventana = ventana;
         // no game time passes while the player decides
@@ -559,7 +564,7 @@ public static class PartesPersonal
 
     /// <summary>A short message panel with a title, its text and one or two buttons.</summary>
     static GameObject Dialogo(Scene s, GameObject raiz, string name, Texto titulo, Texto texto, ControladorMenuEmpleados menu,
-        (string op, Texto texto, Color color) primero, (string op, Texto texto, Color color)? segundo)
+        (string op, Texto texto, Color color, Texto pista) primero, (string op, Texto texto, Color color, Texto pista)? segundo)
     {
         var r = Esqueleto.MenuRect.Centered(640f, 340f);
         var panel = Ui.MenuPanel(s, raiz, name, r, titulo, menu, "Activar0");
@@ -569,10 +574,11 @@ public static class PartesPersonal
         if (segundo is { } b)
         {
             var dos = botones.RowCentered(2, 240f, 30f);
-            Ui.Button(s, panel.Panel, name + primero.op, dos[0], primero.texto, menu, primero.op, primero.color);
-            Ui.Button(s, panel.Panel, name + b.op, dos[1], b.texto, menu, b.op, b.color);
+            Ui.Button(s, panel.Panel, name + primero.op, dos[0], primero.texto, menu, primero.op, primero.color).ConPista(primero.pista);
+            Ui.Button(s, panel.Panel, name + b.op, dos[1], b.texto, menu, b.op, b.color).ConPista(b.pista);
         }
-        else Ui.Button(s, panel.Panel, name + primero.op, botones.Centered(260f, 56f), primero.texto, menu, primero.op, primero.color);
+        else Ui.Button(s, panel.Panel, name + primero.op, botones.Centered(260f, 56f), primero.texto, menu, primero.op, primero.color)
+            .ConPista(primero.pista);
         panel.Panel.SetActive(false);
         return panel.Panel;
     }

@@ -76,7 +76,8 @@ public static class PartesTutorial
                 TextAlign.Right, Theme.TextDim);
             Pagina(pager, k, pagina);
         }
-        Ui.Button(s, paso, "SumarTutorial" + sufijo, local.Bottom(Boton), TextosTutorial.Siguiente, pager, "SumarTutorial", Theme.ButtonFace);
+        Ui.Button(s, paso, "SumarTutorial" + sufijo, local.Bottom(Boton), TextosTutorial.Siguiente, pager, "SumarTutorial", Theme.ButtonFace)
+            .ConPista(PistasTutorial.Siguiente);
         return paso;
     }
 

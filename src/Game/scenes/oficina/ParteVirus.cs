@@ -126,7 +126,8 @@ public static class PartesVirus
         estadisticas.ExitoImg1 = img[1, 0]; estadisticas.ExitoImg2 = img[1, 1]; estadisticas.ExitoImg3 = img[1, 2];
         estadisticas.DuracionImg1 = img[2, 0]; estadisticas.DuracionImg2 = img[2, 1]; estadisticas.DuracionImg3 = img[2, 2];
 
-        Ui.Button(s, p, "Activar111", cuerpo.Bottom(56f).Right(240f), TextosVirus.Siguiente, core.MenuHackeo, "Activar111", Theme.ButtonGo);
+        Ui.Button(s, p, "Activar111", cuerpo.Bottom(56f).Right(240f), TextosVirus.Siguiente, core.MenuHackeo, "Activar111", Theme.ButtonGo)
+            .ConPista(PistasVirus.Siguiente);
     }
 
     // ---- 1.11: the summary and the start ------------------------------------------------------------
@@ -179,7 +180,7 @@ public static class PartesVirus
         var s = e.S;
         var local = Esqueleto.MinigameRect.Local();
         var boton = Ui.Button(s, panel, "TocarVirus", local.Centered(320f, 150f) with { Y = 56f }, TextosVirus.Toca,
-            core.Minijuegos, "SumarVirusProceso", Theme.ButtonGo, Theme.FontLarge);
+            core.Minijuegos, "SumarVirusProceso", Theme.ButtonGo, Theme.FontLarge).ConPista(PistasVirus.Tocar);
         boton.Texto.GameObject.Position = boton.Texto.GameObject.Position with { Y = 90f };
         boton.Texto.GameObject.Size = boton.Texto.GameObject.Size with { Y = 56f };
         // a little virus to tap: a body with spikes
