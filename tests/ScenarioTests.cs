@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Scenario;
 
 namespace ZozaOffice.Tests;
@@ -23,7 +26,12 @@ public class ScenarioTests
         using var folder = new TempFolder();
         var output = new List<string>();
         var written = new HashSet<string>(StringComparer.Ordinal);
-        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Store.OnWrite = k => written.Add(k));
+        var pastWallet = new SortedSet<string>(StringComparer.Ordinal);
+        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Store.OnWrite = k =>
+        {
+            written.Add(k);
+            if (Array.IndexOf(Claves.Cantidades, k) >= 0 && WriterPastWallet() is { } who) pastWallet.Add($"{k} by {who}");
+        });
         var result = new ScenarioRunner(host, output.Add).Run(File.ReadAllLines(Path.Combine(Folder, file)));
         var report = string.Join("\n", output);
         Assert.True(result.ExitCode == 0, $"{file}: exit {result.ExitCode}\n{report}");
@@ -34,5 +42,20 @@ public class ScenarioTests
             .Where(w => w.Length >= 3 && w[0] == "set").Select(w => w[2]).ToHashSet(StringComparer.Ordinal);
         var undeclared = written.Where(k => !Claves.Declarada(k) && !setByScript.Contains(k)).Order(StringComparer.Ordinal).ToList();
         Assert.True(undeclared.Count == 0, $"{file}: keys written that the key table does not declare: {string.Join(", ", undeclared)}");
+        // money and points change only through the wallet, so no income escapes the finances
+        Assert.True(pastWallet.Count == 0, $"{file}: written past the wallet: {string.Join(", ", pastWallet)}");
+    }
+
+    /// <summary>Who wrote the store, when it was neither the wallet nor the script's own <c>set</c>.</summary>
+    static string? WriterPastWallet()
+    {
+        foreach (var frame in new StackTrace(1, false).GetFrames())
+        {
+            var type = frame.GetMethod()?.DeclaringType;
+            if (type == null || type == typeof(SaveStore) || type.Assembly == typeof(ScenarioTests).Assembly) continue;
+            if (type == typeof(Cartera) || type.Namespace == typeof(ScenarioRunner).Namespace) return null;
+            return $"{type.FullName}.{frame.GetMethod()!.Name}";
+        }
+        return null;
     }
 }

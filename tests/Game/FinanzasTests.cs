@@ -54,4 +54,32 @@ public class FinanzasTests
         Assert.Equal(48, n);
         Assert.Equal(Enumerable.Range(12, 48).Select(i => (float)i), buf.Take(n));
     }
+
+    [Theory]
+    [InlineData(FuenteIngreso.Virus, 250f)]
+    [InlineData(FuenteIngreso.Contrato, 4000f)]
+    [InlineData(FuenteIngreso.Videos, 1000f)]
+    public void Income_reaches_the_balance_and_the_month_of_its_source_only(int fuente, float cantidad)
+    {
+        var store = new ZozaOffice.Engine.Persistence.SaveStore();
+        store.SetFloat(Claves.ZozaDevev, 100f);
+        store.SetFloat(Claves.FinanzasIngreso[fuente], 50f);
+        Assert.Equal(100f + cantidad, Cartera.Ganar(store, fuente, cantidad));
+        Assert.Equal(100f + cantidad, store.GetFloat(Claves.ZozaDevev, 0f));
+        for (int f = FuenteIngreso.Primera; f <= FuenteIngreso.Ultima; f++)
+            Assert.Equal(f == fuente ? 50f + cantidad : 0f, store.GetFloat(Claves.FinanzasIngreso[f], 0f));
+    }
+
+    [Theory]
+    [InlineData(1000f, 300f, 500f, 200f, true)]
+    [InlineData(800f, 300f, 500f, 0f, true)]     // exactly covered is covered: no step towards defeat
+    [InlineData(700f, 300f, 500f, 0f, false)]    // never below 0
+    [InlineData(0f, 0f, 0f, 0f, true)]
+    public void A_month_is_paid_from_the_balance_and_never_leaves_it_negative(float saldo, float sueldos, float alquiler, float queda, bool cubierto)
+    {
+        var store = new ZozaOffice.Engine.Persistence.SaveStore();
+        store.SetFloat(Claves.ZozaDevev, saldo);
+        Assert.Equal(cubierto, Cartera.PagarMes(store, sueldos, alquiler));
+        Assert.Equal(queda, store.GetFloat(Claves.ZozaDevev, 0f));
+    }
 }

@@ -80,16 +80,13 @@ public sealed class AdsController : Behaviour, IWired
         if (!MostrarVideo()) return;
         // the office as it is now, not as the last refresh saw it
         LeerOficina();
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + ZozaDevevCompra;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        Finanzas.Anotar(Store, FuenteIngreso.Videos, ZozaDevevCompra);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Videos, ZozaDevevCompra);
     }
 
     public void RewardedVideoPuntosInvestigacion()
     {
         if (!MostrarVideo()) return;
-        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + Puntos;
-        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+        PuntosInvestigacion = Cartera.GanarPuntos(Store, Puntos);
     }
 
     public void CheckWiring(List<string> problems)

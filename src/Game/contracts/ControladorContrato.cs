@@ -48,7 +48,7 @@ public sealed class ControladorContrato : Behaviour
     public void LoadOpcion() => Opcion = Store.GetInt(Claves.OpcionContrato, 0);
     public void SaveOpcion() { Store.SetInt(Claves.OpcionContrato, Opcion); LoadOpcion(); }
     public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
+    public void SaveZozaDevev() { Cartera.PonerDinero(Store, ZozaDevev); LoadZozaDevev(); }
     public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
     public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
     public void LoadVelContratoProceso() => VelContratoProceso = Store.GetFloat(Claves.VelContratoProceso, 1f);
@@ -168,9 +168,7 @@ public sealed class ControladorContrato : Behaviour
         LoadTipoProceso();
         // the pay fixed when the contract started; none when nothing was running
         float pago = Store.GetFloat(Claves.ContratoDinero, 0f);
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + pago;
-        SaveZozaDevev();
-        Finanzas.Anotar(Store, FuenteIngreso.Contrato, pago);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Contrato, pago);
         if (Store.GetFloat(Claves.ContratoDinero, 0f) != 0f) Store.SetFloat(Claves.ContratoDinero, 0f);
         if (Store.GetFloat(Claves.ContratoDuracion, 0f) != 0f) Store.SetFloat(Claves.ContratoDuracion, 0f);
         if (enCurso) Send(ControladorPrefabs, "CreateBuenaSuerteExito");

@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Core;
 
@@ -65,18 +66,17 @@ public sealed class ControladorHacks : Behaviour
 
     public void SumarMonedas()
     {
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Regalo;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + PuntosRegalo;
-        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+        ZozaDevev = Cartera.Dinero(Store) + Regalo;
+        Cartera.PonerDinero(Store, ZozaDevev);
+        PuntosInvestigacion = Cartera.GanarPuntos(Store, PuntosRegalo);
     }
 
     public void ResetearMonedas()
     {
         ZozaDevev = CapitalInicial;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Cartera.PonerDinero(Store, ZozaDevev);
         PuntosInvestigacion = PuntosIniciales;
-        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+        Cartera.PonerPuntos(Store, PuntosInvestigacion);
     }
 
     public void CambiarVelocidadHackeo()

@@ -55,18 +55,13 @@ public sealed class ControladorMejoras : Behaviour
             || (inf != 0f && VelInfeccion > Limite) || (ro != 0f && Robo > Limite);
         if (ZozaDevev >= precio && !alLimite)
         {
-            ZozaDevev -= precio;
-            SaveZozaDevev();
+            ZozaDevev = Cartera.Cobrar(Store, precio);
             if (po != 0f) { Potencia += po; SavePotencia(); }
             if (vi != 0f) { Visibilidad += vi; SaveVisibilidad(); }
             if (inf != 0f) { VelInfeccion += inf; SaveVelInfeccion(); }
             if (ro != 0f) { Robo += ro; SaveRobo(); }
         }
-        else if (ZozaDevev < precio)
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Presentation.Rechazos.FaltaDinero(this, precio, ZozaDevev);
-        }
+        else if (ZozaDevev < precio) Cartera.SinDinero(this, ControladorPrefabs, precio);
         else Send(Controlador, "Activar541");
     }
 
@@ -87,7 +82,7 @@ public sealed class ControladorMejoras : Behaviour
 
     public void SaveZozaDevev()
     {
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Cartera.PonerDinero(Store, ZozaDevev);
         LoadZozaDevev();
     }
 }

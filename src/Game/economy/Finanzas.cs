@@ -10,19 +10,11 @@ public static class FuenteIngreso
     public const int Primera = Virus, Ultima = Videos;
 }
 
-/// <summary>The finances' record: income noted where it is paid, months closed by the payroll, weeks
+/// <summary>The finances' record: income noted by the wallet as it is paid, months closed by the payroll, weeks
 /// sampled from the calendar. It lives in keys of its own, so the rules' keys stay as they are.</summary>
 public static class Finanzas
 {
     public const int SemanasGuardadas = 48;
-
-    /// <summary>Notes an amount paid to the company from a source, in this month's income.</summary>
-    public static void Anotar(SaveStore store, int fuente, float cantidad)
-    {
-        if (cantidad == 0f || fuente < FuenteIngreso.Primera || fuente > FuenteIngreso.Ultima) return;
-        var key = Claves.FinanzasIngreso[fuente];
-        store.SetFloat(key, store.GetFloat(key, 0f) + cantidad);
-    }
 
     /// <summary>The week the calendar shows, counted from the start of the game (0 for the first);
     /// -1 before the first week has begun.</summary>

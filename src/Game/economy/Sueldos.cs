@@ -37,7 +37,7 @@ public sealed class Sueldos : Behaviour
     public void LoadOficina() => Oficina = Store.GetInt(Claves.Oficina, 1);
     public void LoadNuevaOficina() => NuevaOficina = Store.GetInt(Claves.NuevaOficina, 1);
     public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
+    public void SaveZozaDevev() { Cartera.PonerDinero(Store, ZozaDevev); LoadZozaDevev(); }
 
     public override void Start()
     {
@@ -61,13 +61,8 @@ public sealed class Sueldos : Behaviour
             case 3: Alquiler = Facturas.Alquiler3; break;
             // an unknown office keeps the rent of the last payment
         }
-        ZozaDevev = ZozaDevev - SueldoNumT - Alquiler;
-        bool sinCubrir = ZozaDevev < 0f;
-        if (sinCubrir)
-        {
-            ZozaDevev = 0f;
-            SaveZozaDevev();
-        }
+        bool sinCubrir = !Cartera.PagarMes(Store, SueldoNumT, Alquiler);
+        LoadZozaDevev();
         PerdidasNum = SueldoNumT + Alquiler;
         // a month that cost nothing has nothing to show; else the change of the balance, rounded down as the balance is
         if (PerdidasNum != 0f)
@@ -76,7 +71,6 @@ public sealed class Sueldos : Behaviour
             MenuPerdidas.SetActive(true);
             StartRoutine("Actualizar", OcultarPerdidas());
         }
-        SaveZozaDevev();
 
         // A month the balance cannot cover is what takes the game down the defeat path: the first
         // time a warning, again while the warning stands the lost game. The reset behaviour decides which.

@@ -95,21 +95,10 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
         if (Procesos.EnCurso(TipoProceso) || Store.GetFloat(Claves.GranHackeoProceso, 0f) > 0f) { Rechazos.EnCurso(this); return; }
         LeerFiguras();
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev >= CosteF)
-        {
-            ZozaDevev -= CosteF;
-            Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-            FijarEnCurso();
-            Store.SetInt(Claves.GranHackeoFallido, 0);
-            Correr();
-        }
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
-        }
+        if (!Cartera.Pagar(this, ControladorPrefabs, CosteF, out ZozaDevev)) return;
+        FijarEnCurso();
+        Store.SetInt(Claves.GranHackeoFallido, 0);
+        Correr();
     }
 
     void Correr()
@@ -209,13 +198,9 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         for (int i = 0; i < pendientes; i++)
         {
             PuntosInvestigacionF = RandomRange(1, 21);
-            PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + PuntosInvestigacionF;
-            Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+            PuntosInvestigacion = Cartera.GanarPuntos(Store, PuntosInvestigacionF);
         }
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f);
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        Finanzas.Anotar(Store, FuenteIngreso.GranHackeo, Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f));
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.GranHackeo, Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f));
         Store.SetInt(Claves.GranHackeoPendiente, 0);
         Store.SetFloat(Claves.GranHackeoPendienteDinero, 0f);
     }

@@ -36,9 +36,9 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
     public void SaveHackeoProceso() { Store.SetFloat(Claves.HackeoProceso, HackeoProceso); LoadHackeoProceso(); }
     public void LoadVelHackeoProceso() => VelHackeoProceso = Store.GetFloat(Claves.VelHackeoProceso, 1f);
     public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-    public void SaveZozaDevev() { Store.SetFloat(Claves.ZozaDevev, ZozaDevev); LoadZozaDevev(); }
+    public void SaveZozaDevev() { Cartera.PonerDinero(Store, ZozaDevev); LoadZozaDevev(); }
     public void LoadPuntosInvestigacion() => PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
-    public void SavePuntosInvestigacion() { Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion); LoadPuntosInvestigacion(); }
+    public void SavePuntosInvestigacion() { Cartera.PonerPuntos(Store, PuntosInvestigacion); LoadPuntosInvestigacion(); }
     public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
     public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
 
@@ -105,11 +105,8 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
             return;
         }
 
-        LoadZozaDevev();
-        if (ZozaDevev >= CosteF)
+        if (Cartera.Pagar(this, ControladorPrefabs, CosteF, out ZozaDevev))
         {
-            ZozaDevev = ZozaDevev - CosteF;
-            SaveZozaDevev();
             CarreraHackeo.Fijar(Store, CosteF, DineroF, DuracionF, ExitoF);
             // a new hack takes the place of a failed one: its menu has nothing left to offer
             if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
@@ -119,11 +116,6 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
             StartRoutine("Proceso", Proceso());
             TipoProceso = Procesos.Hackeo;
             SaveTipoProceso();
-        }
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
         }
     }
 
@@ -210,11 +202,8 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         premios.RemoveAt(0);
         GuardarPremios();
         PuntosInvestigacionF = RandomRange(1, 16);
-        PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + PuntosInvestigacionF;
-        SavePuntosInvestigacion();
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + premio;
-        SaveZozaDevev();
-        Finanzas.Anotar(Store, FuenteIngreso.Hackeo, premio);
+        PuntosInvestigacion = Cartera.GanarPuntos(Store, PuntosInvestigacionF);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Hackeo, premio);
     }
 
     void GuardarPremios()

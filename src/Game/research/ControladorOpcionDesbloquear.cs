@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Research;
@@ -123,17 +124,9 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
             Rechazos.Decir(this, Desbloquear > OpcionesInvestigacion.Total && Oficina == 3 ? TextosInvestigacion.NadaQueInvestigar : TextosInvestigacion.OtraOficina);
             return;
         }
-        LoadPuntosInvestigacion();
-        if (PuntosInvestigacion < Precio)
-        {
-            Send(ControladorPrefabs, "CreateSinPuntos");
-            Rechazos.FaltanPuntos(this, Precio, PuntosInvestigacion);
-            return;
-        }
+        if (!Cartera.PagarPuntos(this, ControladorPrefabs, Precio, out PuntosInvestigacion)) return;
         TipoProceso = 5f;
         SaveTipoProceso();
-        PuntosInvestigacion -= Precio;
-        SavePuntosInvestigacion();
         numeroEnCurso = Desbloquear;
         codigoEnCurso = Codigo;
         Store.SetInt(Claves.PanelDesbloqueo, Opcion);
@@ -205,7 +198,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
 
     public void SavePuntosInvestigacion()
     {
-        Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+        Cartera.PonerPuntos(Store, PuntosInvestigacion);
         LoadPuntosInvestigacion();
     }
 

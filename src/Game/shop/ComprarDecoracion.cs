@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
@@ -128,19 +129,8 @@ public sealed class ComprarDecoracion : Behaviour
     void Comprar(string clave, int valor)
     {
         Precio = PrecioArticulo;
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev >= (float)Precio)
-        {
-            ZozaDevev -= Precio;
-            Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-            Store.SetInt(clave, valor);
-            Send(ControladorPrefabs, "CreateComprado");
-        }
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
-        }
+        if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
+        Store.SetInt(clave, valor);
+        Send(ControladorPrefabs, "CreateComprado");
     }
 }

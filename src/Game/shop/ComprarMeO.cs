@@ -1,6 +1,7 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
@@ -89,13 +90,8 @@ public sealed class ComprarMeO : Behaviour
     {
         if (!elegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
         if (!SeVende(Mejora)) { Rechazos.Decir(this, PorQueNo(Mejora)); return; }
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev < (float)Precio)
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
-            return;
-        }
+        ZozaDevev = Cartera.Dinero(Store);
+        if (ZozaDevev < (float)Precio) { Cartera.SinDinero(this, ControladorPrefabs, Precio); return; }
         if (Mejora == 1 || Mejora == 2)
         {
             // a move is dear and cannot be undone: it waits for the player to confirm
@@ -115,13 +111,8 @@ public sealed class ComprarMeO : Behaviour
         mudanzaPendiente = 0;
         if (mejora == 0 || !SeVende(mejora)) return;
         int precio = mejora == 1 ? PrecioOficina2 : PrecioOficina3;
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev < (float)precio)
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, precio, ZozaDevev);
-            return;
-        }
+        ZozaDevev = Cartera.Dinero(Store);
+        if (ZozaDevev < (float)precio) { Cartera.SinDinero(this, ControladorPrefabs, precio); return; }
         Pagar(mejora, precio);
     }
 
@@ -136,9 +127,7 @@ public sealed class ComprarMeO : Behaviour
 
     void Pagar(int mejora, int precio)
     {
-        ZozaDevev -= precio;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        ZozaDevev = Cartera.Cobrar(Store, precio);
         switch (mejora)
         {
             case 1:

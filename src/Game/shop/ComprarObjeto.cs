@@ -186,19 +186,8 @@ public sealed class ComprarObjeto : Behaviour
         if (YaEnMesa(tipo)) { Rechazos.Decir(this, TextosTienda.YaEstaEnMesa); return; }
         int tier = Seleccion(tipo);
         Precio = Precios[tipo][tier];
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev >= (float)Precio)
-        {
-            ZozaDevev -= Precio;
-            Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-            Store.SetInt(Clave(tipo, Mesa), tier);
-            Send(ControladorPrefabs, "CreateComprado");
-        }
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
-        }
+        if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
+        Store.SetInt(Clave(tipo, Mesa), tier);
+        Send(ControladorPrefabs, "CreateComprado");
     }
 }

@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Shop;
@@ -71,16 +72,7 @@ public sealed class ComprarViP : Behaviour
         // nothing is sold before a pick, nor a level the area already has or exceeds
         if (!elegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
         if (!SeVende(Mejora)) { Rechazos.Decir(this, TextosTienda.YaTienesNivel); return; }
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev < (float)Precio)
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, Precio, ZozaDevev);
-            return;
-        }
-        ZozaDevev -= Precio;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
 
         Persona = 5;
         LoadMejor();

@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 
 namespace ZozaOffice.Game.Staff;
 
@@ -36,19 +37,14 @@ public sealed class ControladorContratarCalidad : Behaviour
         Precio = Precios[calidad];
         if (ZozaDevev >= Precio && HaySitioLibre())
         {
-            ZozaDevev -= Precio;
-            SaveZozaDevev();
+            ZozaDevev = Cartera.Cobrar(Store, Precio);
             CalidadContrato = calidad;
             SaveCalidad();
             Send(ControladorContratar, "Contratar");
             Send(ControladorMenu, "Activar511");
         }
         else if (TodoOcupado()) Send(ControladorMenu, "Activar5111");
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Presentation.Rechazos.FaltaDinero(this, Precio, ZozaDevev);
-        }
+        else Cartera.SinDinero(this, ControladorPrefabs, Precio);
     }
 
     /// <summary>How many places the current office has hire controls for.</summary>
@@ -62,7 +58,7 @@ public sealed class ControladorContratarCalidad : Behaviour
 
     public void SaveZozaDevev()
     {
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
+        Cartera.PonerDinero(Store, ZozaDevev);
         LoadZozaDevev();
     }
 

@@ -30,10 +30,7 @@ public sealed class AntivirusControlador : Behaviour
 
     public void Reclamar()
     {
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + Monedas;
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        Finanzas.Anotar(Store, FuenteIngreso.Antivirus, Monedas);
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Antivirus, Monedas);
         Monedas = 0f;
     }
 }

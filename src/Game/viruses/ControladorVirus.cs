@@ -127,12 +127,8 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         // a created virus must have a place to go: with the three slots taken nothing is charged
         if (PlazaLibre() == 0) { Rechazos.Decir(this, TextosVirus.SinHueco); return; }
         LeerFiguras();
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
-        if (ZozaDevev >= CosteF)
+        if (Cartera.Pagar(this, ControladorPrefabs, CosteF, out ZozaDevev))
         {
-            ZozaDevev -= CosteF;
-            Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-            ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
             FijarEnCurso();
             // a new creation takes the place of a failed one: its menu has nothing left to offer
             Fallido(0);
@@ -142,11 +138,6 @@ public sealed class ControladorVirus : Behaviour, IReintentable
             TipoProceso = Procesos.Virus;
             Store.SetFloat(Claves.TipoProceso, TipoProceso);
             TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        }
-        else
-        {
-            Send(ControladorPrefabs, "CreateSinMonedas");
-            Rechazos.FaltaDinero(this, CosteF, ZozaDevev);
         }
     }
 
@@ -275,8 +266,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         VirusPendiente = Acotar.Pendientes(Store.GetInt(Claves.VirusPendiente, 0));
         for (int i = 0; i < VirusPendiente; i++)
         {
-            PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f) + RandomRange(1, 11);
-            Store.SetFloat(Claves.PuntosInvestigacion, PuntosInvestigacion);
+            PuntosInvestigacion = Cartera.GanarPuntos(Store, RandomRange(1, 11));
         }
         PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
         VirusPendiente = 0;
@@ -328,10 +318,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
 
     void Pagar(int k)
     {
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f) + DineroPlaza(k);
-        Store.SetFloat(Claves.ZozaDevev, ZozaDevev);
-        Finanzas.Anotar(Store, FuenteIngreso.Virus, DineroPlaza(k));
-        ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
+        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Virus, DineroPlaza(k));
     }
 
     void Completar(int k)
