@@ -101,6 +101,11 @@ public class PistasContenidoTests
         foreach (var b in p.Scene.AllBehaviours.OfType<Button>())
         {
             if (!Pistas.De(b.GameObject, out var t)) continue;
+            // a lone sign tells only what the sign means; a panel's close and back need no more
+            if (b.GameObject.Get<Pista>() == null && b.GameObject.Get<Cierre>() == null && !b.GameObject.Name.EndsWith("Atras", StringComparison.Ordinal)
+                && Rotulo(b.GameObject) is not ("X" or ""))
+                solos.Add(b.GameObject.Name + ": " + t.Es);
+            else
             if (t.Es == Rotulo(b.GameObject) && t.Es.Length > 2) solos.Add(b.GameObject.Name + ": " + t.Es);
             else if (t.En == Rotulo(b.GameObject, ingles: true) && t.En.Length > 2) solos.Add(b.GameObject.Name + ": " + t.En);
         }

@@ -25,4 +25,9 @@ public static class PistasContratos
             $"Gratis: cinco ofertas nuevas de clientes {Tamaños[q].Es} en lugar de las de ahora; cada una paga {pago} ZD y dura de {durEs} semanas.",
             $"Free: five new offers from {Tamaños[q].En} clients in place of the current ones; each pays {pago} ZD and takes {durEn} weeks.");
     }
+    public static readonly Texto OfertaAnterior = new("La oferta anterior de las cinco: otro cliente, otra paga y otra duración.",
+        "The previous of the five offers: another client, pay and duration.");
+    public static readonly Texto OfertaSiguiente = new("La oferta siguiente de las cinco: otro cliente, otra paga y otra duración.",
+        "The next of the five offers: another client, pay and duration.");
+    public static readonly Texto Ayuda = new("Ayuda: cómo funciona un contrato y su minijuego.", "Help: how a contract and its minigame work.");
 }

@@ -10,7 +10,7 @@ namespace ZozaOffice.Game.Core;
 /// game's "IdiomaNum", which the panel writes as the language buttons do.</summary>
 public sealed class ControladorAjustes : Behaviour
 {
-    const int PasoVolumen = 10;
+    public const int PasoVolumen = 10;
 
     public GameObject Panel = null!;
     public Label MusicaValor = null!, EfectosValor = null!, PantallaValor = null!, VideosValor = null!;

@@ -85,4 +85,17 @@ public static class PistasCore
     // game menu
     public static readonly Texto Continuar = new("Cierra el menú y el juego sigue donde estaba (Esc).", "Closes the menu and the game goes on where it was (Esc).");
     public static readonly Texto AjustesMenu = new("Volumen, pantalla completa, escala, idioma y vídeos.", "Volume, fullscreen, scale, language and videos.");
+    // the look chooser, by part: hair, eyes, torso, legs
+    static readonly Texto[] Partes = [new("el pelo", "hair"), new("los ojos", "eyes"), new("el torso", "torso"), new("las piernas", "legs")];
+    public static Texto Aspecto(int parte, bool mas) => mas
+        ? new($"La variante siguiente de {Partes[parte].Es}; se ve al momento en tu figura.", $"The next variant of {Partes[parte].En}; your figure shows it at once.")
+        : new($"La variante anterior de {Partes[parte].Es}; se ve al momento en tu figura.", $"The previous variant of {Partes[parte].En}; your figure shows it at once.");
+    // settings' volumes
+    public static Texto Volumen(bool musica, bool mas, int paso)
+    {
+        string n = Fmt.Plain(paso);
+        var (es, en) = musica ? ("la música", "the music") : ("los efectos de sonido", "the sound effects");
+        return mas ? new($"Sube {n} % el volumen de {es}, hasta 100 %.", $"Turns {en} up by {n} %, up to 100 %.")
+            : new($"Baja {n} % el volumen de {es}; a 0 % no se oye.", $"Turns {en} down by {n} %; at 0 % it is silent.");
+    }
 }

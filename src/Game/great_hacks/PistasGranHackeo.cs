@@ -13,4 +13,8 @@ public static class PistasGranHackeo
         "Press the light while it is green to speed the great hack up; while it is red, it slows down.");
     public static readonly Texto Siguiente = new("El resumen del objetivo elegido antes de empezar: su coste, su recompensa, su éxito y su duración.",
         "The chosen target's summary before you start: its cost, its reward, its success and how long it takes.");
+    public static readonly Texto ObjetivoAnterior = new("El gran objetivo anterior; cada uno pide haber ganado el de antes.",
+        "The previous great target; each one asks that the one before it was won.");
+    public static readonly Texto ObjetivoSiguiente = new("El gran objetivo siguiente, más difícil y mejor pagado; el último termina el juego.",
+        "The next great target, harder and better paid; the last one ends the game.");
 }

@@ -32,4 +32,11 @@ public static class PistasHackeo
         "Clears the chosen size, type and target so you can choose again; it costs nothing.");
     public static readonly Texto CambiarTipo = new("Borra el tipo y el objetivo elegidos; el tamaño se queda.",
         "Clears the chosen type and target; the size stays.");
+    /// <summary>The help of each step, by its menu operation.</summary>
+    public static Texto Ayuda(string operacion) => operacion switch
+    {
+        "Activar1201" => new("Ayuda: qué cuesta y cuánto dura cada tamaño de hackeo.", "Help: what each size of hack costs and how long it takes."),
+        "Activar1202" => new("Ayuda: qué habilidad hace pagar más a cada tipo de hackeo.", "Help: which skill makes each type of hack pay more."),
+        _ => new("Ayuda: cuánto éxito quita y cuánta recompensa suma cada objetivo.", "Help: how much success each target takes and how much reward it adds."),
+    };
 }

@@ -30,8 +30,10 @@ public static class PanelAjustes
         {
             Etiqueta(i, name + "Titulo", t);
             var c = Control(i);
-            Ui.Button(s, p, name + "Menos", c.Left(56f), "-", ajustes, menos, Theme.ButtonQuiet, Theme.FontTitle);
-            Ui.Button(s, p, name + "Mas", c.Right(56f), "+", ajustes, mas, Theme.ButtonFace, Theme.FontTitle);
+            Ui.Button(s, p, name + "Menos", c.Left(56f), "-", ajustes, menos, Theme.ButtonQuiet, Theme.FontTitle)
+                .ConPista(PistasCore.Volumen(i == 0, mas: false, ControladorAjustes.PasoVolumen));
+            Ui.Button(s, p, name + "Mas", c.Right(56f), "+", ajustes, mas, Theme.ButtonFace, Theme.FontTitle)
+                .ConPista(PistasCore.Volumen(i == 0, mas: true, ControladorAjustes.PasoVolumen));
             return Ui.Label(s, p, name + "Valor", c.Inset(64f, 0f), "80 %", Theme.FontLarge, color: Theme.Gold);
         }
 

@@ -75,4 +75,12 @@ public static class PistasPersonal
         "They leave today with their training; the desk keeps its equipment and the place is free.");
     public static readonly Texto LimiteVolver = new("Vuelve a los cursos para elegir otro u otra persona; no se ha cobrado nada.",
         "Back to the courses to choose another or another person; nothing was charged.");
+
+    // paging
+    public static readonly Texto CandidatoAnterior = new("El candidato anterior del lote, con sus habilidades y su sueldo.",
+        "The batch's previous candidate, with their skills and salary.");
+    public static readonly Texto CandidatoSiguiente = new("El candidato siguiente del lote, con sus habilidades y su sueldo.",
+        "The batch's next candidate, with their skills and salary.");
+    public static readonly Texto PersonaAnterior = new("La persona del sitio anterior, tú incluido.", "The person in the previous place, you included.");
+    public static readonly Texto PersonaSiguiente = new("La persona del sitio siguiente, tú incluido.", "The person in the next place, you included.");
 }

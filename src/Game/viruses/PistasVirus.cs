@@ -13,4 +13,8 @@ public static class PistasVirus
     public static readonly Texto Reclamar = new("Pasa las monedas juntadas a tus ZozaDevev.", "Adds the gathered coins to your ZozaDevev.");
     public static readonly Texto Siguiente = new("El resumen de este virus antes de crearlo: su coste, lo que cobra por semana, su éxito y su duración.",
         "This virus's summary before you create it: its cost, what it earns a week, its success and how long it lasts.");
+    public static readonly Texto TipoAnterior = new("El tipo de virus anterior, con su coste, sus ingresos, su éxito y su duración.",
+        "The previous kind of virus, with its cost, income, success and duration.");
+    public static readonly Texto TipoSiguiente = new("El tipo de virus siguiente; los que aún no has investigado muestran qué los abre.",
+        "The next kind of virus; those not researched yet show what opens them.");
 }

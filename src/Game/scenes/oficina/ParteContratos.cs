@@ -78,10 +78,12 @@ public static class PartesContratos
         var oferta = Ui.Empty(s, p, "Oferta", Esqueleto.MenuRect.Local());
         contrato.Oferta = oferta;
         var navegar = cuerpo.Below(48f).Top(52f).RowCentered(3, 150f, 16f);
-        Ui.Button(s, oferta, "RestarOpcion", navegar[0].Centered(64f, 48f), "<", contrato, "RestarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, oferta, "RestarOpcion", navegar[0].Centered(64f, 48f), "<", contrato, "RestarOpcion", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasContratos.OfertaAnterior);
         Ui.Bilingual(s, oferta, "OfertaTitulo", navegar[1].Top(22f), TextosContratos.Oferta, Theme.FontSmall, color: Theme.TextDim);
         contrato.OpcionText = Ui.Label(s, oferta, "OpcionText", navegar[1].Below(22f), "", Theme.FontLarge);
-        Ui.Button(s, oferta, "SumarOpcion", navegar[2].Centered(64f, 48f), ">", contrato, "SumarOpcion", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, oferta, "SumarOpcion", navegar[2].Centered(64f, 48f), ">", contrato, "SumarOpcion", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasContratos.OfertaSiguiente);
 
         var datos = cuerpo.Below(112f).Top(176f).Grid(2, 2, 12f, 12f);
         contrato.EmpresaText = Dato(s, oferta, "EmpresaText", datos[0], TextosContratos.Cliente, Theme.Text, false);
@@ -94,7 +96,8 @@ public static class PartesContratos
         var pie = cuerpo.Bottom(56f);
         Ui.Button(s, p, "BuscarClientes", pie.Left(250f), TextosContratos.BuscarClientes, menu, "Activar21", Theme.ButtonFace)
             .ConPista(PistasContratos.Buscar);
-        Ui.Button(s, p, "AyudaContrato", pie.Left(316f).Right(56f), "?", menu, "Activar211", Theme.ButtonQuiet, Theme.FontLarge);
+        Ui.Button(s, p, "AyudaContrato", pie.Left(316f).Right(56f), "?", menu, "Activar211", Theme.ButtonQuiet, Theme.FontLarge)
+            .ConPista(PistasContratos.Ayuda);
         var zona = pie.Right(pie.W - 340f);
         var aceptar = Ui.Button(s, p, "EmpezarContrato", zona.Right(340f), TextosContratos.Aceptar, contrato, "EmpezarContrato", Theme.ButtonGo, Theme.FontLarge)
             .ConPista(PistasContratos.Aceptar);

@@ -277,9 +277,11 @@ public static class PartesCore
         {
             var (parte, texto) = filas[i];
             var r = renglones[i];
-            Ui.Button(s, chooser, "Restar" + parte, r.Left(64f), "-", ropa, "Restar" + parte, Theme.ButtonQuiet, Theme.FontTitle);
+            Ui.Button(s, chooser, "Restar" + parte, r.Left(64f), "-", ropa, "Restar" + parte, Theme.ButtonQuiet, Theme.FontTitle)
+                .ConPista(PistasCore.Aspecto(i, mas: false));
             labels[i] = Ui.Label(s, chooser, parte + "T", r.Inset(74f, 0f), texto, Theme.FontLarge);
-            Ui.Button(s, chooser, "Sumar" + parte, r.Right(64f), "+", ropa, "Sumar" + parte, Theme.ButtonFace, Theme.FontTitle);
+            Ui.Button(s, chooser, "Sumar" + parte, r.Right(64f), "+", ropa, "Sumar" + parte, Theme.ButtonFace, Theme.FontTitle)
+                .ConPista(PistasCore.Aspecto(i, mas: true));
         }
         chooser.Add(new ControladorMenuCPersonaje { Menu = panel, PeloT = labels[0], OjosT = labels[1], TorsoT = labels[2], PiernasT = labels[3] });
         return chooser;

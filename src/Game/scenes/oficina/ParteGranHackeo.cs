@@ -53,9 +53,9 @@ public static class PartesGranHackeo
         var fila = cuerpo.Below(28f).Top(LogosGranHackeo.Alto + 44f);
         var logoRect = fila.Centered(LogosGranHackeo.Ancho + 20f, fila.H);
         Ui.Button(s, p, "RestarTipoGranHackeo", fila.Centered(56f, 56f) with { X = logoRect.X - 80f }, "<", estadisticas,
-            nameof(EstadisticasGranHackeo.RestarTipoGranHackeo), Theme.ButtonFace, Theme.FontTitle);
+            nameof(EstadisticasGranHackeo.RestarTipoGranHackeo), Theme.ButtonFace, Theme.FontTitle).ConPista(PistasGranHackeo.ObjetivoAnterior);
         Ui.Button(s, p, "SumarTipoGranHackeo", fila.Centered(56f, 56f) with { X = logoRect.X + logoRect.W + 24f }, ">", estadisticas,
-            nameof(EstadisticasGranHackeo.SumarTipoGranHackeo), Theme.ButtonFace, Theme.FontTitle);
+            nameof(EstadisticasGranHackeo.SumarTipoGranHackeo), Theme.ButtonFace, Theme.FontTitle).ConPista(PistasGranHackeo.ObjetivoSiguiente);
         var logos = new GameObject[FigurasGranHackeo.Objetivos];
         for (int k = 0; k < logos.Length; k++) logos[k] = Logo(s, p, logoRect, k);
 

@@ -190,7 +190,8 @@ public static class PartesHackeo
         var local = r.Local();
         var cabecera = local.Left(214f).Inset(12f, 0f);
         Ui.Bilingual(s, paso, name + "Titulo", cabecera.Left(144f), titulo, Theme.FontSmall, TextAlign.Left, Theme.Gold);
-        Ui.Button(s, paso, name + "Ayuda", cabecera.Right(40f).Centered(40f, 40f), "?", core.MenuHackeo, ayuda, Theme.ButtonQuiet, Theme.FontLarge);
+        Ui.Button(s, paso, name + "Ayuda", cabecera.Right(40f).Centered(40f, 40f), "?", core.MenuHackeo, ayuda, Theme.ButtonQuiet, Theme.FontLarge)
+            .ConPista(PistasHackeo.Ayuda(ayuda));
         return (paso, local.Inset(10f).Right(local.W - 234f));
     }
 

@@ -290,8 +290,10 @@ public static class PartesPersonal
             Ojos1 = ropa.Ojos[1], Ojos2 = ropa.Ojos[2], Ojos3 = ropa.Ojos[3], Ojos4 = ropa.Ojos[4], Ojos5 = ropa.Ojos[5], Ojos6 = ropa.Ojos[6],
         });
         var paginas = izquierda.Below(312f).Top(52f).Row(2, 12f);
-        Ui.Button(s, p, "CandidatoAnterior", paginas[0], "<", empl, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle);
-        Ui.Button(s, p, "CandidatoSiguiente", paginas[1], ">", empl, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, p, "CandidatoAnterior", paginas[0], "<", empl, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.CandidatoAnterior);
+        Ui.Button(s, p, "CandidatoSiguiente", paginas[1], ">", empl, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.CandidatoSiguiente);
 
         // name, skills, salary
         empl.Nombre = Ui.Label(s, p, "NombreCandidato", derecha.Top(44f), "", Theme.FontLarge, TextAlign.Left, Theme.Gold);
@@ -370,8 +372,10 @@ public static class PartesPersonal
 
         estats.IconoOcupado = icono;
         var paginas = izquierda.Below(312f).Top(52f).Row(2, 12f);
-        Ui.Button(s, p, "FichaAnterior", paginas[0], "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle);
-        Ui.Button(s, p, "FichaSiguiente", paginas[1], ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, p, "FichaAnterior", paginas[0], "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.PersonaAnterior);
+        Ui.Button(s, p, "FichaSiguiente", paginas[1], ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.PersonaSiguiente);
 
         estats.Nombre = Ui.Label(s, p, "NombreFicha", derecha.Top(44f), "", Theme.FontLarge, TextAlign.Left, Theme.Gold);
         var filas = derecha.Below(50f).Stack(5, 34f, 6f);
@@ -504,8 +508,10 @@ public static class PartesPersonal
 
         // who: paging through the same selection as the cards, and their own skills
         var cabecera = cuerpo.Top(118f);
-        Ui.Button(s, p, "CursoAnterior", cabecera.Left(56f).Top(56f), "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle);
-        Ui.Button(s, p, "CursoSiguiente", cabecera.Right(56f).Top(56f), ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle);
+        Ui.Button(s, p, "CursoAnterior", cabecera.Left(56f).Top(56f), "<", estats, "RestarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.PersonaAnterior);
+        Ui.Button(s, p, "CursoSiguiente", cabecera.Right(56f).Top(56f), ">", estats, "SumarPersona", Theme.ButtonQuiet, Theme.FontTitle)
+            .ConPista(PistasPersonal.PersonaSiguiente);
         var centro = cabecera.Inset(70f, 0f);
         var nombre = Ui.Label(s, p, "NombreCurso", centro.Top(34f), "", Theme.FontLarge, color: Theme.Gold);
         var libre = Ui.Bilingual(s, p, "CursoLibre", centro.Top(34f), TextosPersonal.NadieQueFormar, Theme.FontBody, color: Theme.Danger).GameObject;

@@ -70,8 +70,10 @@ public static class PartesVirus
         // the figures pass runs before the name pass, so a kind out of range is seen, and skipped, for one frame
         var estadisticas = p.Add(new EstadisticasVirus());
         p.Add(new TextoVirus { Virus = nombre });
-        Ui.Button(s, p, "RestarTipoVirus", fila.Left(56f), "<", estadisticas, nameof(EstadisticasVirus.RestarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
-        Ui.Button(s, p, "SumarTipoVirus", fila.Right(56f), ">", estadisticas, nameof(EstadisticasVirus.SumarTipoVirus), Theme.ButtonFace, Theme.FontTitle);
+        Ui.Button(s, p, "RestarTipoVirus", fila.Left(56f), "<", estadisticas, nameof(EstadisticasVirus.RestarTipoVirus), Theme.ButtonFace, Theme.FontTitle)
+            .ConPista(PistasVirus.TipoAnterior);
+        Ui.Button(s, p, "SumarTipoVirus", fila.Right(56f), ">", estadisticas, nameof(EstadisticasVirus.SumarTipoVirus), Theme.ButtonFace, Theme.FontTitle)
+            .ConPista(PistasVirus.TipoSiguiente);
 
         // price on the left, the three rows of tier icons on the right
         var resto = cuerpo.Below(92f).Top(262f);
