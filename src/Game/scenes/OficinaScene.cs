@@ -19,6 +19,7 @@ public static class OficinaScene
         var contratos = PartesContratos.Construir(e, core);
         var investigacion = PartesInvestigacion.Construir(e, core);
         var tienda = PartesTienda.Construir(e, core, personal);
+        PartesOficinas.Construir(e);
         PartesPuertas.Construir(e, virus, hackeo, gran, contratos, personal, tienda);
         PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
         PartesTutorial.Construir(e, investigacion);
