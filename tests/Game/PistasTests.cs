@@ -93,6 +93,7 @@ public class PistasContenidoTests
     [Theory]
     [InlineData(SceneNames.Inicio)]
     [InlineData(SceneNames.Final)]
+    [InlineData(SceneNames.Oficina)]
     public void A_button_says_more_than_its_caption(string escena)
     {
         var p = escena == SceneNames.Oficina ? Partida.EnOficina(dev: true) : new Partida(escena);

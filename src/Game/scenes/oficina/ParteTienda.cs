@@ -122,28 +122,29 @@ public static partial class PartesTienda
         var s = c.S;
         var grupo = Ui.Empty(s, panel, "BotonesM", zona);
         var local = zona.Local();
-        (string op, Texto texto, Color color)[] secciones =
+        (string op, Texto texto, Color color, Texto pista)[] secciones =
         [
-            (nameof(ControladorTiendaGeneral.ActivarTec), TextosTienda.Equipo, Theme.ButtonFace),
-            (nameof(ControladorTiendaGeneral.ActivarDec), TextosTienda.Decoracion, Theme.ButtonFace),
-            (nameof(ControladorTiendaGeneral.ActivarHab), TextosTienda.Habitacion, Theme.ButtonFace),
-            (nameof(ControladorTiendaGeneral.ActivarMeO), TextosTienda.Oficina, Theme.ButtonFace),
-            (nameof(ControladorTiendaGeneral.ActivarViP), TextosTienda.VidaPersonal, Theme.ButtonFace),
-            (nameof(ControladorTiendaGeneral.ActivarTiendaCoins), TextosTienda.Monedas, Theme.ButtonGo),
+            (nameof(ControladorTiendaGeneral.ActivarTec), TextosTienda.Equipo, Theme.ButtonFace, PistasTienda.SeccionEquipo),
+            (nameof(ControladorTiendaGeneral.ActivarDec), TextosTienda.Decoracion, Theme.ButtonFace, PistasTienda.SeccionDecoracion),
+            (nameof(ControladorTiendaGeneral.ActivarHab), TextosTienda.Habitacion, Theme.ButtonFace, PistasTienda.SeccionHabitacion),
+            (nameof(ControladorTiendaGeneral.ActivarMeO), TextosTienda.Oficina, Theme.ButtonFace, PistasTienda.SeccionOficina),
+            (nameof(ControladorTiendaGeneral.ActivarViP), TextosTienda.VidaPersonal, Theme.ButtonFace, PistasTienda.SeccionVida),
+            (nameof(ControladorTiendaGeneral.ActivarTiendaCoins), TextosTienda.Monedas, Theme.ButtonGo, PistasTienda.SeccionMonedas),
         ];
         var filas = local.Stack(secciones.Length, 56f, 10f);
         var marcas = new GameObject[secciones.Length];
         var botones = new Boton[secciones.Length];
         for (int i = 0; i < secciones.Length; i++)
         {
-            var (op, texto, color) = secciones[i];
-            botones[i] = Ui.Button(s, grupo, op, filas[i], texto, general, op, color, Theme.FontBody);
+            var (op, texto, color, pista) = secciones[i];
+            botones[i] = Ui.Button(s, grupo, op, filas[i], texto, general, op, color, Theme.FontBody).ConPista(pista);
             marcas[i] = Seleccion(s, grupo, "Seccion" + Fmt.Plain(i + 1), filas[i]);
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2, 3, 4, 5, 6], Valor = () => general.Posicion });
         Cubrir(c, 150, Ui.Cover(s, botones[1].GameObject, "TiendaDecDes150", Motivo("Opción Tienda: Decoración", "Shop Option: Decoration")));
         Cubrir(c, 160, Ui.Cover(s, botones[2].GameObject, "TiendaDecDes160", Motivo("Opción Tienda: Habitación", "Shop Option: Room")));
-        Ui.Button(s, grupo, "AbrirFiltros", local.Bottom(48f), TextosTienda.Guia, general, nameof(ControladorTiendaGeneral.AbrirFiltros), Theme.ButtonQuiet, Theme.FontBody);
+        Ui.Button(s, grupo, "AbrirFiltros", local.Bottom(48f), TextosTienda.Guia, general, nameof(ControladorTiendaGeneral.AbrirFiltros), Theme.ButtonQuiet, Theme.FontBody)
+            .ConPista(PistasTienda.Guia);
         return grupo;
     }
 

@@ -19,6 +19,7 @@ public static partial class PartesTienda
             (TextosTienda.Horizontales, nameof(ControladorTiendaDec.ActivarCh)),
             (TextosTienda.Plantas, nameof(ControladorTiendaDec.ActivarPl)),
         ], nav);
+        for (int i = 0; i < pestanas.Length; i++) pestanas[i].ConPista(PistasTienda.PestanaDecoracion(i));
         Cubrir(c, 151, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes151", Motivo("Tienda Decoración: Plantas", "Shop Decoration: Plants")));
 
         nav.Cv = PaginaCuadros(c, raiz, pagina, "Cv", compra, porOficina, vertical: true);
@@ -44,11 +45,13 @@ public static partial class PartesTienda
         {
             int valor = vertical ? i : 8 + i;
             string op = (vertical ? "CV" : "CH") + Fmt.Plain(i);
-            Tarjeta(s, grupo, "Tienda" + op, celdas[i], compra, op, nombres[i], Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), DecorArt.Cuadro(valor));
+            Tarjeta(s, grupo, "Tienda" + op, celdas[i], compra, op, nombres[i], Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), DecorArt.Cuadro(valor))
+                .ConPista(PistasTienda.Adorno(planta: false));
             marcas[i] = Seleccion(s, grupo, op + name, celdas[i]);
             valores[i] = valor;
         }
-        Tarjeta(s, grupo, "TiendaCVQuitar" + name, celdas[5], compra, nameof(ComprarDecoracion.CVQuitar), TextosTienda.Quitar, Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), Cruz());
+        Tarjeta(s, grupo, "TiendaCVQuitar" + name, celdas[5], compra, nameof(ComprarDecoracion.CVQuitar), TextosTienda.Quitar, Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), Cruz())
+            .ConPista(PistasTienda.Quitar);
         marcas[5] = Seleccion(s, grupo, "CVQuitar" + name, celdas[5]);
         valores[5] = ComprarDecoracion.Ninguno;
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = valores, Valor = () => compra.CuadroElegido ? compra.CuadroSeleccionado : int.MinValue });
@@ -58,7 +61,7 @@ public static partial class PartesTienda
         if (vertical) (porOficina.DecCV1, porOficina.DecCV2, porOficina.DecCV3, porOficina.DecCV4) = (lugares[0], lugares[1], lugares[2], lugares[3]);
         else (porOficina.DecCH1, porOficina.DecCH2, porOficina.DecCH3, porOficina.DecCH4) = (lugares[0], lugares[1], lugares[2], lugares[3]);
 
-        PieCompra(c, page, local.Bottom(56f), name, compra, nameof(ComprarDecoracion.SaveCuadro),
+        PieCompra(c, page, local.Bottom(56f), name, compra, nameof(ComprarDecoracion.SaveCuadro), PistasTienda.ComprarAdorno,
             () => (compra.CuadroElegido ? 2 + compra.CuadroSeleccionado : 0) * 100 + compra.CuadrosLugar * 20 + compra.CuadroEn(compra.CuadrosLugar) + 1,
             idioma => Resumen(idioma, compra.CuadrosLugar, NombreCuadro(compra.CuadroEn(compra.CuadrosLugar), idioma, vacio: true),
                 compra.CuadroElegido, compra.CuadroSeleccionado, NombreCuadro(compra.CuadroSeleccionado, idioma), compra.CuadroEn(compra.CuadrosLugar)));
@@ -78,11 +81,13 @@ public static partial class PartesTienda
         for (int i = 0; i < DecorArt.Plantas; i++)
         {
             string op = "PL" + Fmt.Plain(i);
-            Tarjeta(s, grupo, "Tienda" + op, celdas[i], compra, op, TextosTienda.NombresPlantas[i], Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), DecorArt.Planta(i));
+            Tarjeta(s, grupo, "Tienda" + op, celdas[i], compra, op, TextosTienda.NombresPlantas[i], Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), DecorArt.Planta(i))
+                .ConPista(PistasTienda.Adorno(planta: true));
             marcas[i] = Seleccion(s, grupo, op, celdas[i]);
             valores[i] = i;
         }
-        Tarjeta(s, grupo, "TiendaPLQuitar", celdas[6], compra, nameof(ComprarDecoracion.PLQuitar), TextosTienda.Quitar, Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), Cruz());
+        Tarjeta(s, grupo, "TiendaPLQuitar", celdas[6], compra, nameof(ComprarDecoracion.PLQuitar), TextosTienda.Quitar, Texto.Solo(Zd(ComprarDecoracion.PrecioArticulo)), Cruz())
+            .ConPista(PistasTienda.Quitar);
         marcas[6] = Seleccion(s, grupo, "PLQuitar", celdas[6]);
         valores[6] = ComprarDecoracion.Ninguno;
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = valores, Valor = () => compra.PlantaElegida ? compra.PlantaSeleccionada : int.MinValue });
@@ -91,7 +96,7 @@ public static partial class PartesTienda
         var lugares = FilaLugares(c, page, local.Below(180f, 14f).Top(48f), "Pl", compra, "PlantasLugar", () => compra.PlantasLugar);
         (porOficina.DecPl1, porOficina.DecPl2, porOficina.DecPl3, porOficina.DecPl4) = (lugares[0], lugares[1], lugares[2], lugares[3]);
 
-        PieCompra(c, page, local.Bottom(56f), "Pl", compra, nameof(ComprarDecoracion.SavePlanta),
+        PieCompra(c, page, local.Bottom(56f), "Pl", compra, nameof(ComprarDecoracion.SavePlanta), PistasTienda.ComprarAdorno,
             () => (compra.PlantaElegida ? 2 + compra.PlantaSeleccionada : 0) * 100 + compra.PlantasLugar * 20 + compra.PlantaEn(compra.PlantasLugar) + 1,
             idioma => Resumen(idioma, compra.PlantasLugar, NombrePlanta(compra.PlantaEn(compra.PlantasLugar), idioma, vacio: true),
                 compra.PlantaElegida, compra.PlantaSeleccionada, NombrePlanta(compra.PlantaSeleccionada, idioma), compra.PlantaEn(compra.PlantasLugar)));
@@ -134,7 +139,8 @@ public static partial class PartesTienda
         for (int i = 0; i < 4; i++)
         {
             string n = Fmt.Plain(i + 1);
-            botones[i] = Ui.Button(s, page, "Dec" + name + n, celdas[i], new Texto("SITIO " + n, "SPOT " + n), compra, op + n, Theme.ButtonFace, Theme.FontSmall).GameObject;
+            botones[i] = Ui.Button(s, page, "Dec" + name + n, celdas[i], new Texto("SITIO " + n, "SPOT " + n), compra, op + n, Theme.ButtonFace, Theme.FontSmall)
+                .ConPista(PistasTienda.Lugar(i + 1)).GameObject;
             marcas[i] = Seleccion(s, botones[i], "Dec" + name + n, celdas[i].Local());
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2, 3, 4], Valor = lugar });

@@ -22,7 +22,8 @@ public static partial class PartesTienda
         string[] opsNav = [nameof(ControladorTienda.Pc), nameof(ControladorTienda.Tr), nameof(ControladorTienda.Tv), nameof(ControladorTienda.Si), nameof(ControladorTienda.Me)];
         var pestanas = new (Texto, string)[orden.Length];
         for (int i = 0; i < orden.Length; i++) pestanas[i] = (TextosTienda.Tipos[orden[i]], opsNav[i]);
-        var (raiz, pagina, _) = Seccion(c, panel, "Tec", zona, pestanas, nav);
+        var (raiz, pagina, tabs) = Seccion(c, panel, "Tec", zona, pestanas, nav);
+        for (int i = 0; i < orden.Length; i++) tabs[i].ConPista(PistasTienda.PestanaEquipo(orden[i]));
 
         var paginas = new GameObject[Bonos.Tipos];
         foreach (int k in orden) paginas[k] = PaginaEquipo(c, raiz, pagina, k, comprar, porOficina);
@@ -105,7 +106,7 @@ public static partial class PartesTienda
 
         // what the purchase would be
         var pie = local.Bottom(56f);
-        PieCompra(c, page, pie, prefijo, comprar, SaveTipo[k],
+        PieCompra(c, page, pie, prefijo, comprar, SaveTipo[k], PistasTienda.ComprarEquipo,
             () => ((comprar.Elegido(k) ? 1 + comprar.Seleccion(k) : 0) * 100 + comprar.Mesa * 10 + c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0)) * 4
                 + c.Store.GetInt(Claves.Oficina, 1),
             idioma =>

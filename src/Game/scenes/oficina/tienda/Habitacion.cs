@@ -19,20 +19,21 @@ public static partial class PartesTienda
             (TextosTienda.Paredes, nameof(ControladorTiendaHab.ActivarPared)),
             (TextosTienda.Alfombras, nameof(ControladorTiendaHab.ActivarAlfombra)),
         ], nav);
+        for (int i = 0; i < pestanas.Length; i++) pestanas[i].ConPista(PistasTienda.PestanaHabitacion(i));
         Cubrir(c, 161, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes161", Motivo("Tienda Habitación: Alfombras", "Shop Room: Carpets")));
 
-        nav.Suelo = PaginaAcabado(c, raiz, pagina, "Suelo", hab, TextosTienda.NombresSuelos, v => RoomArt.Suelo(v, -1.4f, 1.4f, -0.8f, 0.8f),
+        nav.Suelo = PaginaAcabado(c, raiz, pagina, "Suelo", 0, hab, TextosTienda.NombresSuelos, v => RoomArt.Suelo(v, -1.4f, 1.4f, -0.8f, 0.8f),
             () => hab.SueloElegido ? hab.SueloSeleccionado : int.MinValue, () => hab.SueloActual, nameof(ComprarHab.SaveSuelo));
-        nav.Pared = PaginaAcabado(c, raiz, pagina, "Pared", hab, TextosTienda.NombresParedes, v => RoomArt.Pared(v, -1.4f, 1.4f, -0.8f, 0.8f),
+        nav.Pared = PaginaAcabado(c, raiz, pagina, "Pared", 1, hab, TextosTienda.NombresParedes, v => RoomArt.Pared(v, -1.4f, 1.4f, -0.8f, 0.8f),
             () => hab.ParedElegida ? hab.ParedSeleccionado : int.MinValue, () => hab.ParedActual, nameof(ComprarHab.SavePared));
-        nav.Alfombra = PaginaAcabado(c, raiz, pagina, "Alfombra", hab, TextosTienda.NombresAlfombras, v => v == 0 ? Cruz() : DecorArt.Alfombra(v),
+        nav.Alfombra = PaginaAcabado(c, raiz, pagina, "Alfombra", 2, hab, TextosTienda.NombresAlfombras, v => v == 0 ? Cruz() : DecorArt.Alfombra(v),
             () => hab.AlfombraElegida ? hab.AlfombraSeleccionado : int.MinValue, () => hab.AlfombraActual, nameof(ComprarHab.SaveAlfombra));
         nav.Pared.SetActive(false);
         nav.Alfombra.SetActive(false);
         return raiz;
     }
 
-    static GameObject PaginaAcabado(Contexto c, GameObject raiz, Rect zona, string name, ComprarHab hab, Texto[] nombres, Func<int, Prim[]> dibujo,
+    static GameObject PaginaAcabado(Contexto c, GameObject raiz, Rect zona, string name, int tipo, ComprarHab hab, Texto[] nombres, Func<int, Prim[]> dibujo,
         Func<int> elegido, Func<int> actual, string save)
     {
         var s = c.S;
@@ -46,14 +47,15 @@ public static partial class PartesTienda
         for (int v = 0; v < RoomArt.Variantes; v++)
         {
             string op = name + Fmt.Plain(v);
-            var card = Tarjeta(s, page, "Tienda" + op, celdas[v], hab, op, nombres[v], Texto.Solo(Zd(ComprarHab.PrecioArticulo)), dibujo(v));
+            var card = Tarjeta(s, page, "Tienda" + op, celdas[v], hab, op, nombres[v], Texto.Solo(Zd(ComprarHab.PrecioArticulo)), dibujo(v))
+                .ConPista(PistasTienda.Acabado(tipo));
             marcas[v] = Seleccion(s, page, op, celdas[v]);
             enUso[v] = Insignia(s, card.GameObject, "EnUso" + op, TextosTienda.EnUso, Theme.Accent);
             valores[v] = v;
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = valores, Valor = elegido });
         c.Controladores.Add(new MarcaSeleccion { Marcas = enUso, Valores = valores, Valor = actual });
-        PieCompra(c, page, local.Bottom(56f), name, hab, save,
+        PieCompra(c, page, local.Bottom(56f), name, hab, save, PistasTienda.ComprarAcabado,
             () => (elegido() == int.MinValue ? 0 : 1 + elegido()) * 16 + actual() + 1,
             idioma =>
             {

@@ -22,6 +22,7 @@ public static partial class PartesTienda
             (TextosTienda.Servidores, nameof(ControladorTiendaMeO.Ser)),
         ], nav);
 
+        pestanas[0].ConPista(PistasTienda.PestanaMudanza);
         // the moves
         var mudanza = Ui.Empty(s, raiz, "meo", pagina);
         var local = pagina.Local();
@@ -43,7 +44,7 @@ public static partial class PartesTienda
             Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta), Motivo("Tienda: Mejorar Oficina", "Shop: Improve Office")));
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
-        PieCompra(c, mudanza, local.Bottom(56f), "Mudanza", meo, nameof(ComprarMeO.SaveMejora),
+        PieCompra(c, mudanza, local.Bottom(56f), "Mudanza", meo, nameof(ComprarMeO.SaveMejora), PistasTienda.ComprarMudanza,
             () => (meo.Elegida && meo.Mejora <= 2 ? meo.Mejora : 0) * 8 + meo.OficinaActual,
             idioma =>
             {
@@ -88,7 +89,8 @@ public static partial class PartesTienda
                     Motivo("Mejorar Oficina: " + investigacion[a - 1] + " Lvl" + Fmt.Plain(nivel), "Improve Office: " + research[a - 1] + " Lvl" + Fmt.Plain(nivel))));
             }
             c.Controladores.Add(new MarcaSeleccion { Marcas = marcasNivel, Valores = [area * 10, area * 10 + 1, area * 10 + 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
-            PieCompra(c, page, local.Bottom(56f), "Mejora" + name, meo, nameof(ComprarMeO.SaveMejora),
+            pestanas[area].ConPista(PistasTienda.PestanaZona(TextosTienda.Habilidades[skill]));
+            PieCompra(c, page, local.Bottom(56f), "Mejora" + name, meo, nameof(ComprarMeO.SaveMejora), PistasTienda.ComprarNivel,
                 () => (meo.Elegida && meo.Mejora / 10 == area ? 1 + meo.Mejora % 10 : 0) * 4 + meo.NivelArea(area),
                 idioma => ResumenNivel(idioma, meo.NivelArea(area), meo.Elegida && meo.Mejora / 10 == area ? meo.Mejora % 10 + 1 : 0,
                     meo.Elegida && meo.Mejora / 10 == area && meo.SeVende(meo.Mejora), meo.Precio));
@@ -132,7 +134,8 @@ public static partial class PartesTienda
         var dos = local.Inset(40f, 0f).Bottom(80f).Top(56f).RowCentered(2, 240f, 40f);
         Ui.Button(s, p, "CancelarMudanza", dos[0], TextosTienda.Cancelar, meo, nameof(ComprarMeO.CancelarMudanza), Theme.ButtonQuiet)
             .GameObject.Add(new Cierre());
-        Ui.Button(s, p, "ConfirmarMudanzaBoton", dos[1], TextosTienda.Mudarse, meo, nameof(ComprarMeO.ConfirmarMudanza), Theme.ButtonGo);
+        Ui.Button(s, p, "ConfirmarMudanzaBoton", dos[1], TextosTienda.Mudarse, meo, nameof(ComprarMeO.ConfirmarMudanza), Theme.ButtonGo)
+            .ConPista(PistasTienda.Mudarse);
         sombra.Add(new CuentasMudanza { Tienda = meo, Cuentas = cuentas, Alerta = alerta, TextoAlerta = textoAlerta });
         // no game time passes while the player decides
         sombra.Add(new PausaModal());

@@ -63,12 +63,12 @@ public static partial class PartesTienda
     }
 
     /// <summary>The line under a page that says what is picked and what it costs, and the buy button beside it.</summary>
-    static void PieCompra(Contexto c, GameObject page, Rect zona, string name, Behaviour target, string op, Func<int> firma, Func<int, string> componer)
+    static void PieCompra(Contexto c, GameObject page, Rect zona, string name, Behaviour target, string op, Texto pista, Func<int> firma, Func<int, string> componer)
     {
         var s = c.S;
         var (texto, boton) = (zona.Left(zona.W - 232f), zona.Right(220f));
         var resumen = Ui.Label(s, page, "Resumen" + name, texto, "", Theme.FontBody, TextAlign.Left);
-        Ui.Button(s, page, "Comprar" + name, boton, TextosTienda.Comprar, target, op, Theme.ButtonGo, Theme.FontLarge);
+        Ui.Button(s, page, "Comprar" + name, boton, TextosTienda.Comprar, target, op, Theme.ButtonGo, Theme.FontLarge).ConPista(pista);
         c.Controladores.Add(new ResumenCompra
         {
             Texto = resumen,

@@ -21,7 +21,8 @@ public static partial class PartesTienda
         string[] opsNav = [nameof(ControladorTiendaViP.MeO), nameof(ControladorTiendaViP.ID), nameof(ControladorTiendaViP.Des), nameof(ControladorTiendaViP.Bib)];
         var pestanas = new (Texto, string)[4];
         for (int i = 0; i < 4; i++) pestanas[i] = (areas[i].texto, opsNav[i]);
-        var (raiz, pagina, _) = Seccion(c, panel, "ViP", zona, pestanas, nav);
+        var (raiz, pagina, tabs) = Seccion(c, panel, "ViP", zona, pestanas, nav);
+        for (int i = 0; i < tabs.Length; i++) tabs[i].ConPista(PistasTienda.PestanaVida(TextosTienda.Habilidades[i]));
         var local = pagina.Local();
         var paginas = new GameObject[4];
         for (int a = 1; a <= 4; a++)
@@ -39,7 +40,8 @@ public static partial class PartesTienda
                 var skill = TextosTienda.Habilidades[area - 1];
                 var detalle = new Texto("+" + Fmt.G(valor) + " " + skill.Es + " " + TextosTienda.ParaTi.Es, "+" + Fmt.G(valor) + " " + skill.En + " " + TextosTienda.ParaTi.En);
                 var card = TarjetaTexto(s, page, "TiendaViP" + op, celdas[nivel - 2], vip, op,
-                    new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarViP.PrecioNivel[nivel - 2]), Nivel(nivel, area));
+                    new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarViP.PrecioNivel[nivel - 2]), Nivel(nivel, area))
+                    .ConPista(PistasTienda.NivelVida(ComprarViP.PrecioNivel[nivel - 2], valor, skill));
                 marcas[nivel - 2] = Seleccion(s, page, "ViP" + op, celdas[nivel - 2]);
                 Marcar(c, ComprarViP.CodigoNivel(area, nivel), card);
                 int cubierta = 600 + area * 10 + nivel - 2;
@@ -47,7 +49,7 @@ public static partial class PartesTienda
                     Motivo("Tienda Vida Personal: " + es + " Lvl" + Fmt.Plain(nivel), "Shop Personal life: " + en + " Lvl" + Fmt.Plain(nivel))));
             }
             c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [area * 10 + 1, area * 10 + 2], Valor = () => vip.Elegida ? vip.Mejora : -1 });
-            PieCompra(c, page, local.Bottom(56f), "ViP" + name, vip, nameof(ComprarViP.SaveMejora),
+            PieCompra(c, page, local.Bottom(56f), "ViP" + name, vip, nameof(ComprarViP.SaveMejora), PistasTienda.ComprarNivel,
                 () => (vip.Elegida && vip.Mejora / 10 == area ? vip.Mejora % 10 : 0) * 4 + vip.NivelArea(area),
                 idioma => ResumenNivel(idioma, vip.NivelArea(area), vip.Elegida && vip.Mejora / 10 == area ? vip.Mejora % 10 + 1 : 0,
                     vip.Elegida && vip.Mejora / 10 == area && vip.SeVende(vip.Mejora), vip.Precio));
