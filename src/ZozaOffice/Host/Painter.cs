@@ -216,11 +216,40 @@ sealed class Painter
     /// but what an opaque panel drawn later hides there.</summary>
     void Repaint(Rect r)
     {
+        pieces = 0;
+        Repaint(r, 0, 0);
+        Raylib.EndScissorMode();
+        clip = Whole;
+    }
+
+    // A place under a big opaque panel is drawn in pieces: inside the panel's core only from the panel
+    // on (what comes before is painted over there), the bands around it from the start. The office's
+    // floor and wall reach far beyond a menu, and were otherwise drawn whole under it.
+    const int MaxPieces = 24;
+    const float SplitLeast = 64f * 64f;
+    int pieces;
+
+    void Repaint(Rect r, int from, int depth)
+    {
+        if (r.W <= 0f || r.H <= 0f) return;
+        pieces++;
+        if (depth < 6 && pieces < MaxPieces && BestCover(r, from, out var core, out int at))
+        {
+            var inner = Intersect(core, r);
+            Repaint(inner, at, depth + 1);
+            // the bands around the core: above, below, then left and right of it
+            Repaint(new Rect(r.X, r.Y, r.W, inner.Y - r.Y), from, depth + 1);
+            Repaint(new Rect(r.X, inner.Y + inner.H, r.W, r.Y + r.H - inner.Y - inner.H), from, depth + 1);
+            Repaint(new Rect(r.X, inner.Y, inner.X - r.X, inner.H), from, depth + 1);
+            Repaint(new Rect(inner.X + inner.W, inner.Y, r.X + r.W - inner.X - inner.W, inner.H), from, depth + 1);
+            return;
+        }
         clip = r;
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.W, (int)r.H);
-        Raylib.ClearBackground(C(Theme.Backdrop));
+        // from an opaque panel on, the panel itself covers the place
+        if (from == 0) Raylib.ClearBackground(C(Theme.Backdrop));
         FindCovers(r);
-        for (int i = 0; i < itemCount; i++)
+        for (int i = from; i < itemCount; i++)
         {
             ref var it = ref items[i];
             if (!Overlap(it.Box, r)) continue;
@@ -237,8 +266,49 @@ sealed class Painter
                 case Kind.Input: DrawInput((TextInput)it.B, it.Hover); break;
             }
         }
-        Raylib.EndScissorMode();
-        clip = Whole;
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.W, b.X + b.W), y1 = MathF.Min(a.Y + a.H, b.Y + b.H);
+        return new Rect(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
+    }
+
+    /// <summary>The opaque panel after <paramref name="from"/> whose core, in whole pixels, takes the most of
+    /// the place, when it takes enough of it to be worth drawing the place in pieces.</summary>
+    bool BestCover(Rect r, int from, out Rect best, out int at)
+    {
+        best = default;
+        at = -1;
+        float most = SplitLeast;
+        for (int i = itemCount - 1; i > from; i--)
+        {
+            ref var it = ref items[i];
+            if (it.Kind != Kind.Image || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
+            // whole pixels inside the core: the pieces meet without a seam
+            float x0 = MathF.Ceiling(core.X), y0 = MathF.Ceiling(core.Y);
+            float x1 = MathF.Floor(core.X + core.W), y1 = MathF.Floor(core.Y + core.H);
+            var inner = Intersect(new Rect(x0, y0, x1 - x0, y1 - y0), r);
+            float a = Area(inner);
+            if (a <= most) continue;
+            most = a;
+            best = inner;
+            at = i;
+        }
+        return at >= 0;
+    }
+
+    /// <summary>Whether an image covers everything under it, and the part where it does.</summary>
+    static bool Opaque(UiImage img, out Rect core)
+    {
+        core = default;
+        if (img.Color.A != 255 || img.FillAmount < 1f || (img.Shape != Shape.Rect && img.Shape != Shape.Rounded)) return false;
+        var rect = img.GameObject.ScreenRect;
+        // inside the corners' rounding the panel covers everything
+        float inset = img.Shape == Shape.Rounded ? MathF.Min(img.Corner, MathF.Min(rect.W, rect.H) / 2f) + 1f : 1f;
+        core = new Rect(rect.X + inset, rect.Y + inset, rect.W - 2f * inset, rect.H - 2f * inset);
+        return core.W > 0f && core.H > 0f;
     }
 
     // Opaque panels over the place being drawn again, each with its place in the order: a thing drawn
@@ -256,13 +326,7 @@ sealed class Painter
         for (int i = itemCount - 1; i >= 0 && coverCount < MaxCovers; i--)
         {
             ref var it = ref items[i];
-            if (it.Kind != Kind.Image || !Overlap(it.Box, r)) continue;
-            var img = (UiImage)it.B;
-            if (img.Color.A != 255 || img.FillAmount < 1f || (img.Shape != Shape.Rect && img.Shape != Shape.Rounded)) continue;
-            var rect = img.GameObject.ScreenRect;
-            // inside the corners' rounding the panel covers everything
-            float inset = img.Shape == Shape.Rounded ? MathF.Min(img.Corner, MathF.Min(rect.W, rect.H) / 2f) + 1f : 1f;
-            var core = new Rect(rect.X + inset, rect.Y + inset, rect.W - 2f * inset, rect.H - 2f * inset);
+            if (it.Kind != Kind.Image || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
             if (core.W < CoverLeast || core.H < CoverLeast) continue;
             covers[coverCount] = core;
             coverAt[coverCount++] = i;
