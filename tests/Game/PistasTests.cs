@@ -149,6 +149,27 @@ public class PistasContenidoTests
         p.SinErrores();
     }
 
+    // a control over the minigame's place keeps the whole minigame in sight only while one shows there
+    [Theory]
+    [InlineData("Comprarpc", 0f, false)]
+    [InlineData("ComprarSuelo", 0f, false)]
+    [InlineData("Comprarpc", 1f, true)]
+    [InlineData("TocarVirus", 1f, true)]
+    [InlineData("Numero1", 2f, true)]
+    public void A_tooltip_keeps_a_minigame_in_sight_only_while_it_shows(string control, float proceso, bool minijuego)
+    {
+        var p = Partida.EnOficina(s => s.SetFloat(Claves.TipoProceso, proceso));
+        p.Frames(2);
+        var o = p.Scene.Find(control)!;
+        var r = Pistas.Despejar(o, p.Scene.Find(ZozaOffice.Game.Partes.Esqueleto.RaizMinijuegos));
+        var juego = ZozaOffice.Game.Partes.Esqueleto.MinigameRect;
+        bool cubre = r.X <= juego.X && r.Y <= juego.Y && r.X + r.W >= juego.X + juego.W && r.Y + r.H >= juego.Y + juego.H;
+        Assert.Equal(minijuego, cubre);
+        // its own control always stays in sight
+        var c = o.ScreenRect;
+        Assert.True(r.X <= c.X && r.Y <= c.Y && r.X + r.W >= c.X + c.W && r.Y + r.H >= c.Y + c.H, $"{r} leaves out {c}");
+    }
+
     [Theory]
     [InlineData(640f, 690f, 300f, 680f, 200f, 40f)]    // a bottom-bar button: the box goes above it
     [InlineData(640f, 330f, 490f, 300f, 300f, 72f)]    // the title's JUGAR

@@ -47,6 +47,34 @@ public static class Pistas
         return false;
     }
 
+    /// <summary>What a tooltip box must leave in sight: the control it speaks of and, while a minigame shows
+    /// and the control lies over it, the whole minigame with its number. <paramref name="minijuegos"/> is the
+    /// scene's holder of the minigame panels, found once by the caller; asked every frame, allocates nothing.</summary>
+    public static Rect Despejar(GameObject o, GameObject? minijuegos)
+    {
+        if (o.Space != Space.Screen) return new Rect(0f, 0f, 0f, 0f);
+        var r = o.ScreenRect;
+        var juego = Partes.Esqueleto.MinigameRect;
+        return Cruzan(r, juego) && MinijuegoVisible(minijuegos) ? Union(r, juego) : r;
+    }
+
+    static bool MinijuegoVisible(GameObject? raiz)
+    {
+        if (raiz == null || !raiz.ActiveInHierarchy) return false;
+        var hijos = raiz.Children;
+        for (int i = 0; i < hijos.Count; i++)
+            if (hijos[i].ActiveSelf) return true;
+        return false;
+    }
+
+    static bool Cruzan(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    static Rect Union(Rect a, Rect b)
+    {
+        float x = MathF.Min(a.X, b.X), y = MathF.Min(a.Y, b.Y);
+        return new Rect(x, y, MathF.Max(a.X + a.W, b.X + b.W) - x, MathF.Max(a.Y + a.H, b.Y + b.H) - y);
+    }
+
     /// <summary>The tooltip at a point, for tests and tools.</summary>
     public static bool En(Scene s, Vector2 punto, out Texto texto)
     {

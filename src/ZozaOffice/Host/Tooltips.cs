@@ -24,6 +24,10 @@ sealed class Tooltips
     bool hasText;
     Texto texto;
 
+    // the scene's holder of the minigame panels, found once per scene
+    Scene? escena;
+    GameObject? minijuegos;
+
     // what the last Update found to show: its text and box, or nothing
     string? shown;
     Rect shownBox;
@@ -37,6 +41,7 @@ sealed class Tooltips
     public void Update(Painter p, Director d, Scene scene, Vector2 pointer, double now)
     {
         shown = null;
+        if (!ReferenceEquals(scene, escena)) (escena, minijuegos) = (scene, scene.Find(ZozaOffice.Game.Partes.Esqueleto.RaizMinijuegos));
         var o = Canvas.Contains(pointer) ? Pistas.Objeto(scene, pointer) : null;
         if (o != hovered)
         {
@@ -50,25 +55,7 @@ sealed class Tooltips
         if (d.Input.PrimaryHeld) pressedHere = true;
         if (!hasText || pressedHere || now - since < Delay) return;
         shown = texto.Para(Idioma.Num(d.Store)) ?? texto.Es;
-        shownBox = Box(p.Text, shown, pointer, Despejar(o!));
-    }
-
-    /// <summary>What the box must leave in sight: the control it speaks of and, for a control of a
-    /// minigame, the whole minigame with its number.</summary>
-    static Rect Despejar(GameObject o)
-    {
-        if (o.Space != Space.Screen) return new Rect(0f, 0f, 0f, 0f);
-        var r = o.ScreenRect;
-        var juego = ZozaOffice.Game.Partes.Esqueleto.MinigameRect;
-        return Cruzan(r, juego) ? Union(r, juego) : r;
-    }
-
-    static bool Cruzan(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
-
-    static Rect Union(Rect a, Rect b)
-    {
-        float x = MathF.Min(a.X, b.X), y = MathF.Min(a.Y, b.Y);
-        return new Rect(x, y, MathF.Max(a.X + a.W, b.X + b.W) - x, MathF.Max(a.Y + a.H, b.Y + b.H) - y);
+        shownBox = Box(p.Text, shown, pointer, Pistas.Despejar(o!, minijuegos));
     }
 
     /// <summary>Draws what Update found, over the canvas.</summary>

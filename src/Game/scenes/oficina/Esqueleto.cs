@@ -38,6 +38,8 @@ public sealed class Esqueleto
     public static readonly Rect MenuRect = new(190f, 84f, 900f, 520f);
     /// <summary>Where the minigame panels sit: above the main buttons, under any open menu.</summary>
     public static readonly Rect MinigameRect = new(340f, 392f, 600f, 236f);
+    /// <summary>The object that holds the minigame panels.</summary>
+    public const string RaizMinijuegos = "Minijuegos";
     /// <summary>Top-bar area for the process status, progress bars included.</summary>
     public static readonly Rect StatusRect = new(540f, 10f, 400f, 44f);
 

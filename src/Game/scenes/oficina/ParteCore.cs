@@ -62,7 +62,7 @@ public static class PartesCore
         int fase = store.GetInt(Claves.Fase, 1);
 
         var (datos, normal, optimizar) = StatusBar(e);
-        var minijuegosRaiz = Ui.Empty(s, e.Hud, "Minijuegos", Esqueleto.Lienzo);
+        var minijuegosRaiz = Ui.Empty(s, e.Hud, Esqueleto.RaizMinijuegos, Esqueleto.Lienzo);
         var minijuegos = e.Carrier("ControladorMinijuegos").Add(new ControladorMinijuegos { ZonaCamara = e.ZonaCamara });
         var (barra, bloqueado, botones, reseteo) = BottomBar(e);
         var (hackear01, menu, puertas) = OperationsMenu(e, botones);
