@@ -68,7 +68,7 @@ public sealed class AdsController : Behaviour, IWired
     void Reintento(GameObject run)
     {
         if (!Reintentable(run) || !MostrarVideo()) return;
-        Send(run, "RecompensaVideo");
+        Send(run, nameof(IReintentable.RecompensaVideo));
     }
 
     public void RewardedVideoVirus() => Reintento(ControladorVirus);

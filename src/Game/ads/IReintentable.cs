@@ -14,4 +14,7 @@ public interface IReintentable
 
     /// <summary>Another run keeps the offered retry from running; it is kept for when that run ends.</summary>
     bool Espera(SaveStore store) => Pendiente && Procesos.EnCurso(store);
+
+    /// <summary>The video was watched: the free new run.</summary>
+    void RecompensaVideo();
 }

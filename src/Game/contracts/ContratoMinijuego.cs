@@ -58,6 +58,6 @@ public sealed class ContratoMinijuego : Behaviour
         Resetear();
     }
 
-    public void SumarContratoProceso() => Send(ControladorMinijuegos, "SumarContratoProceso");
-    public void RestarContratoProceso() => Send(ControladorMinijuegos, "RestarContratoProceso");
+    public void SumarContratoProceso() => Send(ControladorMinijuegos, nameof(Core.ControladorMinijuegos.SumarContratoProceso));
+    public void RestarContratoProceso() => Send(ControladorMinijuegos, nameof(Core.ControladorMinijuegos.RestarContratoProceso));
 }

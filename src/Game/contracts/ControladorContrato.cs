@@ -171,7 +171,7 @@ public sealed class ControladorContrato : Behaviour
         ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Contrato, pago);
         if (Store.GetFloat(Claves.ContratoDinero, 0f) != 0f) Store.SetFloat(Claves.ContratoDinero, 0f);
         if (Store.GetFloat(Claves.ContratoDuracion, 0f) != 0f) Store.SetFloat(Claves.ContratoDuracion, 0f);
-        if (enCurso) Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+        if (enCurso) Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
     }
 
     /// <summary>What the offers of each quality of client pay and last (weeks), both ends included; by quality, 1 to 3.</summary>

@@ -32,7 +32,7 @@ public sealed class ControladorMenuJuego : Behaviour
     public void AbrirFinanzas()
     {
         Continuar();
-        Send(Finanzas, "Abrir");
+        Send(Finanzas, nameof(Economy.ControladorFinanzas.Abrir));
     }
 
     public void GuardarYSalir()

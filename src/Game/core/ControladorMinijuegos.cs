@@ -43,7 +43,7 @@ public sealed class ControladorMinijuegos : Behaviour
     {
         if (!Corre(Procesos.Hackeo)) return;
         NumeroBueno = numero;
-        Send(ControladorHackear, NumeroBueno == NumeroAleatorio ? "SumarHackeoProceso" : "RestarHackeoProceso");
+        Send(ControladorHackear, NumeroBueno == NumeroAleatorio ? nameof(Hacking.ControladorHackear.SumarHackeoProceso) : nameof(Hacking.ControladorHackear.RestarHackeoProceso));
         NuevoNumero();
     }
 
@@ -52,13 +52,13 @@ public sealed class ControladorMinijuegos : Behaviour
     public void Numero3() => Pulsar(3);
     public void Numero4() => Pulsar(4);
 
-    public void SumarVirusProceso() { if (Corre(Procesos.Virus)) Send(ControladorVirus, "SumarVirusProceso"); }
-    public void SumarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, "SumarHackeoProceso"); }
-    public void RestarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, "RestarHackeoProceso"); }
-    public void SumarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, "SumarGranHackeoProceso"); }
-    public void RestarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, "RestarGranHackeoProceso"); }
-    public void SumarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, "SumarContratoProceso"); }
-    public void RestarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, "RestarContratoProceso"); }
+    public void SumarVirusProceso() { if (Corre(Procesos.Virus)) Send(ControladorVirus, nameof(Viruses.ControladorVirus.SumarVirusProceso)); }
+    public void SumarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, nameof(Hacking.ControladorHackear.SumarHackeoProceso)); }
+    public void RestarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, nameof(Hacking.ControladorHackear.RestarHackeoProceso)); }
+    public void SumarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, nameof(GreatHacks.ControladorGranHackeo.SumarGranHackeoProceso)); }
+    public void RestarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, nameof(GreatHacks.ControladorGranHackeo.RestarGranHackeoProceso)); }
+    public void SumarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, nameof(Contracts.ControladorContrato.SumarContratoProceso)); }
+    public void RestarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, nameof(Contracts.ControladorContrato.RestarContratoProceso)); }
 
     public void SumarProcesoInvestigacion()
     {

@@ -31,7 +31,7 @@ public sealed class FinalControlador : Behaviour
         Texto51.SetActive(Numero == 6);
         if (Numero == 7)
         {
-            Send(Scene, "SalirOficina");
+            Send(Scene, nameof(ControladorScene.SalirOficina));
             StopRoutine("Actualizar");
         }
     }

@@ -63,7 +63,7 @@ public sealed class ReseteadorUniversal : Behaviour
     public void ReseteoUniversal()
     {
         Store.DeleteAll();
-        Send(ControladorScene, "SalirOficina");
+        Send(ControladorScene, nameof(Core.ControladorScene.SalirOficina));
     }
 
     public void ResetearAviso()

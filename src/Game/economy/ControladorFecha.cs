@@ -52,7 +52,7 @@ public sealed class ControladorFecha : Behaviour
             SaveSemana();
             Mes = Mes + 1f;
             SaveMes();
-            Send(Sueldos, "PagarTodo");
+            Send(Sueldos, nameof(Economy.Sueldos.PagarTodo));
         }
         if (Mes == 12f)
         {

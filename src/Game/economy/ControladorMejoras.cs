@@ -62,7 +62,7 @@ public sealed class ControladorMejoras : Behaviour
             if (ro != 0f) { Robo += ro; SaveRobo(); }
         }
         else if (ZozaDevev < precio) Cartera.SinDinero(this, ControladorPrefabs, precio);
-        else Send(Controlador, "Activar541");
+        else Send(Controlador, nameof(Staff.ControladorMenuEmpleados.Activar541));
     }
 
     /// <summary>Whether the selected place holds someone to train (as read last).</summary>

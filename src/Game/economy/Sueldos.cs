@@ -81,7 +81,7 @@ public sealed class Sueldos : Behaviour
             derrotaPendiente++;
             Store.SetInt(Claves.DerrotaPendiente, derrotaPendiente);
         }
-        else Send(ReseteadorUniversal, "AbrirMenuFallido");
+        else Send(ReseteadorUniversal, nameof(Core.ReseteadorUniversal.AbrirMenuFallido));
     }
 
     public override void Update()
@@ -90,7 +90,7 @@ public sealed class Sueldos : Behaviour
         int veces = derrotaPendiente;
         derrotaPendiente = 0;
         Store.SetInt(Claves.DerrotaPendiente, 0);
-        for (int i = 0; i < veces; i++) Send(ReseteadorUniversal, "AbrirMenuFallido");
+        for (int i = 0; i < veces; i++) Send(ReseteadorUniversal, nameof(Core.ReseteadorUniversal.AbrirMenuFallido));
     }
 
     /// <summary>The first time the company is seen in an office, the defeat warning is cleared.</summary>
@@ -102,7 +102,7 @@ public sealed class Sueldos : Behaviour
         {
             Store.SetInt(Claves.NuevaOficina, Oficina + 1);
             LoadNuevaOficina();
-            Send(ReseteadorUniversal, "ResetearAviso");
+            Send(ReseteadorUniversal, nameof(Core.ReseteadorUniversal.ResetearAviso));
         }
     }
 

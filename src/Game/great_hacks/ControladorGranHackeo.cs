@@ -169,14 +169,14 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         {
             // the budget stays spent; the video in the branch offers a new run
             Store.SetInt(Claves.GranHackeoFallido, 1);
-            Send(ControladorPrefabs, "CreateMalaSuerteExito");
+            Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateMalaSuerteExito));
             return;
         }
         // the target the run was started with, whatever is chosen now
         int k = (int)GranHackeoEnCursoObjetivo;
         if (GranHackeoEnCursoObjetivo == Ultimo)
         {
-            Send(ControladorScene, "Final");
+            Send(ControladorScene, nameof(Core.ControladorScene.Final));
             return;
         }
         if (GranHackeoEnCursoObjetivo == k && k >= 0 && k < Ultimo)
@@ -187,7 +187,7 @@ public sealed class ControladorGranHackeo : Behaviour, IReintentable
         Store.SetInt(Claves.GranHackeoPendiente, Store.GetInt(Claves.GranHackeoPendiente, 0) + 1);
         Store.SetFloat(Claves.GranHackeoPendienteDinero, Store.GetFloat(Claves.GranHackeoPendienteDinero, 0f) + GranHackeoEnCursoDinero);
         if (!IsRoutineRunning("TiempoEspera")) Repetir("TiempoEspera", 1f, Contar);
-        Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
     }
 
     void Conceder()

@@ -47,7 +47,7 @@ public sealed class GranHackeoMinijuego : Behaviour
 
     public void Comprobar()
     {
-        Send(ControladorMinijuego, numero == 1 ? "SumarGranHackeoProceso" : "RestarGranHackeoProceso");
+        Send(ControladorMinijuego, numero == 1 ? nameof(Core.ControladorMinijuegos.SumarGranHackeoProceso) : nameof(Core.ControladorMinijuegos.RestarGranHackeoProceso));
         Cambiar();
     }
 }

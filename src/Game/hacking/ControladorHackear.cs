@@ -154,18 +154,18 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         // progress with no hack behind it (written by hand): nothing to draw
         if (!enCurso) return;
 
-        Send(ControladorBotones, "Reseteo");
+        Send(ControladorBotones, nameof(Hacking.ControladorBotones.Reseteo));
         Probabilidad = RandomRange(0, 100);
         if (CarreraHackeo.Exito(Store) < Probabilidad)
         {
-            Send(ControladorPrefabs, "CreateMalaSuerteExito");
+            Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateMalaSuerteExito));
             Store.SetInt(Claves.ReintentoHackeo, 1);
             StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
         }
         else
         {
             float premio = CarreraHackeo.Dinero(Store);
-            Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+            Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
             premios.Add(premio);
             GuardarPremios();
             StartRoutine("TiempoEspera", TiempoEspera());

@@ -173,7 +173,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         enCurso = false;
         ProcesoDesbloqueo = 0f;
         SaveProcesoDesbloqueo();
-        Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
         var mensaje = OpcionesInvestigacion.MensajeTutorial(numeroEnCurso);
         if (mensaje != null) Send(ControladorTutorial, mensaje);
         Desbloquear = DesbloquearG;

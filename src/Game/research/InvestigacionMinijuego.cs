@@ -25,14 +25,14 @@ public sealed class InvestigacionMinijuego : Behaviour
     public void ComprobarArriba()
     {
         NumeroAcertar = Sacar();
-        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? "RestarProcesoInvestigacion" : "SumarProcesoInvestigacion");
+        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? nameof(Core.ControladorMinijuegos.RestarProcesoInvestigacion) : nameof(Core.ControladorMinijuegos.SumarProcesoInvestigacion));
         NumeroAleatorio = NumeroAcertar;
     }
 
     public void ComprobarAbajo()
     {
         NumeroAcertar = Sacar();
-        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? "SumarProcesoInvestigacion" : "RestarProcesoInvestigacion");
+        Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? nameof(Core.ControladorMinijuegos.SumarProcesoInvestigacion) : nameof(Core.ControladorMinijuegos.RestarProcesoInvestigacion));
         NumeroAleatorio = NumeroAcertar;
     }
 

@@ -102,6 +102,6 @@ public sealed class ComprarHab : Behaviour
         Precio = PrecioArticulo;
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
         Store.SetInt(clave, valor);
-        Send(ControladorPrefabs, "CreateComprado");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));
     }
 }

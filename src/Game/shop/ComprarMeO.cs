@@ -155,6 +155,6 @@ public sealed class ComprarMeO : Behaviour
                 break;
             }
         }
-        Send(ControladorPrefabs, "CreateComprado");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));
     }
 }

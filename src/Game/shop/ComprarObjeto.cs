@@ -188,6 +188,6 @@ public sealed class ComprarObjeto : Behaviour
         Precio = Precios[tipo][tier];
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
         Store.SetInt(Clave(tipo, Mesa), tier);
-        Send(ControladorPrefabs, "CreateComprado");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));
     }
 }

@@ -90,6 +90,6 @@ public sealed class ComprarViP : Behaviour
         Store.SetFloat(Claves.ViPVi[Persona], ViPVi);
         Store.SetFloat(Claves.ViPIn[Persona], ViPIn);
         Store.SetFloat(Claves.ViPRo[Persona], ViPRo);
-        Send(ControladorPrefabs, "CreateComprado");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));
     }
 }

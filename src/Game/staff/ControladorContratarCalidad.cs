@@ -40,10 +40,10 @@ public sealed class ControladorContratarCalidad : Behaviour
             ZozaDevev = Cartera.Cobrar(Store, Precio);
             CalidadContrato = calidad;
             SaveCalidad();
-            Send(ControladorContratar, "Contratar");
-            Send(ControladorMenu, "Activar511");
+            Send(ControladorContratar, nameof(ControladorContratarEmpl.Contratar));
+            Send(ControladorMenu, nameof(ControladorMenuEmpleados.Activar511));
         }
-        else if (TodoOcupado()) Send(ControladorMenu, "Activar5111");
+        else if (TodoOcupado()) Send(ControladorMenu, nameof(ControladorMenuEmpleados.Activar5111));
         else Cartera.SinDinero(this, ControladorPrefabs, Precio);
     }
 

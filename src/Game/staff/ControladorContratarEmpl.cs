@@ -140,7 +140,7 @@ public sealed class ControladorContratarEmpl : Behaviour
         LoadSueldo();
         if (Ocupado != 0)
         {
-            Send(ControladorMenu, "Activar514");
+            Send(ControladorMenu, nameof(ControladorMenuEmpleados.Activar514));
             return;
         }
         Ocupado = 1;
@@ -149,7 +149,7 @@ public sealed class ControladorContratarEmpl : Behaviour
         SaveRopaContratado();
         SaveNombreContratado();
         SaveSueldoContratado();
-        Send(ControladorMenu, "Activar51");
+        Send(ControladorMenu, nameof(ControladorMenuEmpleados.Activar51));
     }
 
     public void LoadPersonaHab()

@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using P = ZozaOffice.Game.Staff.ControladorPrefabsEmoticonos;
 
 namespace ZozaOffice.Game.Staff;
 
@@ -10,13 +11,13 @@ public sealed class ControladorEmoticonos : Behaviour
     // by the draw 0 to 8; 0 shows nothing
     static readonly string?[] Ocioso =
     [
-        null, "CreateSleep", "CreateEsperar", "CreateConfundido", "CreateFeliz", "CreateTriste", "CreateEnfadado",
-        "CreateMuyFeliz", "CreateMuyTriste",
+        null, nameof(P.CreateSleep), nameof(P.CreateEsperar), nameof(P.CreateConfundido), nameof(P.CreateFeliz),
+        nameof(P.CreateTriste), nameof(P.CreateEnfadado), nameof(P.CreateMuyFeliz), nameof(P.CreateMuyTriste),
     ];
     static readonly string?[] Ocupado =
     [
-        null, "CreateExclamacion", "CreateDinero", "CreateIdea", "CreateFeliz", "CreateEnfadado", "CreateEsperar",
-        "CreateMuyFeliz", "CreateMuyEnfadado",
+        null, nameof(P.CreateExclamacion), nameof(P.CreateDinero), nameof(P.CreateIdea), nameof(P.CreateFeliz),
+        nameof(P.CreateEnfadado), nameof(P.CreateEsperar), nameof(P.CreateMuyFeliz), nameof(P.CreateMuyEnfadado),
     ];
 
     public GameObject ControladorPrefabsEmoticonos = null!;

@@ -40,7 +40,7 @@ public sealed class ControladorTextos : Behaviour
         if (Actual > CantidadMax && !cerrado)
         {
             cerrado = true;
-            Send(ControladorTutorial, "Numero0");
+            Send(ControladorTutorial, nameof(Tutorial.ControladorTutorial.Numero0));
         }
     }
 

@@ -222,7 +222,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         if (VirusEnCursoExito < Probabilidad)
         {
             Fallido(1);
-            Send(ControladorPrefabs, "CreateMalaSuerteExito");
+            Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateMalaSuerteExito));
             StopRoutine("MenuFallidoActivar");
             StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
             return;
@@ -233,7 +233,7 @@ public sealed class ControladorVirus : Behaviour, IReintentable
         VirusPendiente = Acotar.Pendientes(Store.GetInt(Claves.VirusPendiente, 0)) + 1;
         Store.SetInt(Claves.VirusPendiente, VirusPendiente);
         if (!IsRoutineRunning("TiempoEspera")) Repetir("TiempoEspera", 1f, Contar);
-        Send(ControladorPrefabs, "CreateBuenaSuerteExito");
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
     }
 
     IEnumerator<float> MenuFallidoActivar()
