@@ -12,7 +12,8 @@ public static class OficinaScene
         var e = new Esqueleto(scene);
         var core = PartesCore.Construir(e);
         var economia = PartesEconomia.Construir(e, core);
-        var personal = PartesPersonal.Construir(e, core);
+        var figuras = PartesFiguras.Construir(e);
+        var personal = PartesPersonal.Construir(e, core, figuras);
         var virus = PartesVirus.Construir(e, core);
         var hackeo = PartesHackeo.Construir(e, core);
         var gran = PartesGranHackeo.Construir(e, core);
