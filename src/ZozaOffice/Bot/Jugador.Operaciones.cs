@@ -79,17 +79,36 @@ public sealed partial class Jugador
     IEnumerable<int> Operar(Action<bool> empezado)
     {
         if (figurasVistas < 0 || Explorar())
-        {
-            foreach (var w in ExplorarHackeos()) yield return w;
-            foreach (var w in ExplorarVirus()) yield return w;
-            desbloqueosVistos = EstadoDesbloqueos;
-            habilidadesVistas = EstadoHabilidades;
-            figurasVistas = 1;
-            figurasEn = Frame;
-            if (Diario != null)
-                Log($"looked at {hackeos.Count} hacks and the viruses {string.Join(", ", virus.Select(v => !v.visto ? "-" : v.bloqueado ? "locked" : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{v.coste}/{v.dinero}/{v.exito}%/{v.duracion}")))}");
-        }
+            foreach (var w in MirarFiguras()) yield return w;
         float libre = dinero - Reserva();
+        var (mejor, elegida, hack, tipoVirus) = MejorDeCadaTipo(Tope(libre));
+
+        bool ok = false;
+        foreach (var w in ProbarGranHackeo(libre, mejor, r => ok = r)) yield return w;
+        if (ok) { empezado(true); yield break; }
+        foreach (var w in ProbarContrato(elegida, mejor, r => ok = r)) yield return w;
+        if (ok) { empezado(true); yield break; }
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        foreach (var w in EmpezarElegida(elegida, hack, tipoVirus, empezado)) yield return w;
+    }
+
+    /// <summary>Reads the figures of every hack and virus again.</summary>
+    IEnumerable<int> MirarFiguras()
+    {
+        foreach (var w in ExplorarHackeos()) yield return w;
+        foreach (var w in ExplorarVirus()) yield return w;
+        desbloqueosVistos = EstadoDesbloqueos;
+        habilidadesVistas = EstadoHabilidades;
+        figurasVistas = 1;
+        figurasEn = Frame;
+        if (Diario != null)
+            Log($"looked at {hackeos.Count} hacks and the viruses {string.Join(", ", virus.Select(v => !v.visto ? "-" : v.bloqueado ? "locked" : string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{v.coste}/{v.dinero}/{v.exito}%/{v.duracion}")))}");
+    }
+
+    /// <summary>The most a run may cost now.</summary>
+    float Tope(float libre)
+    {
         // Until contracts are open nothing earns money without paying first: a few failures in a row could
         // leave less than the cheapest operation costs, and then the game can never go on. So while they are
         // closed the bot stakes at most two fifths of its money, unless nothing else can be started.
@@ -97,9 +116,12 @@ public sealed partial class Jugador
         bool alguno = false;
         foreach (var h in hackeos) alguno |= h.Coste <= tope;
         for (int k = 0; k < virus.Length && !alguno; k++) alguno |= virus[k].visto && !virus[k].bloqueado && virus[k].coste <= tope;
-        if (!alguno) tope = libre;
+        return alguno ? tope : libre;
+    }
 
-        // the best of each kind
+    /// <summary>The best hack and the best virus within the limit, and the value of the better one.</summary>
+    (float mejor, Operacion elegida, Hack? hack, int tipoVirus) MejorDeCadaTipo(float tope)
+    {
         float mejor = 0f;
         Operacion elegida = Operacion.Ninguna;
         Hack? hack = null;
@@ -120,65 +142,60 @@ public sealed partial class Jugador
                 float v = (pr * f.dinero * f.duracion - f.coste + ValorPunto * pr * PuntosVirus) / 30f;
                 if (v > mejor) (mejor, elegida, tipoVirus) = (v, Operacion.Virus, k);
             }
+        return (mejor, elegida, hack, tipoVirus);
+    }
 
+    /// <summary>Starts a great hack when one is open, affordable and worth more than <paramref name="mejor"/>.</summary>
+    IEnumerable<int> ProbarGranHackeo(float libre, float mejor, Action<bool> empezado)
+    {
         // a great hack open and paid for beats everything once it pays; the last one is the game's end
         // closed great hacks are looked at again after research, and every few weeks in case a look failed
-        if (granAbierto || desbloqueosGran != desbloqueos || semanas - granVistoEn >= 4)
-        {
-            float presupuesto = MathF.Min(100000f, MathF.Floor(libre / 10000f) * 10000f);
-            if (presupuesto >= 10000f)
-            {
-                var figuras = (objetivo: -1, coste: 0f, dinero: 0f, exito: 0f, duracion: 0f);
-                foreach (var w in VerGranHackeo(presupuesto, f => figuras = f)) yield return w;
-                if (figuras.objetivo >= 0)
-                {
-                    float pr = Probabilidad(figuras.exito);
-                    float premio = figuras.objetivo == FigurasGranHackeo.Objetivos - 1 ? 10f * figuras.coste : figuras.dinero;
-                    float v = (pr * premio - figuras.coste + ValorPunto * pr * PuntosGran) / (figuras.duracion * 30f + 1f);
-                    Log($"great hack {figuras} value {v} vs {mejor}");
-                    if (v > mejor)
-                    {
-                        ociosa = false;
-                        foreach (var w in Cerrar()) yield return w;
-                        foreach (var w in Botones()) yield return w;
-                        bool ok = false;
-                        foreach (var w in EmpezarGranHackeo(presupuesto, r => ok = r)) yield return w;
-                        if (ok)
-                        {
-                            costeUltimo = figuras.coste;
-                            granObjetivo = figuras.objetivo;
-                            R.GrandesIntentos++;
-                            operacion = Operacion.GranHackeo;
-                            empezado(true);
-                            yield break;
-                        }
-                    }
-                }
-            }
-        }
+        if (!granAbierto && desbloqueosGran == desbloqueos && semanas - granVistoEn < 4) yield break;
+        float presupuesto = MathF.Min(100000f, MathF.Floor(libre / 10000f) * 10000f);
+        if (!(presupuesto >= 10000f)) yield break;
+        var figuras = (objetivo: -1, coste: 0f, dinero: 0f, exito: 0f, duracion: 0f);
+        foreach (var w in VerGranHackeo(presupuesto, f => figuras = f)) yield return w;
+        if (figuras.objetivo < 0) yield break;
+        float pr = Probabilidad(figuras.exito);
+        float premio = figuras.objetivo == FigurasGranHackeo.Objetivos - 1 ? 10f * figuras.coste : figuras.dinero;
+        float v = (pr * premio - figuras.coste + ValorPunto * pr * PuntosGran) / (figuras.duracion * 30f + 1f);
+        Log($"great hack {figuras} value {v} vs {mejor}");
+        if (!(v > mejor)) yield break;
+        ociosa = false;
+        foreach (var w in Cerrar()) yield return w;
+        foreach (var w in Botones()) yield return w;
+        bool ok = false;
+        foreach (var w in EmpezarGranHackeo(presupuesto, r => ok = r)) yield return w;
+        if (!ok) yield break;
+        costeUltimo = figuras.coste;
+        granObjetivo = figuras.objetivo;
+        R.GrandesIntentos++;
+        operacion = Operacion.GranHackeo;
+        empezado(true);
+    }
 
+    /// <summary>Starts the best contract when it is worth more than <paramref name="mejor"/>.</summary>
+    IEnumerable<int> ProbarContrato(Operacion elegida, float mejor, Action<bool> empezado)
+    {
         // contracts cost nothing and always pay, but bring no points
         var contrato = (opcion: 0, valor: 0f);
         foreach (var w in Cerrar()) yield return w;
         foreach (var w in Botones()) yield return w;
         foreach (var w in VerContratos(c => contrato = c)) yield return w;
         ociosa = elegida == Operacion.Ninguna && contrato.opcion == 0;
-        if (contrato.opcion > 0 && contrato.valor > mejor)
-        {
-            bool ok = false;
-            foreach (var w in EmpezarContrato(contrato.opcion, r => ok = r)) yield return w;
-            if (ok)
-            {
-                R.Contratos++;
-                costeUltimo = 0f;
-                operacion = Operacion.Contrato;
-                empezado(true);
-                yield break;
-            }
-        }
-        foreach (var w in Cerrar()) yield return w;
-        foreach (var w in Botones()) yield return w;
+        if (!(contrato.opcion > 0 && contrato.valor > mejor)) yield break;
+        bool ok = false;
+        foreach (var w in EmpezarContrato(contrato.opcion, r => ok = r)) yield return w;
+        if (!ok) yield break;
+        R.Contratos++;
+        costeUltimo = 0f;
+        operacion = Operacion.Contrato;
+        empezado(true);
+    }
 
+    /// <summary>Starts the hack or virus chosen; a refused start has the figures read again.</summary>
+    IEnumerable<int> EmpezarElegida(Operacion elegida, Hack? hack, int tipoVirus, Action<bool> empezado)
+    {
         if (elegida == Operacion.Hackeo && hack is Hack hk)
         {
             bool ok = false;
