@@ -80,7 +80,6 @@ public static class PartesHackeo
     static Dictionary<int, GameObject> Planificador(Esqueleto e, ParteCore core, PanelMenu menu, ControladorBotones botones,
         EstadisticasHackeo estadisticas, TextoHackeo texto)
     {
-        var s = e.S;
         var cubiertas = new Dictionary<int, GameObject>();
         var cuerpo = menu.Cuerpo.Inset(18f, 14f);
         var filaMag = cuerpo.Top(80f);
@@ -90,28 +89,79 @@ public static class PartesHackeo
         var filaObj = resto.Top(140f);
         var pie = resto.Below(140f, 12f).Bottom(56f);
 
-        // every choice recomputes the figures at once, so the summary never shows a stale hack
-        void Elegir(Boton b) => b.Button.OnClick = estadisticas.Actualizar1;
+        var mag = PasoMagnitud(e, core, menu, filaMag, botones, estadisticas, cubiertas);
+        var tip = PasoTipo(e, core, menu, filaTip, botones, estadisticas);
+        var obj = PasoObjetivo(e, core, menu, filaObj, botones, estadisticas);
+        var ok = Pie(e, core, menu, pie, botones, estadisticas, texto);
 
-        // size
-        var (pasoMag, zonaMag) = Paso(e, core, menu.Panel, "PasoMagnitud", filaMag, TextosHackeo.Paso1, "Activar1201");
+        botones.Mag = mag.Abierto;
+        botones.Mag2 = mag.Cerrado;
+        botones.TipHack = tip.Abierto;
+        botones.TipHack2 = tip.Cerrado;
+        botones.Obj = obj.Abierto;
+        botones.Obj2 = obj.Cerrado;
+        botones.Ok = ok;
+        botones.BotonMag1 = mag.Botones[0];
+        botones.BotonMag2 = mag.Botones[1];
+        botones.BotonMag3 = mag.Botones[2];
+        botones.BotonTip1 = tip.Botones[0];
+        botones.BotonTip2 = tip.Botones[1];
+        botones.BotonTip3 = tip.Botones[2];
+        botones.BotonObj1 = obj.Botones[1];
+        botones.BotonObj2 = obj.Botones[2];
+        botones.BotonObj3 = obj.Botones[3];
+        botones.BotonObj4 = obj.Botones[4];
+        botones.BotonObj5 = obj.Botones[5];
+        botones.BotonObj6 = obj.Botones[6];
+        botones.BotonObj7 = obj.Botones[7];
+        botones.BotonObj8 = obj.Botones[8];
+        botones.BotonObj9 = obj.Botones[9];
+        botones.BotonObj10 = obj.Botones[10];
+        botones.BotonObj11 = obj.Botones[11];
+        botones.BotonObj12 = obj.Botones[12];
+        texto.Magnitud = mag.Texto;
+        texto.Hackeo = tip.Texto;
+        texto.Objetiv = obj.Texto;
+        return cubiertas;
+    }
+
+    /// <summary>A step of the planner: its buttons while open, the choice shown once closed, and the buttons
+    /// the planner switches one by one.</summary>
+    readonly record struct PasoPlan(GameObject Abierto, GameObject Cerrado, Label Texto, GameObject[] Botones);
+
+    /// <summary>Every choice recomputes the figures at once, so the summary never shows a stale hack.</summary>
+    static Boton Elegir(Boton b, EstadisticasHackeo estadisticas)
+    {
+        b.Button.OnClick = estadisticas.Actualizar1;
+        return b;
+    }
+
+    static PasoPlan PasoMagnitud(Esqueleto e, ParteCore core, PanelMenu menu, Rect fila, ControladorBotones botones,
+        EstadisticasHackeo estadisticas, Dictionary<int, GameObject> cubiertas)
+    {
+        var s = e.S;
+        var (pasoMag, zonaMag) = Paso(e, core, menu.Panel, "PasoMagnitud", fila, TextosHackeo.Paso1, "Activar1201");
         var mag = Ui.Empty(s, pasoMag, "Mag", zonaMag);
         var celdasMag = zonaMag.Local().Row(TablasHackeo.Magnitudes.Length, 12f);
         var botonesMag = new GameObject[TablasHackeo.Magnitudes.Length];
         for (int i = 0; i < botonesMag.Length; i++)
         {
-            var fila = TablasHackeo.Magnitudes[i];
-            var b = Ui.Button(s, mag, "BotonMag" + Fmt.Plain(i + 1), celdasMag[i], fila.Texto, botones, fila.Operacion, Theme.ButtonFace, Theme.FontLarge)
-                .ConPista(PistasHackeo.Magnitud(fila));
-            Elegir(b);
-            botonesMag[i] = b.GameObject;
+            var m = TablasHackeo.Magnitudes[i];
+            var b = Ui.Button(s, mag, "BotonMag" + Fmt.Plain(i + 1), celdasMag[i], m.Texto, botones, m.Operacion, Theme.ButtonFace, Theme.FontLarge)
+                .ConPista(PistasHackeo.Magnitud(m));
+            botonesMag[i] = Elegir(b, estadisticas).GameObject;
         }
         cubiertas[20] = Oculta(Ui.Cover(s, botonesMag[1], "HackeoDes020", TextosHackeo.CubiertaPequeno));
         cubiertas[21] = Oculta(Ui.Cover(s, botonesMag[2], "HackeoDes021", TextosHackeo.CubiertaMediano));
         var (mag2, textoMag) = Cerrado(e, pasoMag, "Mag2", zonaMag, TextosHackeo.Magnitud);
+        return new PasoPlan(mag, mag2, textoMag, botonesMag);
+    }
 
-        // type: one group of buttons per size
-        var (pasoTip, zonaTip) = Paso(e, core, menu.Panel, "PasoTipo", filaTip, TextosHackeo.Paso2, "Activar1202");
+    /// <summary>The type: one group of buttons per size.</summary>
+    static PasoPlan PasoTipo(Esqueleto e, ParteCore core, PanelMenu menu, Rect fila, ControladorBotones botones, EstadisticasHackeo estadisticas)
+    {
+        var s = e.S;
+        var (pasoTip, zonaTip) = Paso(e, core, menu.Panel, "PasoTipo", fila, TextosHackeo.Paso2, "Activar1202");
         var tipHack = Ui.Empty(s, pasoTip, "TipHack", zonaTip);
         var grupos = new GameObject[TablasHackeo.TiposPorMagnitud.Length];
         var celdasTip = zonaTip.Local().Grid(3, 2, 10f, 10f);
@@ -121,65 +171,45 @@ public static class PartesHackeo
             var tipos = TablasHackeo.TiposPorMagnitud[g];
             for (int i = 0; i < tipos.Length; i++)
                 Elegir(Ui.Button(s, grupos[g], tipos[i].Operacion, celdasTip[i], tipos[i].Texto, botones, tipos[i].Operacion,
-                    Theme.ButtonFace, Theme.FontSmall).ConPista(PistasHackeo.Tipo(tipos[i])));
+                    Theme.ButtonFace, Theme.FontSmall).ConPista(PistasHackeo.Tipo(tipos[i])), estadisticas);
         }
         var (tipHack2, textoTip) = Cerrado(e, pasoTip, "TipHack2", zonaTip, TextosHackeo.TipoDeHackeo);
+        return new PasoPlan(tipHack, tipHack2, textoTip, grupos);
+    }
 
-        // target: twelve buttons in fixed places, each shown for the types that offer it
-        var (pasoObj, zonaObj) = Paso(e, core, menu.Panel, "PasoObjetivo", filaObj, TextosHackeo.Paso3, "Activar1203");
+    /// <summary>The target: twelve buttons in fixed places (index 1 to 12), each shown for the types that offer it.</summary>
+    static PasoPlan PasoObjetivo(Esqueleto e, ParteCore core, PanelMenu menu, Rect fila, ControladorBotones botones, EstadisticasHackeo estadisticas)
+    {
+        var s = e.S;
+        var (pasoObj, zonaObj) = Paso(e, core, menu.Panel, "PasoObjetivo", fila, TextosHackeo.Paso3, "Activar1203");
         var obj = Ui.Empty(s, pasoObj, "Obj", zonaObj);
         var celdasObj = zonaObj.Local().Grid(4, 3, 10f, 8f);
         var botonesObj = new GameObject[13];
         for (int n = 1; n <= 12; n++)
         {
-            var fila = TablasHackeo.Objetivos[TablasHackeo.Objetivo(TablasHackeo.ValorBotonObjetivo[n])];
+            var o = TablasHackeo.Objetivos[TablasHackeo.Objetivo(TablasHackeo.ValorBotonObjetivo[n])];
             string op = "Objetivo0_" + Fmt.Plain(n);
-            var b = Ui.Button(s, obj, "BotonObj" + Fmt.Plain(n), celdasObj[n - 1], fila.Texto, botones, op, Theme.ButtonFace, Theme.FontSmall)
-                .ConPista(PistasHackeo.Objetivo(fila));
-            Elegir(b);
-            botonesObj[n] = b.GameObject;
+            var b = Ui.Button(s, obj, "BotonObj" + Fmt.Plain(n), celdasObj[n - 1], o.Texto, botones, op, Theme.ButtonFace, Theme.FontSmall)
+                .ConPista(PistasHackeo.Objetivo(o));
+            botonesObj[n] = Elegir(b, estadisticas).GameObject;
         }
         var (obj2, textoObj) = Cerrado(e, pasoObj, "Obj2", zonaObj, TextosHackeo.Objetivo);
+        return new PasoPlan(obj, obj2, textoObj, botonesObj);
+    }
 
-        // footer
+    /// <summary>The footer: clear, reopen the type, or confirm (returned, the planner shows it when complete).</summary>
+    static GameObject Pie(Esqueleto e, ParteCore core, PanelMenu menu, Rect pie, ControladorBotones botones,
+        EstadisticasHackeo estadisticas, TextoHackeo texto)
+    {
+        var s = e.S;
         var izquierda = pie.Left(440f).Row(2, 12f);
         Elegir(Ui.Button(s, menu.Panel, "BorrarHackeo", izquierda[0], TextosHackeo.Borrar, texto, "Reseteo", Theme.ButtonQuiet, Theme.FontSmall)
-            .ConPista(PistasHackeo.Borrar));
+            .ConPista(PistasHackeo.Borrar), estadisticas);
         Elegir(Ui.Button(s, menu.Panel, "CambiarTipo", izquierda[1], TextosHackeo.CambiarTipo, botones, "Reseteo2", Theme.ButtonQuiet, Theme.FontSmall)
-            .ConPista(PistasHackeo.CambiarTipo));
+            .ConPista(PistasHackeo.CambiarTipo), estadisticas);
         var ok = Ui.Button(s, menu.Panel, "Ok", pie.Right(260f), TextosHackeo.Confirmar, core.MenuHackeo, "Activar121", Theme.ButtonGo, Theme.FontLarge)
             .ConPista(PistasHackeo.Confirmar);
-        Elegir(ok);
-
-        botones.Mag = mag;
-        botones.Mag2 = mag2;
-        botones.TipHack = tipHack;
-        botones.TipHack2 = tipHack2;
-        botones.Obj = obj;
-        botones.Obj2 = obj2;
-        botones.Ok = ok.GameObject;
-        botones.BotonMag1 = botonesMag[0];
-        botones.BotonMag2 = botonesMag[1];
-        botones.BotonMag3 = botonesMag[2];
-        botones.BotonTip1 = grupos[0];
-        botones.BotonTip2 = grupos[1];
-        botones.BotonTip3 = grupos[2];
-        botones.BotonObj1 = botonesObj[1];
-        botones.BotonObj2 = botonesObj[2];
-        botones.BotonObj3 = botonesObj[3];
-        botones.BotonObj4 = botonesObj[4];
-        botones.BotonObj5 = botonesObj[5];
-        botones.BotonObj6 = botonesObj[6];
-        botones.BotonObj7 = botonesObj[7];
-        botones.BotonObj8 = botonesObj[8];
-        botones.BotonObj9 = botonesObj[9];
-        botones.BotonObj10 = botonesObj[10];
-        botones.BotonObj11 = botonesObj[11];
-        botones.BotonObj12 = botonesObj[12];
-        texto.Magnitud = textoMag;
-        texto.Hackeo = textoTip;
-        texto.Objetiv = textoObj;
-        return cubiertas;
+        return Elegir(ok, estadisticas).GameObject;
     }
 
     /// <summary>A step's strip: its title and help button on the left, the place of its controls on the right.</summary>
