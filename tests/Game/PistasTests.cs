@@ -66,6 +66,26 @@ public class PistasTests
     }
 
     // a cover the gates have not reached yet says it is locked and why
+    // a figure of the status bar or the virus column says what it means where the pointer rests on it
+    public static TheoryData<string, Texto> Figuras => new()
+    {
+        { "ZonaFecha", ZozaOffice.Game.Economy.PistasEconomia.Fecha },
+        { "Semana3", ZozaOffice.Game.Economy.PistasEconomia.Fecha },
+        { "HuecoVirus2", ZozaOffice.Game.Viruses.PistasVirus.Hueco },
+        { "HuecoVirusLibre1", ZozaOffice.Game.Viruses.PistasVirus.Hueco },
+    };
+
+    [Theory]
+    [MemberData(nameof(Figuras))]
+    public void A_figure_says_what_it_means_under_the_pointer(string objeto, Texto esperado)
+    {
+        var p = Partida.EnOficina();
+        p.Frames(2);
+        var o = p.Scene.Find(objeto)!;
+        Assert.True(Pistas.En(p.Scene, o.ScreenRect.Center, out var t), $"nothing under {objeto}");
+        Assert.Equal(esperado, t);
+    }
+
     static Texto TextosHackeoCubierta() => Cubierta.Bloqueado(ZozaOffice.Game.Hacking.TextosHackeo.CubiertaHackear, null);
 
     [Theory]

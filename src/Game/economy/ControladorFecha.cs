@@ -8,6 +8,8 @@ namespace ZozaOffice.Game.Economy;
 /// the turn of each month sends the payroll.</summary>
 public sealed class ControladorFecha : Behaviour
 {
+    /// <summary>Game seconds a week lasts; a month is four weeks.</summary>
+    public const float SegundosSemana = 30f;
     public float Semana = 1f;
     public float Mes;
     public float Ano;
@@ -35,7 +37,7 @@ public sealed class ControladorFecha : Behaviour
         LoadMes();
         LoadAno();
         // The part of a week already played is lost when the scene restarts: the wait begins anew.
-        Repetir("Semanas", 30f, PasarSemana);
+        Repetir("Semanas", SegundosSemana, PasarSemana);
     }
 
     void PasarSemana()

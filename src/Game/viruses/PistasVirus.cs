@@ -17,4 +17,8 @@ public static class PistasVirus
         "The previous kind of virus, with its cost, income, success and duration.");
     public static readonly Texto TipoSiguiente = new("El tipo de virus siguiente; los que aún no has investigado muestran qué los abre.",
         "The next kind of virus; those not researched yet show what opens them.");
+    public static readonly Texto Hueco = new("Un hueco para un virus: el que crees con éxito lo ocupa y cobra cada semana mientras dura.",
+        "A slot for a virus: the one you create successfully takes it and earns every week while it lasts.");
+    public static readonly Texto EnMarcha = new("Un virus en marcha: lo que cobra cada semana, y las semanas que lleva de las que dura.",
+        "A running virus: what it earns every week, and the weeks gone of those it lasts.");
 }

@@ -55,6 +55,8 @@ public static class PartesEconomia
         // date and the four week markers
         var fecha = Ui.Label(s, bar, "Fecha", 270, 2, 130, 30, "0S 0M 0A", Theme.FontLarge, TextAlign.Left);
         Ui.Bilingual(s, bar, "FechaTitulo", 270, 30, 130, 18, TextosEconomia.Fecha, Theme.FontSmall, TextAlign.Left, Theme.TextDim);
+        // over the date and its week markers, which take no press of their own
+        Ui.Empty(s, bar, "ZonaFecha", 264, 0, 236, 48).ConPista(PistasEconomia.Fecha);
         var marcas = new GameObject[4];
         var huecos = new Rect(408f, 12f, 4 * 16f + 3 * 6f, 24f).Row(4, 6f);
         for (int i = 0; i < huecos.Length; i++)
@@ -71,6 +73,7 @@ public static class PartesEconomia
         Ui.Bilingual(s, perdidas, "PerdidasTitulo", 12, 4, 226, 18, TextosEconomia.SueldosYAlquiler, Theme.FontSmall, TextAlign.Left);
         var perdidasText = Ui.Label(s, perdidas, "PerdidasText", 12, 22, 226, 30, "-0", Theme.FontLarge, TextAlign.Left);
         perdidasText.Bold = true;
+        perdidas.ConPista(PistasEconomia.Perdidas);
         perdidas.SetActive(false);
 
         // a week before a month the balance cannot pay: the balance turns red and this says so, over any menu

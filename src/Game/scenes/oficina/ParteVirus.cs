@@ -218,9 +218,9 @@ public static class PartesVirus
         {
             var r = huecos[k - 1];
             string n = Fmt.Plain(k);
-            var vacio = Ui.Panel(s, columna, "HuecoVirus" + n, r, Theme.PanelDeep);
+            var vacio = Ui.Panel(s, columna, "HuecoVirus" + n, r, Theme.PanelDeep).ConPista(PistasVirus.Hueco);
             Ui.Bilingual(s, vacio, "HuecoVirusLibre" + n, r.Local(), TextosVirus.Libre, Theme.FontSmall, color: Theme.TextDim);
-            var panel = Ui.Panel(s, columna, "Panel" + n, r, Theme.Panel);
+            var panel = Ui.Panel(s, columna, "Panel" + n, r, Theme.Panel).ConPista(PistasVirus.EnMarcha);
             var pl = r.Local().Inset(10f, 6f);
             Ui.Fill(s, panel, "PanelVirusMarca" + n, new Rect(0f, 0f, 5f, r.H), Theme.Accent);
             Ui.Bilingual(s, panel, "PanelVirusNumero" + n, pl.Top(20f), TextosVirus.Plaza(k), Theme.FontSmall, TextAlign.Left, Theme.TextDim);
