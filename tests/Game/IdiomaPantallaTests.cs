@@ -120,6 +120,26 @@ public partial class IdiomaPantallaTests
         Assert.True(faltas.Count == 0, string.Join("\n", faltas.Distinct()));
     }
 
+    // tooltips made from figures are built with the scene, not kept in a table: every one the scene holds,
+    // shown or not, in both languages
+    [Theory]
+    [InlineData(SceneNames.Inicio)]
+    [InlineData(SceneNames.Oficina)]
+    [InlineData(SceneNames.Final)]
+    public void Every_tooltip_of_a_scene_reads_in_English_without_Spanish_and_in_Spanish_with_its_accents(string escena)
+    {
+        var p = escena == SceneNames.Oficina ? Partida.EnOficina(dev: true) : new Partida(escena);
+        p.Frames(2);
+        var faltas = new List<string>();
+        foreach (var o in p.Scene.Objects)
+        {
+            if (!Pistas.De(o, out var t)) continue;
+            if (t.En != null && FaltaIngles(t.En) is { } w) faltas.Add($"{o.Name}: English \"{t.En}\" has \"{w}\"");
+            if (t.Es != null && FaltaTilde(t.Es) is { } e) faltas.Add($"{o.Name}: Spanish \"{t.Es}\" has \"{e}\"");
+        }
+        Assert.True(faltas.Count == 0, string.Join("\n", faltas.Distinct()));
+    }
+
     static readonly string[] NoPulsar = ["SalirJuego", "SalirOficina", "ReseteoUniversal", "JuegoEspañol", "JuegoIngles", "Reiniciar"];
 
     public static TheoryData<int, int> Partidas() => new() { { 0, 1 }, { 1, 1 }, { 2, 1 }, { 3, 1 }, { 0, 0 }, { 1, 0 }, { 2, 0 }, { 3, 0 } };
