@@ -9,6 +9,8 @@ public delegate void SceneBuilder(Scene scene);
 public sealed class AsyncLoad
 {
     internal Scene? Built;
+    // the build running on a worker, when the director builds in the background
+    internal Task<Scene>? Building;
     internal double Elapsed;
     public string SceneName { get; }
     /// <summary>0 to 0.9 while activation is held back, 1 once the scene is active.</summary>
@@ -41,6 +43,13 @@ public sealed class Director
     public int ErrorCount { get; private set; }
     /// <summary>Shortest time a background load takes, so a loading screen is seen rather than flashed.</summary>
     public double MinimumLoadSeconds { get; set; } = 0.6;
+    /// <summary>Builds a background load's scene on a worker thread, so its compile and layout time stays
+    /// off the frames of the loading screen; the switch waits for it where a build on the frame would
+    /// have been done. Off, as in headless runs, the build runs on the load's first frame.</summary>
+    public bool BuildInBackground { get; set; }
+    /// <summary>Runs on the director's own thread before each build, with the scene's name: whatever the
+    /// scenes read from the store is written there, never from a worker.</summary>
+    public Action<string>? BeforeBuild { get; set; }
     /// <summary>Raised after a new scene has begun.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -68,6 +77,13 @@ public sealed class Director
     public Scene Build(string name)
     {
         if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"unknown scene \"{name}\"");
+        BeforeBuild?.Invoke(name);
+        return Create(name, build);
+    }
+
+    // touches nothing of the director but what it reads: a worker may run it
+    Scene Create(string name, SceneBuilder build)
+    {
         var scene = new Scene(this, name);
         build(scene);
         scene.Validate();
@@ -88,6 +104,13 @@ public sealed class Director
         if (!builders.ContainsKey(name)) throw new ArgumentException($"unknown scene \"{name}\"");
         asyncLoad = new AsyncLoad(name);
         return asyncLoad;
+    }
+
+    /// <summary>Waits for a scene being built in the background, so what comes next (a script's command
+    /// that writes the store, say) cannot meet the worker's reading.</summary>
+    public void Settle()
+    {
+        if (asyncLoad?.Building is { IsCompleted: false } building) ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
     }
 
     public void Quit() => QuitRequested = true;
@@ -143,11 +166,23 @@ public sealed class Director
     void StepAsync(double dt)
     {
         var load = asyncLoad!;
-        load.Built ??= Build(load.SceneName);
+        if (load.Built == null && load.Building == null)
+        {
+            if (BuildInBackground)
+            {
+                var build = builders[load.SceneName];
+                BeforeBuild?.Invoke(load.SceneName);
+                load.Building = Task.Factory.StartNew(() => Create(load.SceneName, build), CancellationToken.None,
+                    TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            }
+            else load.Built = Build(load.SceneName);
+        }
         load.Elapsed += dt;
         load.Progress = MinimumLoadSeconds <= 0 ? 0.9f : (float)Math.Min(0.9, load.Elapsed / MinimumLoadSeconds * 0.9);
         if (load.Progress >= 0.9f && load.AllowSceneActivation)
         {
+            // a broken wire is thrown here, as the build on the frame would have thrown it
+            load.Built ??= load.Building!.GetAwaiter().GetResult();
             asyncLoad = null;
             load.Progress = 1f;
             load.IsDone = true;

@@ -9,6 +9,7 @@ public sealed partial class Scene
     readonly List<GameObject> ordered = new();       // depth-first, rebuilt when the hierarchy changes
     readonly List<Behaviour> behaviours = new();      // in object order
     readonly List<GameObject> pointerTargets = new(); // the ordered objects that carry a control
+    readonly List<UI.TextInput> textInputs = new();   // in behaviour order
     List<GameObject> pendingDestroy = new(8);
     List<GameObject> pendingAdd = new(8);
     bool hierarchyDirty = true;
@@ -177,6 +178,7 @@ public sealed partial class Scene
         ordered.Clear();
         behaviours.Clear();
         pointerTargets.Clear();
+        textInputs.Clear();
         for (int i = 0; i < roots.Count; i++) Walk(roots[i]);
         hierarchyDirty = false;
         activeValid = false;
@@ -195,6 +197,7 @@ public sealed partial class Scene
             bs[i].Index = behaviours.Count;
             behaviours.Add(bs[i]);
             target |= bs[i] is IPointerTarget;
+            if (bs[i] is UI.TextInput t) textInputs.Add(t);
         }
         if (target) pointerTargets.Add(o);
         var kids = o.Children;
@@ -210,6 +213,25 @@ public sealed partial class Scene
     public IReadOnlyList<Behaviour> AllBehaviours
     {
         get { if (hierarchyDirty && !inFrame) RebuildOrder(); return behaviours; }
+    }
+
+    /// <summary>The active text input that has the focus (the first in scene order), or null: asked every
+    /// frame, and a scene holds a few inputs among thousands of behaviours.</summary>
+    public UI.TextInput? FocusedInput
+    {
+        get
+        {
+            var ts = TextInputs;
+            for (int i = 0; i < ts.Count; i++)
+                if (ts[i].Focused && ts[i].IsActive) return ts[i];
+            return null;
+        }
+    }
+
+    /// <summary>The text inputs, in the order of <see cref="AllBehaviours"/>.</summary>
+    public IReadOnlyList<UI.TextInput> TextInputs
+    {
+        get { if (hierarchyDirty && !inFrame) RebuildOrder(); return textInputs; }
     }
 
     public GameObject? FindWithTag(string tag)

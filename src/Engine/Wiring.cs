@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace ZozaOffice.Engine;
@@ -13,11 +14,16 @@ public interface IWired
 
 static class Wiring
 {
+    // the wires of each type, found once: a scene build checks thousands of behaviours of a few hundred types
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> wires = new();
+
     public static void Check(Behaviour b, List<string> problems)
     {
-        foreach (var f in b.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        var fields = wires.GetOrAdd(b.GetType(), static t => Array.FindAll(
+            t.GetFields(BindingFlags.Public | BindingFlags.Instance),
+            f => IsWire(f.FieldType) && f.GetCustomAttribute<OptionalAttribute>() == null));
+        foreach (var f in fields)
         {
-            if (!IsWire(f.FieldType) || f.GetCustomAttribute<OptionalAttribute>() != null) continue;
             var v = f.GetValue(b);
             if (v == null) problems.Add($"{b.GetType().Name}.{f.Name} is not set (object \"{b.GameObject.Name}\")");
             else if (v is Array arr)

@@ -141,4 +141,32 @@ public class HitTestTests
         Assert.Contains(control, error);
         Assert.Contains("roto", error);
     }
+
+    [Fact]
+    public void The_focus_is_the_active_input_pressed_last_including_one_added_while_the_scene_runs()
+    {
+        TextInput Entrada(Scene s, string name)
+        {
+            var o = s.Create(name);
+            o.Size = new Vector2(100, 40);
+            return o.Add(new TextInput { TextLabel = s.Create(name + "Texto", o).Add(new Label()) });
+        }
+        TextInput a = null!, b = null!;
+        var world = new TestWorld(s => { a = Entrada(s, "A"); b = Entrada(s, "B"); });
+        world.Frames(1);
+        Assert.Null(world.Scene.FocusedInput);
+        b.OnPress();
+        Assert.Same(b, world.Scene.FocusedInput);
+        a.OnPress();
+        Assert.Same(a, world.Scene.FocusedInput);
+        Assert.False(b.Focused);
+        // hidden, the focused input types nothing
+        a.GameObject.SetActive(false);
+        Assert.Null(world.Scene.FocusedInput);
+        var c = Entrada(world.Scene, "C");
+        world.Frames(1);
+        c.OnPress();
+        Assert.Same(c, world.Scene.FocusedInput);
+        Assert.False(a.Focused);
+    }
 }

@@ -70,6 +70,8 @@ public class FrameStatsTests
         stats.BeginFloor();
         for (int i = 0; i < 10; i++) Frame("-", false, 100, 100, 1_800, 0, -1);
         stats.EndFloor();
+        // the program's setup between the floor and the title (the save opened, the title built) is no frame
+        now += 500_000;
         Frame("Inicio", true, 200_000, 40_000, 2_000, 0, -1, 4096);
         for (int i = 0; i < 98; i++) Frame("Inicio", false, 1_000, 1_000, 2_000, 12_000, 3);
         // a frame that needs 20 ms; its wait does not count towards the budget

@@ -16,9 +16,8 @@ public sealed class TextInput : Behaviour, IPointerTarget
 
     public void OnPress()
     {
-        var bs = CurrentScene.AllBehaviours;
-        for (int i = 0; i < bs.Count; i++)
-            if (bs[i] is TextInput t) t.Focused = false;
+        var ts = CurrentScene.TextInputs;
+        for (int i = 0; i < ts.Count; i++) ts[i].Focused = false;
         Focused = true;
     }
 

@@ -35,11 +35,5 @@ public sealed class ControladorTeclas : Behaviour, IKeyReceiver
         });
     }
 
-    bool Escribiendo()
-    {
-        var bs = CurrentScene.AllBehaviours;
-        for (int i = 0; i < bs.Count; i++)
-            if (bs[i] is TextInput { Focused: true } t && t.IsActive) return true;
-        return false;
-    }
+    bool Escribiendo() => CurrentScene.FocusedInput != null;
 }

@@ -9,19 +9,21 @@ public static class GameScenes
 {
     public static void Register(Director d)
     {
-        d.Register(SceneNames.Inicio, ConIdioma(InicioScene.Build));
-        d.Register(SceneNames.Carga, ConIdioma(CargaScene.Build));
-        d.Register(SceneNames.Oficina, ConIdioma(OficinaScene.Build));
-        d.Register(SceneNames.Final, ConIdioma(FinalScene.Build));
+        d.Register(SceneNames.Inicio, InicioScene.Build);
+        d.Register(SceneNames.Carga, CargaScene.Build);
+        d.Register(SceneNames.Oficina, OficinaScene.Build);
+        d.Register(SceneNames.Final, FinalScene.Build);
+        d.BeforeBuild = name =>
+        {
+            if (name is SceneNames.Inicio or SceneNames.Carga or SceneNames.Oficina or SceneNames.Final) ConIdioma(d);
+        };
     }
 
     /// <summary>A language chosen in the settings outlives a universal reset: a store without a language
     /// gets the settings' one before any scene reads it.</summary>
-    static SceneBuilder ConIdioma(SceneBuilder build) => s =>
+    static void ConIdioma(Director d)
     {
-        var d = s.Director;
         if (d.Settings.Language != Settings.NoLanguage && !d.Store.Has(StoreKind.Int, Claves.IdiomaNum))
             d.Store.SetInt(Claves.IdiomaNum, d.Settings.Language);
-        build(s);
-    };
+    }
 }

@@ -36,14 +36,15 @@ public sealed class NombreEnMesa : Behaviour
     {
         cabeza = default;
         var puntero = Director.Input.PointerPosition;
-        var encima = CurrentScene.HitTest(puntero);
-        if (encima != null && encima != ZonaCamara) return 0;
         var mundo = CurrentScene.Camera.ScreenToWorld(puntero);
         for (int i = 0; i < Figuras.Length; i++)
         {
             if (!Cuerpos[i].ActiveInHierarchy) continue;
             var r = Figuras[i].WorldRect;
             if (!r.Contains(mundo)) continue;
+            // the hit test walks every control on screen: asked only while the pointer is on someone
+            var encima = CurrentScene.HitTest(puntero);
+            if (encima != null && encima != ZonaCamara) return 0;
             cabeza = new Vector2(r.X + r.W / 2f, r.Y + r.H);
             return i + 1;
         }

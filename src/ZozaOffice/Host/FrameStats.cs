@@ -62,6 +62,9 @@ sealed class FrameStats : IDisposable
     public void EndFloor()
     {
         measuringFloor = false;
+        // what comes before the next frame (the save opened, the title built) is the program starting, as
+        // it is in a run without a floor, not a frame
+        frameStart = -1;
         if (floor.Count == 0) return;
         floor.Sort();
         file.WriteLine($"# floor frames={floor.Count} p50={Ms(Pct(floor, 0.50))} p95={Ms(Pct(floor, 0.95))} p99={Ms(Pct(floor, 0.99))} max={Ms(floor[^1])}");

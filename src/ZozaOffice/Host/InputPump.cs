@@ -132,13 +132,7 @@ sealed class InputPump : IDisposable
 
     void Keys(Scene? scene)
     {
-        TextInput? focused = null;
-        if (scene != null)
-        {
-            var bs = scene.AllBehaviours;
-            for (int i = 0; i < bs.Count; i++)
-                if (bs[i] is TextInput t && t.Focused && t.IsActive) { focused = t; break; }
-        }
+        var focused = scene?.FocusedInput;
         // every character of the frame, or the queue keeps the rest for later frames
         int cp;
         while ((cp = Raylib.GetCharPressed()) > 0)

@@ -113,6 +113,7 @@ public static class WindowProgram
         using (session)
         {
             var d = session.Director;
+            d.BuildInBackground = true;
             window.Music.Follow(d);
             window.FollowSaves(session.Flusher);
             d.LoadScene(SceneNames.Inicio);
@@ -139,6 +140,7 @@ public static class WindowProgram
             while (true)
             {
                 var d = session.Director;
+                d.BuildInBackground = true;
                 d.Provide<Game.Core.IEmpresas>(companies);
                 companies.Director = d;
                 window.Music.Follow(d);

@@ -15,14 +15,30 @@ sealed class WindowSettings
 {
     // the window opens at the canvas's own size, which is 100 %
     int appliedScale = 100;
+    // the monitor, as last asked: asking takes several round trips to the X server (milliseconds a frame
+    // once the machine is busy), so it is asked again only when a setting or the window's size changed,
+    // and once a second should the window have been moved to another monitor
+    int monitorW, monitorH, askedScale = -1;
+    bool askedFull;
+    double askedAt = double.NegativeInfinity;
+    const double AskEvery = 1.0;
 
     /// <summary>The largest scale the canvas is shown at now; until the settings are read, as large as fits.</summary>
     public float Limit { get; private set; } = float.PositiveInfinity;
 
     public void Apply(Settings s)
     {
-        int monitor = Raylib.GetCurrentMonitor();
-        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        double now = Raylib.GetTime();
+        if (s.UiScale != askedScale || s.Fullscreen != askedFull || Raylib.IsWindowResized() || now - askedAt >= AskEvery)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            monitorW = Raylib.GetMonitorWidth(monitor);
+            monitorH = Raylib.GetMonitorHeight(monitor);
+            askedScale = s.UiScale;
+            askedFull = s.Fullscreen;
+            askedAt = now;
+        }
+        int mw = monitorW, mh = monitorH;
         bool full = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
         if (s.Fullscreen != full)
         {

@@ -78,6 +78,8 @@ public sealed class ScenarioRunner
     void Execute(string line)
     {
         var (cmd, rest) = Split(line);
+        // only the frames pass while a scene is built in the background; every other command may touch the store
+        if (cmd is not ("wait" or "frames")) D.Settle();
         switch (cmd)
         {
             case "seed": D.Random.Reseed(Int(rest)); break;

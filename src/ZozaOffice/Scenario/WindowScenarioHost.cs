@@ -21,6 +21,7 @@ public sealed class WindowScenarioHost : IScenarioHost, IDisposable
         this.seed = seed;
         this.dev = dev;
         Session = GameSession.Open(savePath, seed, dev);
+        Director.BuildInBackground = true;
         window.Music.Follow(Director);
         window.FollowSaves(Session.Flusher);
         Director.LoadScene(Game.SceneNames.Inicio);
@@ -42,6 +43,7 @@ public sealed class WindowScenarioHost : IScenarioHost, IDisposable
         Director.Shutdown();
         Session.Dispose();
         Session = GameSession.Open(savePath, seed, dev);
+        Director.BuildInBackground = true;
         window.Music.Follow(Director);
         window.FollowSaves(Session.Flusher);
         Director.LoadScene(running);
