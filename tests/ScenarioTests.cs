@@ -1,7 +1,4 @@
-using System.Diagnostics;
-using ZozaOffice.Engine.Persistence;
 using ZozaOffice.Game.Core;
-using ZozaOffice.Game.Economy;
 using ZozaOffice.Scenario;
 
 namespace ZozaOffice.Tests;
@@ -26,12 +23,8 @@ public class ScenarioTests
         using var folder = new TempFolder();
         var output = new List<string>();
         var written = new HashSet<string>(StringComparer.Ordinal);
-        var pastWallet = new SortedSet<string>(StringComparer.Ordinal);
-        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Store.OnWrite = k =>
-        {
-            written.Add(k);
-            if (Array.IndexOf(Claves.Cantidades, k) >= 0 && WriterPastWallet() is { } who) pastWallet.Add($"{k} by {who}");
-        });
+        var cartera = new WalletWrites();
+        using var host = new HeadlessHost(folder.SavePath, seed: 0, configure: d => d.Store.OnWrite = k => { written.Add(k); cartera.Hear(k); });
         var result = new ScenarioRunner(host, output.Add).Run(File.ReadAllLines(Path.Combine(Folder, file)));
         var report = string.Join("\n", output);
         Assert.True(result.ExitCode == 0, $"{file}: exit {result.ExitCode}\n{report}");
@@ -43,19 +36,6 @@ public class ScenarioTests
         var undeclared = written.Where(k => !Claves.Declarada(k) && !setByScript.Contains(k)).Order(StringComparer.Ordinal).ToList();
         Assert.True(undeclared.Count == 0, $"{file}: keys written that the key table does not declare: {string.Join(", ", undeclared)}");
         // money and points change only through the wallet, so no income escapes the finances
-        Assert.True(pastWallet.Count == 0, $"{file}: written past the wallet: {string.Join(", ", pastWallet)}");
-    }
-
-    /// <summary>Who wrote the store, when it was neither the wallet nor the script's own <c>set</c>.</summary>
-    static string? WriterPastWallet()
-    {
-        foreach (var frame in new StackTrace(1, false).GetFrames())
-        {
-            var type = frame.GetMethod()?.DeclaringType;
-            if (type == null || type == typeof(SaveStore) || type.Assembly == typeof(ScenarioTests).Assembly) continue;
-            if (type == typeof(Cartera) || type.Namespace == typeof(ScenarioRunner).Namespace) return null;
-            return $"{type.FullName}.{frame.GetMethod()!.Name}";
-        }
-        return null;
+        Assert.True(cartera.Report.Length == 0, $"{file}: written past the wallet: {cartera.Report}");
     }
 }

@@ -66,9 +66,9 @@ internal static class Empresas
 
 public class BotTests
 {
-    static Registro Jugar(string save, int seed, int semanas, List<string>? errores = null)
+    static Registro Jugar(string save, int seed, int semanas, List<string>? errores = null, WalletWrites? cartera = null)
     {
-        using var host = new HeadlessHost(save, seed);
+        using var host = new HeadlessHost(save, seed, configure: cartera == null ? null : cartera.Listen);
         var r = PartidaBot.Jugar(host, seed, semanas);
         errores?.AddRange(host.Errors);
         return r;
@@ -79,10 +79,12 @@ public class BotTests
     {
         using var folder = new TempFolder();
         var errores = new List<string>();
-        var r = Jugar(folder.SavePath, seed: 1, semanas: 20, errores);
+        var cartera = new WalletWrites();
+        var r = Jugar(folder.SavePath, seed: 1, semanas: 20, errores, cartera);
 
         Assert.True(r.Final == Final.Years, r.Resumen());
         Assert.Empty(errores);
+        Assert.True(cartera.Report.Length == 0, $"written past the wallet: {cartera.Report}");
         Assert.Equal(20, r.Semanas);
         // the setup was played through its panels, and then the company worked every week
         Assert.True(SaveFile.TryLoad(folder.SavePath, out var store, out var error), error?.Message);

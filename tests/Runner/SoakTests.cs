@@ -13,10 +13,12 @@ public class SoakTests
     public void A_few_minutes_of_random_presses_keep_every_invariant(int seed)
     {
         using var folder = new TempFolder();
-        using var host = new HeadlessHost(folder.SavePath, seed);
+        var cartera = new WalletWrites();
+        using var host = new HeadlessHost(folder.SavePath, seed, configure: cartera.Listen);
         // long enough to get through the setup and into the office's menus and runs
         var r = Soak.Jugar(host, seed, frames: 12_000, memoria: false);
         Assert.True(r.Limpio, r.Resumen() + "\n" + string.Join("\n", r.Ultimas));
+        Assert.True(cartera.Report.Length == 0, $"written past the wallet: {cartera.Report}");
         Assert.True(r.Pulsaciones > 1000, r.Resumen());
     }
 
