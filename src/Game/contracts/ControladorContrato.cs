@@ -39,6 +39,18 @@ public sealed class ControladorContrato : Behaviour
 
     static readonly string[] TextosOpcion = ["", "1 / 5", "2 / 5", "3 / 5", "4 / 5", "5 / 5"];
 
+    // the pay and duration of the offer taken
+    static readonly FigurasFijas Tomada = new(new Figura(Claves.ContratoDinero), new Figura(Claves.ContratoDuracion));
+    const int FigDinero = 0, FigDuracion = 1;
+
+    Carrera? carrera;
+    /// <summary>The contract's run; a contract never fails, so it has no retry.</summary>
+    public Carrera Carrera => carrera ??= new Carrera(this, Procesos.Contrato, Claves.ContratoProceso, () => VelContratoProceso, inicial: 1f)
+    {
+        Acierto = 5f,
+        Fallo = -3f,
+    };
+
     // what the labels were built from
     int shownIdioma = -1;
     string? shownEmpresa, shownTarea;
@@ -70,27 +82,21 @@ public sealed class ControladorContrato : Behaviour
         LoadVelContratoProceso();
         LoadTipoProceso();
         // a contract taken by a build that did not keep its own pay and duration runs on the offer shown
-        if (TipoProceso == Procesos.Contrato && float.IsNaN(Store.GetFloat(Claves.ContratoDuracion, float.NaN)))
+        if (TipoProceso == Procesos.Contrato && !Tomada.Fijadas(Store))
         {
             LoadOpcion();
             LoadOferta();
-            Store.SetFloat(Claves.ContratoDinero, Dinero);
-            Store.SetFloat(Claves.ContratoDuracion, Duracion);
+            Fijar();
         }
         // an interrupted contract goes on; so does one stopped before its first step
-        if (ContratoProceso > 0f || TipoProceso == Procesos.Contrato) StartRoutine("Proceso", Proceso());
+        if (ContratoProceso > 0f || TipoProceso == Procesos.Contrato) Carrera.Reanudar();
         StartRoutine("Actualizar", Actualizar());
     }
 
-    IEnumerator<float> Proceso()
+    void Fijar()
     {
-        yield return VelContratoProceso;
-        while (true)
-        {
-            ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) + 1f;
-            SaveContratoProceso();
-            yield return VelContratoProceso;
-        }
+        Tomada.Poner(Store, FigDinero, Dinero);
+        Tomada.Poner(Store, FigDuracion, Duracion);
     }
 
     IEnumerator<float> Actualizar()
@@ -128,12 +134,7 @@ public sealed class ControladorContrato : Behaviour
 
     public override void Update()
     {
-        LoadContratoProceso();
-        if (ContratoProceso < 0f)
-        {
-            ContratoProceso = 0f;
-            SaveContratoProceso();
-        }
+        ContratoProceso = Carrera.SinNegativo();
 
         CalidadContrato = Store.GetFloat(Claves.CalidadContrato, 0f);
         LoadOpcion();
@@ -147,7 +148,7 @@ public sealed class ControladorContrato : Behaviour
         SinOferta.SetActive(!disponible);
         Oferta.SetActive(disponible);
 
-        if (ContratoProceso > Store.GetFloat(Claves.ContratoDuracion, 0f) * PasosPorSemana) Terminar();
+        if (ContratoProceso > Tomada.Leer(Store, FigDuracion) * PasosPorSemana) Terminar();
     }
 
     /// <summary>An offer can be taken once it has been drawn: a pay and a duration that a quality gives.</summary>
@@ -159,18 +160,14 @@ public sealed class ControladorContrato : Behaviour
     {
         // a contract whose type the defeat path cleared still runs its steps and is paid; a new store's
         // first frame ends a contract that was never taken
-        bool enCurso = Store.GetFloat(Claves.TipoProceso, 0f) == Procesos.Contrato
-            || (IsRoutineRunning("Proceso") && Store.GetFloat(Claves.ContratoDuracion, 0f) > 0f);
-        StopRoutine("Proceso");
-        ContratoProceso = 0f;
-        SaveContratoProceso();
-        Procesos.Terminar(Store, Procesos.Contrato);
+        bool enCurso = Carrera.Corre || (Carrera.Andando && Tomada.Leer(Store, FigDuracion) > 0f);
+        Carrera.Terminar();
+        LoadContratoProceso();
         LoadTipoProceso();
         // the pay fixed when the contract started; none when nothing was running
-        float pago = Store.GetFloat(Claves.ContratoDinero, 0f);
+        float pago = Tomada.Leer(Store, FigDinero);
         ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Contrato, pago);
-        if (Store.GetFloat(Claves.ContratoDinero, 0f) != 0f) Store.SetFloat(Claves.ContratoDinero, 0f);
-        if (Store.GetFloat(Claves.ContratoDuracion, 0f) != 0f) Store.SetFloat(Claves.ContratoDuracion, 0f);
+        Tomada.Vaciar(Store);
         if (enCurso) Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
     }
 
@@ -215,29 +212,17 @@ public sealed class ControladorContrato : Behaviour
     public void EmpezarContrato()
     {
         // one operation at a time: a second press must not add a second step routine
-        if (Procesos.EnCurso(Store)) { Rechazos.EnCurso(this); return; }
+        if (Carrera.Rechazar()) return;
         LoadOpcion();
         LoadOferta();
         if (!Disponible()) { Rechazos.Decir(this, TextosContratos.SinOferta); return; }
         // the offer taken is the one paid, whatever is browsed while it runs
-        Store.SetFloat(Claves.ContratoDinero, Dinero);
-        Store.SetFloat(Claves.ContratoDuracion, Duracion);
-        StopRoutine("Proceso");
-        StartRoutine("Proceso", Proceso());
-        TipoProceso = Procesos.Contrato;
-        SaveTipoProceso();
+        Fijar();
+        Carrera.Correr();
+        LoadTipoProceso();
     }
 
-    public void SumarContratoProceso()
-    {
-        ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) + 5f;
-        SaveContratoProceso();
-    }
-
-    public void RestarContratoProceso()
-    {
-        ContratoProceso = Store.GetFloat(Claves.ContratoProceso, 1f) - 3f;
-        SaveContratoProceso();
-    }
+    public void SumarContratoProceso() => ContratoProceso = Carrera.Acertar();
+    public void RestarContratoProceso() => ContratoProceso = Carrera.Fallar();
 
 }

@@ -1,3 +1,5 @@
+using ZozaOffice.Game.Core;
+
 namespace ZozaOffice.Game.GreatHacks;
 
 /// <summary>Cost, reward, success chance (percent) and duration (weeks) of a great hack.</summary>
@@ -8,6 +10,11 @@ public static class FigurasGranHackeo
 {
     public const int Objetivos = 9;
     public const float Minimo = 10000f, Maximo = 100000f;
+
+    /// <summary>The target and figures a great hack keeps for itself when it starts, beside those chosen now.</summary>
+    public static readonly CifrasFijas EnCurso = new(
+        Claves.GranHackeoEnCursoObjetivo, Claves.TipoGranHackeo, Claves.GranHackeoEnCursoCoste, Claves.CosteF,
+        Claves.GranHackeoEnCursoDinero, Claves.DineroF, Claves.GranHackeoEnCursoExito, Claves.ExitoF, Claves.GranHackeoEnCursoDuracion, Claves.DuracionF);
 
     /// <summary>Names shown for targets 0 to 8; the same in both languages.</summary>
     public static readonly string[] Nombres =

@@ -8,22 +8,19 @@ namespace ZozaOffice.Game.Hacking;
 /// before those keys existed runs on the shared figures.</summary>
 public static class CarreraHackeo
 {
-    public static float Coste(SaveStore s) => Leer(s, Claves.CosteHackeo, Claves.CosteF);
-    public static float Dinero(SaveStore s) => Leer(s, Claves.DineroHackeo, Claves.DineroF);
-    public static float Duracion(SaveStore s) => Acotar.Semanas(Leer(s, Claves.DuracionHackeo, Claves.DuracionF));
-    public static float Exito(SaveStore s) => Leer(s, Claves.ExitoHackeo, Claves.ExitoF);
+    const int FigCoste = 0, FigDinero = 1, FigDuracion = 2, FigExito = 3;
 
-    public static void Fijar(SaveStore s, float coste, float dinero, float duracion, float exito)
-    {
-        s.SetFloat(Claves.CosteHackeo, coste);
-        s.SetFloat(Claves.DineroHackeo, dinero);
-        s.SetFloat(Claves.DuracionHackeo, duracion);
-        s.SetFloat(Claves.ExitoHackeo, exito);
-    }
+    static readonly FigurasFijas Figuras = new(
+        new Figura(Claves.CosteHackeo, Claves.CosteF),
+        new Figura(Claves.DineroHackeo, Claves.DineroF),
+        new Figura(Claves.DuracionHackeo, Claves.DuracionF, Semanas: true),
+        new Figura(Claves.ExitoHackeo, Claves.ExitoF));
 
-    static float Leer(SaveStore s, string propia, string compartida)
-    {
-        float v = s.GetFloat(propia, float.NaN);
-        return float.IsNaN(v) ? s.GetFloat(compartida, 0f) : v;
-    }
+    public static float Coste(SaveStore s) => Figuras.Leer(s, FigCoste);
+    public static float Dinero(SaveStore s) => Figuras.Leer(s, FigDinero);
+    public static float Duracion(SaveStore s) => Figuras.Leer(s, FigDuracion);
+    public static float Exito(SaveStore s) => Figuras.Leer(s, FigExito);
+
+    /// <summary>The hack takes the figures chosen now, for good.</summary>
+    public static void Fijar(SaveStore s) => Figuras.Fijar(s);
 }

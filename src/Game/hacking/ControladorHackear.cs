@@ -9,10 +9,10 @@ namespace ZozaOffice.Game.Hacking;
 /// <summary>Runs a hack: start pays and fixes the run's figures, a step every period plus the minigame,
 /// the draw at the end, the reward 4 s after a success (kept in the store until paid, so a restart pays
 /// it), the failure menu 4 s after a failure, and the free retry of that failed hack by video.</summary>
-public sealed class ControladorHackear : Behaviour, Ads.IReintentable
+public sealed class ControladorHackear : ControladorCarrera
 {
     const float PasosPorSemana = 30f;
-    const float EsperaPremio = 4f, EsperaFallo = 4f;
+    const float EsperaPremio = 4f;
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     public float TipoHackeo;
@@ -31,6 +31,13 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
 
     // rewards drawn and not paid yet, oldest first; the store holds the same list
     readonly List<float> premios = new();
+
+    protected override Carrera CrearCarrera() => new(this, Procesos.Hackeo, Claves.HackeoProceso, () => VelHackeoProceso)
+    {
+        Acierto = 3f,
+        Fallo = -5f,
+        ClaveReintento = Claves.ReintentoHackeo,
+    };
 
     public void LoadHackeoProceso() => HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f);
     public void SaveHackeoProceso() { Store.SetFloat(Claves.HackeoProceso, HackeoProceso); LoadHackeoProceso(); }
@@ -59,12 +66,14 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         LoadVelHackeoProceso();
         LoadTipoProceso();
         // a failed hack's menu comes back after a restart until the player closes it, as a virus's does
-        if (Store.GetInt(Claves.ReintentoHackeo, 0) == 1) StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
+        Carrera.MenuFallido = MenuFallido;
+        Carrera.Esperando = () => Reintento.Esperando;
+        Carrera.ReanudarFallida();
         // rewards drawn before the program closed are due by now
         LeerPremios();
         while (premios.Count > 0) PagarPremio();
         // an interrupted hack goes on; so does one stopped before its first step
-        if (HackeoProceso > 0f || TipoProceso == Procesos.Hackeo) StartRoutine("Proceso", Proceso());
+        if (HackeoProceso > 0f || TipoProceso == Procesos.Hackeo) Carrera.Reanudar();
         StartRoutine("Actualizar", Actualizar());
     }
 
@@ -80,21 +89,10 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         }
     }
 
-    IEnumerator<float> Proceso()
-    {
-        yield return VelHackeoProceso;
-        while (true)
-        {
-            HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 1f;
-            SaveHackeoProceso();
-            yield return VelHackeoProceso;
-        }
-    }
-
     public void EmpezarHackeo()
     {
         // one operation at a time: a second press must neither pay again nor add a second step routine
-        if (Procesos.EnCurso(Store)) { Rechazos.EnCurso(this); return; }
+        if (Carrera.Rechazar()) return;
         float magnitud = Store.GetFloat(Claves.MagnitudHackeo, 0f);
         float tipo = Store.GetFloat(Claves.TipoHackeo, 0f);
         float objetivo = Store.GetFloat(Claves.Objetivo, 0f);
@@ -107,49 +105,28 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
 
         if (Cartera.Pagar(this, ControladorPrefabs, CosteF, out ZozaDevev))
         {
-            CarreraHackeo.Fijar(Store, CosteF, DineroF, DuracionF, ExitoF);
-            // a new hack takes the place of a failed one: its menu has nothing left to offer
-            if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
-            StopRoutine("MenuFallidoActivar");
-            MenuFallido.SetActive(false);
-            StopRoutine("Proceso");
-            StartRoutine("Proceso", Proceso());
-            TipoProceso = Procesos.Hackeo;
-            SaveTipoProceso();
+            CarreraHackeo.Fijar(Store);
+            Carrera.OlvidarFallida();
+            Carrera.Correr();
+            LoadTipoProceso();
         }
     }
 
-    public void SumarHackeoProceso()
-    {
-        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 3f;
-        SaveHackeoProceso();
-    }
-
-    public void RestarHackeoProceso()
-    {
-        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) - 5f;
-        SaveHackeoProceso();
-    }
+    public void SumarHackeoProceso() => HackeoProceso = Carrera.Acertar();
+    public void RestarHackeoProceso() => HackeoProceso = Carrera.Fallar();
 
     public override void Update()
     {
-        LoadHackeoProceso();
-        if (HackeoProceso < 0f)
-        {
-            HackeoProceso = 0f;
-            SaveHackeoProceso();
-        }
+        HackeoProceso = Carrera.SinNegativo();
         if (HackeoProceso > CarreraHackeo.Duracion(Store) * PasosPorSemana) Terminar();
     }
 
     void Terminar()
     {
         // a hack whose type the defeat path cleared still runs its steps, and is drawn like any other
-        bool enCurso = IsRoutineRunning("Proceso") || Store.GetFloat(Claves.TipoProceso, 0f) == Procesos.Hackeo;
-        StopRoutine("Proceso");
-        HackeoProceso = 0f;
-        SaveHackeoProceso();
-        Procesos.Terminar(Store, Procesos.Hackeo);
+        bool enCurso = Carrera.Andando || Carrera.Corre;
+        Carrera.Terminar();
+        LoadHackeoProceso();
         LoadTipoProceso();
         // progress with no hack behind it (written by hand): nothing to draw
         if (!enCurso) return;
@@ -159,8 +136,7 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         if (CarreraHackeo.Exito(Store) < Probabilidad)
         {
             Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateMalaSuerteExito));
-            Store.SetInt(Claves.ReintentoHackeo, 1);
-            StartRoutine("MenuFallidoActivar", MenuFallidoActivar());
+            Carrera.Fallida();
         }
         else
         {
@@ -186,12 +162,6 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
         }
         TiempoEsp = 0f;
         PagarPremio();
-    }
-
-    IEnumerator<float> MenuFallidoActivar()
-    {
-        yield return EsperaFallo;
-        MenuFallido.SetActive(true);
     }
 
     /// <summary>Pays the oldest pending reward with its research points, and forgets it.</summary>
@@ -221,44 +191,18 @@ public sealed class ControladorHackear : Behaviour, Ads.IReintentable
             if (float.TryParse(parte, NumberStyles.Float, Inv, out float v) && float.IsFinite(v)) premios.Add(v);
     }
 
-    /// <summary>Only the hack whose draw just failed, and only while nothing else runs.</summary>
-    public bool PuedeReintentar => Store.GetInt(Claves.ReintentoHackeo, 0) == 1 && !Procesos.EnCurso(Store);
-
-    public bool Pendiente => Store.GetInt(Claves.ReintentoHackeo, 0) == 1;
-
     /// <summary>The video of the failure menu: a free new draw of the hack that just failed, with that
     /// hack's figures, and the menu goes. At any other time it does nothing.</summary>
-    public void RecompensaVideo()
+    public override void RecompensaVideo()
     {
-        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 1 || Procesos.EnCurso(Store)) return;
-        Store.SetInt(Claves.ReintentoHackeo, 0);
-        StopRoutine("MenuFallidoActivar");
-        MenuFallido.SetActive(false);
-        StopRoutine("Proceso");
-        StartRoutine("Proceso", Proceso());
-        TipoProceso = Procesos.Hackeo;
-        SaveTipoProceso();
-        HackeoProceso = Store.GetFloat(Claves.HackeoProceso, 0f) + 100f;
-        SaveHackeoProceso();
+        if (!Carrera.PuedeReintentar) return;
+        Carrera.OlvidarFallida();
+        Carrera.Correr();
+        LoadTipoProceso();
+        HackeoProceso = Carrera.Sumar(100f);
     }
 
     /// <summary>The failure menu's close: the retry goes with it, unless another run kept it from running;
     /// then it is kept and the menu comes back once nothing runs.</summary>
-    public void CerrarMenuFallido()
-    {
-        MenuFallido.SetActive(false);
-        StopRoutine("MenuFallidoActivar");
-        if (Reintento.Esperando)
-        {
-            StartRoutine("MenuFallidoActivar", MenuFallidoAlTerminar());
-            return;
-        }
-        if (Store.GetInt(Claves.ReintentoHackeo, 0) != 0) Store.SetInt(Claves.ReintentoHackeo, 0);
-    }
-
-    IEnumerator<float> MenuFallidoAlTerminar()
-    {
-        while (Procesos.EnCurso(Store)) yield return 0.5f;
-        if (Pendiente) MenuFallido.SetActive(true);
-    }
+    public void CerrarMenuFallido() => Carrera.CerrarMenu();
 }

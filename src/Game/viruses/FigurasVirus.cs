@@ -1,3 +1,5 @@
+using ZozaOffice.Game.Core;
+
 namespace ZozaOffice.Game.Viruses;
 
 /// <summary>Cost, weekly income, success chance (percent) and duration (weeks) of a virus.</summary>
@@ -7,6 +9,11 @@ public record struct Figuras(float Coste, float Dinero, float Exito, float Durac
 public static class FigurasVirus
 {
     public const int Tipos = 9;
+
+    /// <summary>The kind and figures a creation keeps for itself when it starts, beside those chosen now.</summary>
+    public static readonly CifrasFijas EnCurso = new(
+        Claves.VirusEnCursoTipo, Claves.TipoVirus, Claves.VirusEnCursoCoste, Claves.CosteV,
+        Claves.VirusEnCursoDinero, Claves.DineroV, Claves.VirusEnCursoExito, Claves.ExitoV, Claves.VirusEnCursoDuracion, Claves.DuracionV);
 
     /// <summary>The kind a stored value names, compared exactly with 0 to 8; -1 for any other value.</summary>
     public static int Indice(float tipo)
