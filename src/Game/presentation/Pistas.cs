@@ -11,7 +11,7 @@ namespace ZozaOffice.Game.Presentation;
 public static class Pistas
 {
     static readonly Texto Cerrar = new("Cerrar (Esc)", "Close (Esc)");
-    static readonly Texto Atras = new("Volver", "Back");
+    static readonly Texto Atras = new("Vuelve al panel anterior", "Back to the previous panel");
     static readonly Texto Anterior = new("Anterior", "Previous");
     static readonly Texto Siguiente = new("Siguiente", "Next");
     static readonly Texto Menos = new("Menos", "Less");
