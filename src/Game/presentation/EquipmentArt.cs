@@ -65,6 +65,13 @@ public static class EquipmentArt
 
     static void Me(Sprite s, int t)
     {
+        if (t is >= 0 and < 3) MeMuebles(s, t);
+        else MeLuces(s, t);
+    }
+
+    /// <summary>The first tiers: furniture of wood and steel.</summary>
+    static void MeMuebles(Sprite s, int t)
+    {
         switch (t)
         {
             case 0: // plain pine table on four thin legs
@@ -95,6 +102,14 @@ public static class EquipmentArt
                 R(s, 0f, TopY, 2.35f, 0.25f, Snow);
                 R(s, 0f, EdgeY, 2.35f, 0.17f, Color.Hex(0xc9ced8));
                 break;
+        }
+    }
+
+    /// <summary>The tiers from the gaming desk up: lit strips, consoles, the rig and the hologram.</summary>
+    static void MeLuces(Sprite s, int t)
+    {
+        switch (t)
+        {
             case 3: // black gaming desk with a red light strip
                 R(s, -1.05f, -0.78f, 0.12f, 0.74f, Coal);
                 R(s, 1.05f, -0.78f, 0.12f, 0.74f, Coal);
