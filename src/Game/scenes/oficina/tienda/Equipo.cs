@@ -38,8 +38,16 @@ public static partial class PartesTienda
         string prefijo = ControladorObjetosMesa.Tipos[k];
         var page = Ui.Empty(s, raiz, prefijo, zona);
         var local = zona.Local();
+        Gamas(c, page, local, k, prefijo, comprar);
+        MesasEquipo(c, page, local, k, prefijo, comprar, porOficina);
+        PieEquipo(c, page, local, k, prefijo, comprar);
+        return page;
+    }
 
-        // the eight tiers
+    /// <summary>The eight tiers of a kind of item, each with its price, its marks and, past the first, its cover.</summary>
+    static void Gamas(Contexto c, GameObject page, Rect local, int k, string prefijo, ComprarObjeto comprar)
+    {
+        var s = c.S;
         var grid = local.Top(252f);
         var grupo = Ui.Empty(s, page, "Botones" + Mayus(prefijo), grid);
         var celdas = grid.Local().Grid(4, 2, 10f);
@@ -76,8 +84,12 @@ public static partial class PartesTienda
             case Bonos.Si: comprar.BotonesSi = grupo; break;
             default: comprar.BotonesMe = grupo; break;
         }
+    }
 
-        // the desks: the employees' ones exist only in the offices that have them
+    /// <summary>The desks an item can go on: the employees' ones exist only in the offices that have them.</summary>
+    static void MesasEquipo(Contexto c, GameObject page, Rect local, int k, string prefijo, ComprarObjeto comprar, ControladorOficinaTienda porOficina)
+    {
+        var s = c.S;
         var fila = local.Below(252f, 14f).Top(48f);
         Ui.Bilingual(s, page, "EtiquetaMesa" + prefijo, fila.Left(90f), TextosTienda.Mesa, Theme.FontBody, TextAlign.Left, Theme.TextDim);
         var huecos = fila.Below(0f) with { X = fila.X + 96f, W = fila.W - 96f };
@@ -103,8 +115,11 @@ public static partial class PartesTienda
             case Bonos.Si: (porOficina.TecSI1, porOficina.TecSI2, porOficina.TecSI3, porOficina.TecSI4) = (mesas[0], mesas[1], mesas[2], mesas[3]); break;
             default: (porOficina.TecME1, porOficina.TecME2, porOficina.TecME3, porOficina.TecME4) = (mesas[0], mesas[1], mesas[2], mesas[3]); break;
         }
+    }
 
-        // what the purchase would be
+    /// <summary>What the purchase would be: the desk's item now, and the one picked with its price.</summary>
+    static void PieEquipo(Contexto c, GameObject page, Rect local, int k, string prefijo, ComprarObjeto comprar)
+    {
         var pie = local.Bottom(56f);
         PieCompra(c, page, pie, prefijo, comprar, SaveTipo[k], PistasTienda.ComprarEquipo,
             () => ((comprar.Elegido(k) ? 1 + comprar.Seleccion(k) : 0) * 100 + comprar.Mesa * 10 + c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0)) * 4
@@ -123,7 +138,6 @@ public static partial class PartesTienda
                 return linea + "\n" + T(TextosTienda.PalabraTipo[k], idioma) + " " + T(TextosTienda.Tiers[t], idioma) + " -> " +
                     (precio == 0 ? T(TextosTienda.Gratis, idioma) : Zd(precio));
             });
-        return page;
     }
 
     static string Mayus(string prefijo) => char.ToUpperInvariant(prefijo[0]) + prefijo[1..];

@@ -23,7 +23,18 @@ public static partial class PartesTienda
         ], nav);
 
         pestanas[0].ConPista(PistasTienda.PestanaMudanza);
-        // the moves
+        nav.meo = Mudanzas(c, raiz, pagina, meo);
+        // the four upgrade areas, each covered whole until its first level is researched
+        var paginas = new GameObject[4];
+        for (int a = 1; a <= 4; a++) paginas[a - 1] = AreaMejora(c, raiz, pagina, meo, pestanas[a], a);
+        (nav.id, nav.des, nav.bib, nav.ser) = (paginas[0], paginas[1], paginas[2], paginas[3]);
+        return raiz;
+    }
+
+    /// <summary>The moves to the second and third office, with what the chosen one would cost.</summary>
+    static GameObject Mudanzas(Contexto c, GameObject raiz, Rect pagina, ComprarMeO meo)
+    {
+        var s = c.S;
         var mudanza = Ui.Empty(s, raiz, "meo", pagina);
         var local = pagina.Local();
         var tarjetas = local.Top(250f).Row(2, 16f);
@@ -55,53 +66,51 @@ public static partial class PartesTienda
                     ? " -> " + Zd(meo.Mejora == 1 ? ComprarMeO.PrecioOficina2 : ComprarMeO.PrecioOficina3)
                     : ": " + T(TextosTienda.YaComprado, idioma));
             });
-        nav.meo = mudanza;
+        return mudanza;
+    }
 
-        // the four upgrade areas, each covered whole until its first level is researched
-        (string name, Texto texto, int skill)[] areas =
-        [
-            ("id", TextosTienda.ZonaID, 0), ("des", TextosTienda.Descanso, 1), ("bib", TextosTienda.Biblioteca, 2), ("ser", TextosTienda.Servidores, 3),
-        ];
-        string[] investigacion = ["Zona I+D", "Zona Descanso", "Biblioteca", "Servidores"];
-        string[] research = ["R&D zone", "Rest Area", "Library", "Servers"];
-        var paginas = new GameObject[4];
-        for (int a = 1; a <= 4; a++)
+    /// <summary>The upgrade areas 1 to 4: the page's name, the skill it raises, the research that opens it (Spanish, English).</summary>
+    static readonly (string name, int skill, string es, string en)[] Areas =
+    [
+        ("id", 0, "Zona I+D", "R&D zone"), ("des", 1, "Zona Descanso", "Rest Area"), ("bib", 2, "Biblioteca", "Library"), ("ser", 3, "Servidores", "Servers"),
+    ];
+
+    /// <summary>An upgrade area's three levels and its buy line; its tab waits under a cover for the first level's research.</summary>
+    static GameObject AreaMejora(Contexto c, GameObject raiz, Rect pagina, ComprarMeO meo, Boton pestana, int area)
+    {
+        var s = c.S;
+        var local = pagina.Local();
+        var (name, skill, investigacion, research) = Areas[area - 1];
+        var page = Ui.Empty(s, raiz, name, pagina);
+        var celdas = local.Top(250f).Row(3, 14f);
+        var marcasNivel = new GameObject[3];
+        for (int nivel = 1; nivel <= 3; nivel++)
         {
-            var (name, texto, skill) = areas[a - 1];
-            int area = a;
-            var page = Ui.Empty(s, raiz, name, pagina);
-            var celdas = local.Top(250f).Row(3, 14f);
-            var marcasNivel = new GameObject[3];
-            for (int nivel = 1; nivel <= 3; nivel++)
-            {
-                int mejora = area * 10 + nivel - 1;
-                string op = "Mejora" + Fmt.Plain(mejora);
-                float valor = ComprarMeO.ValorNivel[nivel - 1];
-                var detalle = new Texto("+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].Es + " " + TextosTienda.ParaTodos.Es,
-                    "+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].En + " " + TextosTienda.ParaTodos.En);
-                var card = TarjetaTexto(s, page, "Tienda" + op, celdas[nivel - 1], meo, op,
-                    new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarMeO.PrecioNivel[nivel - 1]), Nivel(nivel, area))
-                    .ConPista(PistasTienda.NivelOficina(ComprarMeO.PrecioNivel[nivel - 1], valor, TextosTienda.Habilidades[skill]));
-                marcasNivel[nivel - 1] = Seleccion(s, page, op, celdas[nivel - 1]);
-                Marcar(c, ComprarMeO.CodigoNivel(area, nivel), card);
-                int cubierta = 500 + area * 10 + nivel - 1;
-                Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta),
-                    Motivo("Mejorar Oficina: " + investigacion[a - 1] + " Lvl" + Fmt.Plain(nivel), "Improve Office: " + research[a - 1] + " Lvl" + Fmt.Plain(nivel))));
-            }
-            c.Controladores.Add(new MarcaSeleccion { Marcas = marcasNivel, Valores = [area * 10, area * 10 + 1, area * 10 + 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
-            pestanas[area].ConPista(PistasTienda.PestanaZona(TextosTienda.Habilidades[skill]));
-            PieCompra(c, page, local.Bottom(56f), "Mejora" + name, meo, nameof(ComprarMeO.SaveMejora), PistasTienda.ComprarNivel,
-                () => (meo.Elegida && meo.Mejora / 10 == area ? 1 + meo.Mejora % 10 : 0) * 4 + meo.NivelArea(area),
-                idioma => ResumenNivel(idioma, meo.NivelArea(area), meo.Elegida && meo.Mejora / 10 == area ? meo.Mejora % 10 + 1 : 0,
-                    meo.Elegida && meo.Mejora / 10 == area && meo.SeVende(meo.Mejora), meo.Precio));
-            paginas[a - 1] = page;
-            page.SetActive(false);
-            // the whole tab waits for the first level's research (these covers go with the level-1 ones)
-            Cubrir(c, 549 + area, Ui.Cover(s, pestanas[area].GameObject, "TiendaTecDes" + Fmt.Plain(549 + area),
-                Motivo("Investiga " + investigacion[a - 1], "Research " + research[a - 1])));
+            int mejora = area * 10 + nivel - 1;
+            string op = "Mejora" + Fmt.Plain(mejora);
+            float valor = ComprarMeO.ValorNivel[nivel - 1];
+            var detalle = new Texto("+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].Es + " " + TextosTienda.ParaTodos.Es,
+                "+" + Fmt.G(valor) + " " + TextosTienda.Habilidades[skill].En + " " + TextosTienda.ParaTodos.En);
+            var card = TarjetaTexto(s, page, "Tienda" + op, celdas[nivel - 1], meo, op,
+                new Texto("NIVEL " + Fmt.Plain(nivel), "LEVEL " + Fmt.Plain(nivel)), detalle, Zd(ComprarMeO.PrecioNivel[nivel - 1]), Nivel(nivel, area))
+                .ConPista(PistasTienda.NivelOficina(ComprarMeO.PrecioNivel[nivel - 1], valor, TextosTienda.Habilidades[skill]));
+            marcasNivel[nivel - 1] = Seleccion(s, page, op, celdas[nivel - 1]);
+            Marcar(c, ComprarMeO.CodigoNivel(area, nivel), card);
+            int cubierta = 500 + area * 10 + nivel - 1;
+            Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta),
+                Motivo("Mejorar Oficina: " + investigacion + " Lvl" + Fmt.Plain(nivel), "Improve Office: " + research + " Lvl" + Fmt.Plain(nivel))));
         }
-        (nav.id, nav.des, nav.bib, nav.ser) = (paginas[0], paginas[1], paginas[2], paginas[3]);
-        return raiz;
+        c.Controladores.Add(new MarcaSeleccion { Marcas = marcasNivel, Valores = [area * 10, area * 10 + 1, area * 10 + 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
+        pestana.ConPista(PistasTienda.PestanaZona(TextosTienda.Habilidades[skill]));
+        PieCompra(c, page, local.Bottom(56f), "Mejora" + name, meo, nameof(ComprarMeO.SaveMejora), PistasTienda.ComprarNivel,
+            () => (meo.Elegida && meo.Mejora / 10 == area ? 1 + meo.Mejora % 10 : 0) * 4 + meo.NivelArea(area),
+            idioma => ResumenNivel(idioma, meo.NivelArea(area), meo.Elegida && meo.Mejora / 10 == area ? meo.Mejora % 10 + 1 : 0,
+                meo.Elegida && meo.Mejora / 10 == area && meo.SeVende(meo.Mejora), meo.Precio));
+        page.SetActive(false);
+        // the whole tab waits for the first level's research (these covers go with the level-1 ones)
+        Cubrir(c, 549 + area, Ui.Cover(s, pestana.GameObject, "TiendaTecDes" + Fmt.Plain(549 + area),
+            Motivo("Investiga " + investigacion, "Research " + research)));
+        return page;
     }
 
     /// <summary>A small building: one storey per office.</summary>
