@@ -103,7 +103,9 @@ public partial class NamesLintTests
     // ---- resolved in the built scenes, as the bot and the engine would resolve them ------------------
 
     /// <summary>The scenes the game builds, once each: the office twice, as a new company and in the tutorial.</summary>
-    static readonly Lazy<List<Scene>> Built = new(() =>
+    static readonly Lazy<List<Scene>> Built = new(BuildScenes);
+
+    static List<Scene> BuildScenes()
     {
         var scenes = new List<Scene>();
         foreach (var (scene, setUp) in new (string, Action<SaveStore>)[]
@@ -121,7 +123,7 @@ public partial class NamesLintTests
             scenes.Add(d.Build(scene));
         }
         return scenes;
-    });
+    }
 
     // the bot's names, with what is interpolated kept: "T.M", "T#3.M", "T#{k}.M", "T.M{k}"
     [GeneratedRegex(@"""([A-Z][A-Za-z0-9]+)(#(?:[0-9]+|\{[^}]+\}))?\.([A-Za-z_][A-Za-z0-9_]*)((?:\{[^}]+\})?)""")]
@@ -184,6 +186,35 @@ public partial class NamesLintTests
                 if (why.All(w => w != null)) problems.Add($"{file}:{line}: {group.Key}: {why[0]}");
             }
         }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    // the bot's other lookups: a behaviour by name, an object by name (a literal, or either of a choice)
+    [GeneratedRegex(@"\bExiste\(""([A-Za-z0-9]+(?:#[0-9]+)?)""\)")]
+    private static partial Regex BotBehaviour();
+
+    [GeneratedRegex(@"\b(?:PorNombre|VisiblePorNombre|TextoPorNombre)\((?:[^;""]*\?\s*)?""([A-Za-z0-9_]+)""(?:\s*:\s*""([A-Za-z0-9_]+)"")?\)")]
+    private static partial Regex BotObject();
+
+    [Fact]
+    public void Every_behaviour_and_object_the_bot_looks_for_by_name_is_in_a_built_scene_or_made_from_one_of_its_templates()
+    {
+        // what the templates make is named as it is made: make one of each, in scenes of their own
+        var made = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var scene in BuildScenes())
+            foreach (var b in scene.AllBehaviours.ToList())
+                foreach (var f in b.GetType().GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
+                    if (f.FieldType == typeof(Prefab) && f.GetValue(b) is Prefab t)
+                        made.Add(scene.Instantiate(t, default, 0f).Name);
+        var problems = new List<string>();
+        var bot = Path.Combine("src", "ZozaOffice", "Bot");
+        foreach (var (file, line, m) in Matches(bot, BotBehaviour()))
+            if (!Built.Value.Any(s => new SceneTargets(() => s).Has(m.Groups[1].Value)))
+                problems.Add($"{file}:{line}: no built scene has a {m.Groups[1].Value}");
+        foreach (var (file, line, m) in Matches(bot, BotObject()))
+            foreach (var name in new[] { m.Groups[1], m.Groups[2] }.Where(g => g.Success).Select(g => g.Value))
+                if (!made.Contains(name) && !Built.Value.Any(s => s.Find(name) != null))
+                    problems.Add($"{file}:{line}: no built scene has an object \"{name}\", nor a template that makes one");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
