@@ -1,4 +1,3 @@
-using System.Reflection;
 using Xunit;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Research;
@@ -71,13 +70,14 @@ public class GateTests
             var objetos = Objetos;
             W = new TestWorld(s =>
             {
-                gate = (Behaviour)Activator.CreateInstance(tipo)!;
-                s.Create("Puerta").Add(gate);
-                foreach (var f in tipo.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(GameObject)))
+                var puerta = (ZozaOffice.Game.Research.Puerta)Activator.CreateInstance(tipo)!;
+                gate = puerta;
+                s.Create("Puerta").Add(puerta);
+                foreach (var f in PuertasDesbloqueo.De(tipo))
                 {
-                    var o = s.Create(f.Name);
-                    f.SetValue(gate, o);
-                    objetos[f.Name] = o;
+                    var o = s.Create(f.Nombre);
+                    puerta.Poner(f.Codigo, o);
+                    objetos[f.Nombre] = o;
                 }
             });
             prepare?.Invoke(W.Director.Store);
@@ -87,6 +87,7 @@ public class GateTests
         }
 
         public bool Shown(string campo) => Objetos[campo].ActiveInHierarchy;
+        public object? Member(string nombre) => ((INamedMembers)Gate).TryMember(nombre, out var v) ? v : throw new KeyNotFoundException(nombre);
         public void Wait(float seconds) => W.Frames((int)Math.Round(seconds * 60f));
     }
 
@@ -115,12 +116,68 @@ public class GateTests
             bool esperado = fila.Oculta.Contains(nombre) ? false : fila.Muestra.Contains(nombre) || antes[nombre];
             Assert.True(esperado == o.ActiveSelf, $"{nombre}: expected {(esperado ? "shown" : "hidden")}");
         }
-        Assert.Equal(1, (int)tipo.GetField("Numero" + (fila.Oculta.FirstOrDefault() ?? fila.Muestra[0]))!.GetValue(p.Gate)!);
+        Assert.Equal(1, p.Member("Numero" + (fila.Oculta.FirstOrDefault() ?? fila.Muestra[0])));
         p.W.Director.Store.SetInt("Desbloquear" + codigo, 0);
         p.Wait(periodo * 2);
         foreach (var o in fila.Oculta) Assert.False(p.Shown(o));
         foreach (var o in fila.Muestra) Assert.True(p.Shown(o));
         Assert.Empty(p.W.Errors);
+    }
+
+    // the game's table names for each gate exactly the objects this table expects
+    [Fact]
+    public void The_game_gives_each_gate_the_objects_of_this_table()
+    {
+        var esperados = TablaPuertas.Todos().GroupBy(t => t.gate).ToDictionary(g => g.Key, g => g.Select(t => t.campo).Order().ToList());
+        var juego = PuertasDesbloqueo.Filas.GroupBy(f => f.Puerta).ToDictionary(g => g.Key, g => g.Select(f => f.Nombre).Order().ToList());
+        Assert.Equal(esperados.Keys.Select(k => k.Name).Order(), juego.Keys.Select(k => k.Name).Order());
+        foreach (var (gate, nombres) in esperados) Assert.True(nombres.SequenceEqual(juego[gate]), gate.Name);
+        Assert.All(PuertasDesbloqueo.Filas.Where(f => f.Modo == ModoPuerta.Muestra), f => Assert.Contains(f.Nombre, TablaPuertas.Todos().Where(t => t.marca).Select(t => t.campo)));
+    }
+
+    // a cover's reason comes from the option whose research lifts it, in the words its cover has always had
+    [Theory]
+    [InlineData(200, "Función: Tienda", "Function: Shop")]
+    [InlineData(201, "INVESTIGA: FUNCIÓN CONTRATO", "RESEARCH: FUNCTION CONTRACT")]
+    [InlineData(202, "INVESTIGA: FUNCIÓN ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS")]
+    [InlineData(203, "INVESTIGA: EMPLEADOS", "RESEARCH: EMPLOYEES")]
+    [InlineData(450, "INVESTIGA: CALIDAD MEDIA", "RESEARCH: MEDIUM QUALITY")]
+    [InlineData(451, "INVESTIGA: CALIDAD ALTA", "RESEARCH: HIGH QUALITY")]
+    [InlineData(10, "INVESTIGA: VIRUS TIME BOMB", "RESEARCH: VIRUS TIME BOMB")]
+    [InlineData(12, "INVESTIGA: VIRUS TROYANO", "RESEARCH: VIRUS TROJAN")]
+    [InlineData(17, "INVESTIGA: VIRUS MACRO VIRUS", "RESEARCH: VIRUS MACRO VIRUS")]
+    [InlineData(20, "INVESTIGA: HACKEO PEQUEÑO", "RESEARCH: SMALL HACKING")]
+    [InlineData(21, "INVESTIGA: HACKEO MEDIANO", "RESEARCH: MEDIUM HACKING")]
+    [InlineData(30, "INVESTIGA: GRAN HACKEO FROM A TO Z", "RESEARCH: GREAT HACK FROM A TO Z")]
+    [InlineData(37, "INVESTIGA: GRAN HACKEO IKER VARNHOLT", "RESEARCH: GREAT HACK IKER VARNHOLT")]
+    [InlineData(40, "INVESTIGA: FUNCIÓN HACKEAR", "RESEARCH: FUNCTION HACK")]
+    [InlineData(41, "INVESTIGA: FUNCIÓN GRAN HACKEO", "RESEARCH: FUNCTION GREAT HACK")]
+    [InlineData(100, "Investiga: PC Advance", "Research: PC Advance")]
+    [InlineData(116, "Investiga: Teclado y ratón Tridimensional", "Research: Keyboard and mouse 3D")]
+    [InlineData(125, "Investiga: TV Hacker Hackeado", "Research: TV Hacked Hacker")]
+    [InlineData(140, "Investiga: Mesa Advance", "Research: Table Advance")]
+    [InlineData(151, "Tienda Decoración: Plantas", "Shop Decoration: Plants")]
+    [InlineData(501, "Tienda: Mejorar Oficina", "Shop: Improve Office")]
+    [InlineData(522, "Mejorar Oficina: Zona Descanso Lvl3", "Improve Office: Rest Area Lvl3")]
+    [InlineData(610, "Tienda Vida Personal: Vehículo Lvl2", "Shop Personal life: Vehicle Lvl2")]
+    public void A_research_cover_gives_the_reason_of_its_option(int codigo, string es, string en)
+    {
+        var motivo = PuertasDesbloqueo.Motivo(codigo, PuertasDesbloqueo.Fila(codigo).Forma);
+        Assert.Equal((es, en), (motivo.Es, motivo.En));
+    }
+
+    // the shop and research number the equipment kinds differently: the codes agree all the same
+    [Theory]
+    [InlineData(0, 1, 100)]
+    [InlineData(1, 1, 120)]
+    [InlineData(2, 1, 110)]
+    [InlineData(2, 7, 116)]
+    [InlineData(4, 3, 142)]
+    public void An_equipment_tier_has_one_code_in_the_shop_and_in_research(int tipo, int tier, int codigo)
+    {
+        Assert.Equal(codigo, ZozaOffice.Game.Shop.ComprarObjeto.Codigo(tipo, tier));
+        var opcion = OpcionesInvestigacion.PorCodigo(codigo)!.Value;
+        Assert.EndsWith(ZozaOffice.Game.Shop.TextosTienda.PalabraTipo[tipo].Es + " " + ZozaOffice.Game.Shop.TextosTienda.Tiers[tier].Es, opcion.Texto.Es);
     }
 
     [Theory]
@@ -241,7 +298,7 @@ public class GateWiringTests
         {
             var g = (Behaviour?)p.Scene.AllBehaviours.SingleOrDefault(b => b.GetType() == gate);
             if (g == null) { problemas.Add($"no {gate.Name} in the office"); continue; }
-            var o = gate.GetField(campo)?.GetValue(g) as GameObject;
+            var o = ((INamedMembers)g).TryMember(campo, out var v) ? v as GameObject : null;
             if (o == null) { problemas.Add($"{gate.Name}.{campo} is not wired"); continue; }
             if (o.Name != campo) problemas.Add($"{gate.Name}.{campo} is wired to \"{o.Name}\"");
             if (!orden.ContainsKey(o)) { problemas.Add($"{campo} is not in the scene"); continue; }
@@ -256,6 +313,10 @@ public class GateWiringTests
             var bajo = botones.Where(b => o.Parent != null && Under(b.GameObject, o.Parent) && !Under(b.GameObject, o)
                 && r.Contains(b.GameObject.ScreenRect.Center) && orden[b.GameObject] < orden[o]).ToList();
             if (bajo.Count == 0) problemas.Add($"cover {campo} covers no control");
+            // the control the gate table says it lies on is among them
+            var fila = PuertasDesbloqueo.Filas.Single(f => f.Nombre == campo);
+            if (!bajo.Any(b => b.Target!.GetType().Name + "." + b.Operation == fila.Control))
+                problemas.Add($"cover {campo} does not lie on {fila.Control} but on {string.Join(", ", bajo.Select(b => b.Target!.GetType().Name + "." + b.Operation))}");
         }
         Assert.True(problemas.Count == 0, string.Join("\n", problemas));
     }

@@ -41,7 +41,8 @@ public partial class NamesLintTests
 
     static bool HasMember(Type t, string name) =>
         t.GetField(name, BindingFlags.Public | BindingFlags.Instance) != null ||
-        t.GetMethods(BindingFlags.Public | BindingFlags.Instance).Any(m => m.Name == name && m.GetParameters().Length == 0);
+        t.GetMethods(BindingFlags.Public | BindingFlags.Instance).Any(m => m.Name == name && m.GetParameters().Length == 0) ||
+        (t.IsSubclassOf(typeof(ZozaOffice.Game.Research.Puerta)) && ZozaOffice.Game.Research.Puerta.Miembros(t).Contains(name));
 
     // "Behaviour.Member", "Behaviour#3.Member" and "Behaviour#{n}.Member" in the bot's own strings
     [GeneratedRegex(@"""(?:\$"")?([A-Z][A-Za-z0-9]+)(?:#(?:[0-9]+|\{[^}]+\}))?\.([A-Za-z_][A-Za-z0-9_]*)""")]

@@ -65,7 +65,6 @@ public class PistasTests
         Assert.Equal("Cerrar (Esc)", t.Es);
     }
 
-    // a cover the gates have not reached yet says it is locked and why
     // a figure of the status bar or the virus column says what it means where the pointer rests on it
     public static TheoryData<string, Texto> Figuras => new()
     {
@@ -86,7 +85,8 @@ public class PistasTests
         Assert.Equal(esperado, t);
     }
 
-    static Texto TextosHackeoCubierta() => Cubierta.Bloqueado(ZozaOffice.Game.Hacking.TextosHackeo.CubiertaHackear, null);
+    // a cover the gates have not reached yet says it is locked and why
+    static Texto TextosHackeoCubierta() => Cubierta.Bloqueado(new("INVESTIGA: FUNCIÓN HACKEAR", "RESEARCH: FUNCTION HACK"), null);
 
     [Theory]
     [InlineData(100f, 100f)]

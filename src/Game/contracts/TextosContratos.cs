@@ -145,7 +145,6 @@ public static class TextosContratos
     public static readonly Texto EnCurso = new("CONTRATO EN CURSO", "CONTRACT IN PROGRESS");
     public static readonly Texto Minijuego = new("PARA LA BARRA EN LA ZONA", "STOP THE BAR IN THE ZONE");
     public static readonly Texto Parar = new("¡YA!", "NOW!");
-    public static readonly Texto CubiertaContratos = new("INVESTIGA: FUNCIÓN CONTRATO", "RESEARCH: FUNCTION CONTRACT");
     public static readonly Texto CubiertaOficina2 = new("DESDE LA OFICINA 2", "FROM OFFICE 2");
     public static readonly Texto CubiertaOficina3 = new("DESDE LA OFICINA 3", "FROM OFFICE 3");
     public static readonly Texto PistaOficina2 = new("Estos clientes llegan cuando te mudas a la oficina 2 (Tienda: Mejorar Oficina).",

@@ -19,7 +19,6 @@ public static class TextosGranHackeo
     public static readonly Texto Empezar = new("EMPEZAR GRAN HACKEO", "START GREAT HACK");
     public static readonly Texto Luz = new("VERDE: +1   ROJO: -5", "GREEN: +1   RED: -5");
     public static readonly Texto Completado = new("YA COMPLETADO", "ALREADY DONE");
-    public static readonly Texto Funcion = new("INVESTIGA: FUNCIÓN GRAN HACKEO", "RESEARCH: FUNCTION GREAT HACK");
     public static readonly Texto TrasFallo = new("SOLO TRAS UN FALLO", "ONLY AFTER A FAILURE");
     public static readonly Texto PistaTrasFallo = new("Tras un gran hackeo que falla, un vídeo lo repite gratis, con su presupuesto.",
         "After a great hack fails, a video runs it again for free, with its budget.");
@@ -28,10 +27,6 @@ public static class TextosGranHackeo
 
     /// <summary>The tooltip of a target that waits for the great hack before it.</summary>
     public static Texto PistaCompleta(string anterior) => new("Gana antes el gran hackeo de " + anterior + ".", "Win the great hack on " + anterior + " first.");
-
-    /// <summary>Why the start is covered while a target not researched yet is chosen.</summary>
-    public static Texto Investiga(string nombre) =>
-        new("INVESTIGA: GRAN HACKEO " + nombre.ToUpperInvariant(), "RESEARCH: GREAT HACK " + nombre.ToUpperInvariant());
 
     /// <summary>Why the start is covered while the great hack before it is not done.</summary>
     public static Texto Completa(string anterior) => new("COMPLETA: " + anterior.ToUpperInvariant(), "COMPLETE: " + anterior.ToUpperInvariant());

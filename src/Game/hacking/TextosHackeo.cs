@@ -89,7 +89,4 @@ public static class TextosHackeo
     // minigame, bar, covers
     public static readonly Texto EnCurso = new("HACKEO EN CURSO", "HACK IN PROGRESS");
     public static readonly Texto PulsaNumero = new("PULSA EL NÚMERO QUE SALE", "PRESS THE NUMBER SHOWN");
-    public static readonly Texto CubiertaHackear = new("INVESTIGA: FUNCIÓN HACKEAR", "RESEARCH: FUNCTION HACK");
-    public static readonly Texto CubiertaPequeno = new("INVESTIGA: HACKEO PEQUEÑO", "RESEARCH: SMALL HACKING");
-    public static readonly Texto CubiertaMediano = new("INVESTIGA: HACKEO MEDIANO", "RESEARCH: MEDIUM HACKING");
 }

@@ -1,23 +1,20 @@
-using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 
 namespace ZozaOffice.Game.Research;
 
 /// <summary>Lifts the covers of the bigger contract qualities as the company moves to bigger offices.</summary>
-public sealed class ContratoDes : Behaviour
+public sealed class ContratoDes : Puerta
 {
-    const float Periodo = 2f;
-
     public int Oficina = 1;
-    public GameObject BotonesDes300 = null!;
-    public GameObject BotonesDes301 = null!;
 
-    public override void Start() => Repetir("Actualizar", Periodo, Pasada);
-
-    void Pasada()
+    protected override void Pasada()
     {
         Oficina = Store.GetInt(Claves.Oficina, 1);
-        if (Oficina > 1) BotonesDes300.SetActive(false);
-        if (Oficina == 3) BotonesDes301.SetActive(false);
+        for (int i = 0; i < Filas.Length; i++)
+        {
+            int desde = (int)Filas[i].Valor;
+            // the last office lifts only its own: no office beyond it counts
+            if (desde == PuertasDesbloqueo.OficinaGrande ? Oficina == desde : Oficina >= desde) Objetos[i]!.SetActive(false);
+        }
     }
 }

@@ -54,7 +54,8 @@ public static class OpcionesInvestigacion
             for (int o = 0; o < TextosInvestigacion.Objetos.Length; o++)
             {
                 int n = primero + o;
-                l[n] = new(n, oficina, TextosInvestigacion.Equipo(TextosInvestigacion.Objetos[o], Shop.TextosTienda.Tiers[gama]), PrecioEquipo, 100 + 10 * o + g);
+                l[n] = new(n, oficina, TextosInvestigacion.Equipo(TextosInvestigacion.Objetos[o], Shop.TextosTienda.Tiers[gama]), PrecioEquipo,
+                    PuertasDesbloqueo.CodigoEquipo(PuertasDesbloqueo.EquipoEnInvestigacion[o], gama));
             }
         }
         for (int n = 1; n <= Total; n++)

@@ -28,10 +28,8 @@ public sealed class ComprarObjeto : Behaviour
         [0, 330, 1000, 2300, 6600, 16600, 40000, 66600],
     ];
 
-    /// <summary>Unlock code of tier 1 of each kind (display order); tier t is this plus t - 1.</summary>
-    public static readonly int[] CodigoBase = [100, 120, 110, 130, 140];
-
-    public static int Codigo(int tipo, int tier) => CodigoBase[tipo] + tier - 1;
+    /// <summary>The unlock code of a tier (1 to 7) of a kind (display order).</summary>
+    public static int Codigo(int tipo, int tier) => Research.PuertasDesbloqueo.CodigoEquipo(tipo, tier);
 
     static readonly ClaveSerie[] ClavesTipo = [Claves.pc, Claves.tv, Claves.tr, Claves.si, Claves.me];
 

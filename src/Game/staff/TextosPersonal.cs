@@ -12,7 +12,6 @@ public static class TextosPersonal
             : NombresCandidatos.Escrito(guardado);
 
     public static readonly Texto Personal = new("PERSONAL", "STAFF");
-    public static readonly Texto BloqueadoPersonal = new("INVESTIGA: EMPLEADOS", "RESEARCH: EMPLOYEES");
 
     // staff home
     public static readonly Texto Contratar = new("CONTRATAR", "HIRE");
@@ -30,8 +29,6 @@ public static class TextosPersonal
     public static readonly Texto[] RangoHabilidad = [default, new("Habilidades de 1 a 30", "Skills 1 to 30"), new("Habilidades de 20 a 60", "Skills 20 to 60"), new("Habilidades de 40 a 90", "Skills 40 to 90")];
     public static readonly Texto[] RangoSueldo = [default, new("Sueldo de 200 a 1600/Mes", "Salary 200 to 1600/Month"), new("Sueldo de 800 a 2400/Mes", "Salary 800 to 2400/Month"), new("Sueldo de 1600 a 3200/Mes", "Salary 1600 to 3200/Month")];
     public static readonly Texto CincoCandidatos = new("Cinco candidatos por lote", "Five candidates a batch");
-    public static readonly Texto BloqueadoMedia = new("INVESTIGA: CALIDAD MEDIA", "RESEARCH: MEDIUM QUALITY");
-    public static readonly Texto BloqueadoAlta = new("INVESTIGA: CALIDAD ALTA", "RESEARCH: HIGH QUALITY");
     public static readonly Texto ComoSueldos = new("SUELDOS", "SALARIES");
     public static readonly Texto LoteActual = new("VER EL ÚLTIMO LOTE", "SEE THE LAST BATCH");
 

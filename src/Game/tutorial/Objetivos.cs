@@ -110,9 +110,9 @@ public static class Objetivos
     {
         if (PrecioEquipo(s) > 0f) return 0;
         int mejor = 0;
-        for (int k = 0; k < ComprarObjeto.CodigoBase.Length; k++)
+        for (int k = 0; k < Bonos.Tipos; k++)
         {
-            int n = OpcionesInvestigacion.PorCodigo(ComprarObjeto.CodigoBase[k])!.Value.Numero;
+            int n = OpcionesInvestigacion.PorCodigo(ComprarObjeto.Codigo(k, 1))!.Value.Numero;
             bool ofrecida = Progreso.Panel(s, n) > 0;
             if (ofrecida) return n;
             if (mejor == 0 || n < mejor) mejor = n;

@@ -48,13 +48,6 @@ public static class TextosVirus
     public static readonly Texto Monedas = new("MONEDAS RECOGIDAS", "COINS GATHERED");
     public static readonly Texto Reclamar = new("RECLAMAR", "CLAIM");
 
-    // why a control is covered
-    public static readonly Texto FuncionAntivirus = new("INVESTIGA: FUNCIÓN ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS");
-
-    /// <summary>Why the start is covered while a locked kind is chosen.</summary>
-    public static Texto Investiga(Texto nombre) =>
-        new("INVESTIGA: VIRUS " + nombre.Es.ToUpperInvariant(), "RESEARCH: VIRUS " + nombre.En.ToUpperInvariant());
-
     /// <summary>Names shown for kinds 0 to 8.</summary>
     public static readonly Texto[] Nombres =
     [

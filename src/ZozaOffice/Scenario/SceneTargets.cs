@@ -114,8 +114,8 @@ public sealed class SceneTargets(Func<Scene?> current)
         else
         {
             var p = t.GetProperty(field, BindingFlags.Public | BindingFlags.Instance);
-            if (p == null) throw new ScriptException($"{t.Name} has no field {field}");
-            value = p.GetValue(b);
+            if (p != null) value = p.GetValue(b);
+            else if (b is not INamedMembers named || !named.TryMember(field, out value)) throw new ScriptException($"{t.Name} has no field {field}");
         }
         // wires are set when the scene is built; plain values change and are read fresh every time
         if (value is GameObject or Behaviour) fields[target] = value;

@@ -4,6 +4,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Contracts;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 
 namespace ZozaOffice.Game.Partes;
 
@@ -37,25 +38,19 @@ public static class PartesContratos
         var cubiertas = new Dictionary<int, GameObject>();
         var boton = core.Botones.Poner(1, "Activar2", TextosContratos.Contratos, menu, "Activar2", Theme.ButtonFace)
             .ConPista(PistasCore.Contratos);
-        cubiertas[201] = Oculta(Ui.Cover(s, boton.GameObject, "BotonesDes201", TextosContratos.CubiertaContratos));
+        cubiertas[201] = PuertasDesbloqueo.Cubrir(s, boton.GameObject, 201);
 
         menu.Menu2 = Ofertas(e, contrato02, menu, contrato);
         var (menu21, medio, grande) = Calidades(e, contrato02, menu, calidad, contrato);
         menu.Menu21 = menu21;
-        cubiertas[300] = Oculta(Ui.Cover(s, medio, "BotonesDes300", TextosContratos.CubiertaOficina2, TextosContratos.PistaOficina2));
-        cubiertas[301] = Oculta(Ui.Cover(s, grande, "BotonesDes301", TextosContratos.CubiertaOficina3, TextosContratos.PistaOficina3));
+        cubiertas[300] = PuertasDesbloqueo.Cubrir(s, medio, 300, TextosContratos.CubiertaOficina2, TextosContratos.PistaOficina2);
+        cubiertas[301] = PuertasDesbloqueo.Cubrir(s, grande, 301, TextosContratos.CubiertaOficina3, TextosContratos.PistaOficina3);
         menu.Menu211 = Ayuda(e, contrato02, menu);
 
         var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaContrato", TextosContratos.EnCurso, Theme.Gold);
         barrita.Add(new BarritaContrato { barritaContrato = slider });
         var minijuego = Minijuego(e, core);
         return new ParteContratos(contrato02, barrita, minijuego, proceso, cubiertas);
-    }
-
-    static GameObject Oculta(GameObject o)
-    {
-        o.SetActive(false);
-        return o;
     }
 
     static PanelMenu Panel(Esqueleto e, GameObject raiz, ControladorMenuContrato menu, string name, Texto titulo, string? atras)

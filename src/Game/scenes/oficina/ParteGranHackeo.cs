@@ -3,6 +3,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.GreatHacks;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 
 namespace ZozaOffice.Game.Partes;
 
@@ -36,7 +37,7 @@ public static class PartesGranHackeo
 
         Eleccion(e, core, menu13);
         var video = Summary(e, core, menu131, controlador, cubiertas);
-        Cubrir(e.S, core.Puertas.GranHackeo, cubiertas, 41, TextosGranHackeo.Funcion);
+        cubiertas[41] = PuertasDesbloqueo.Cubrir(e.S, core.Puertas.GranHackeo, 41);
         return new ParteGranHackeo(menu13.Panel, menu131.Panel, barrita, minijuego, proceso, cubiertas, controlador, video);
     }
 
@@ -134,18 +135,11 @@ public static class PartesGranHackeo
         // the target covers: 29 once target 0 is done, 30 to 37 until a target is researched,
         // 50 to 57 until the great hack before it is done
         var nombres = FigurasGranHackeo.Nombres;
-        Cubrir(s, empezar.GameObject, cubiertas, 29, TextosGranHackeo.Completado, TextosGranHackeo.PistaCompletado);
-        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 29 + k, TextosGranHackeo.Investiga(nombres[k]));
-        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) Cubrir(s, empezar.GameObject, cubiertas, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]),
-            TextosGranHackeo.PistaCompleta(nombres[k - 1]));
+        cubiertas[29] = PuertasDesbloqueo.Cubrir(s, empezar.GameObject, 29, TextosGranHackeo.Completado, TextosGranHackeo.PistaCompletado);
+        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++) cubiertas[29 + k] = PuertasDesbloqueo.Cubrir(s, empezar.GameObject, 29 + k);
+        for (int k = 1; k < FigurasGranHackeo.Objetivos; k++)
+            cubiertas[49 + k] = PuertasDesbloqueo.Cubrir(s, empezar.GameObject, 49 + k, TextosGranHackeo.Completa(nombres[k - 1]), TextosGranHackeo.PistaCompleta(nombres[k - 1]));
         return lado.Bottom(64f);
-    }
-
-    static void Cubrir(Scene s, GameObject control, Dictionary<int, GameObject> cubiertas, int codigo, Texto motivo, Texto? pista = null)
-    {
-        var c = Ui.Cover(s, control, "HackeoDes0" + Fmt.Plain(codigo), motivo, pista);
-        c.SetActive(false);
-        cubiertas[codigo] = c;
     }
 
     // ---- the light minigame -------------------------------------------------------------------------

@@ -3,6 +3,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Hacking;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 
 namespace ZozaOffice.Game.Partes;
 
@@ -44,7 +45,7 @@ public static class PartesHackeo
         var menu1202 = AyudaTipos(e, core);
         var menu1203 = AyudaObjetivos(e, core);
         var menu121 = Resumen(e, core, resumen, hackear);
-        cubiertas[40] = Oculta(Ui.Cover(s, core.Puertas.Hackeo, "HackeoDes040", TextosHackeo.CubiertaHackear));
+        cubiertas[40] = PuertasDesbloqueo.Cubrir(s, core.Puertas.Hackeo, 40);
 
         var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaHackeo", TextosHackeo.EnCurso, Theme.Info);
         barrita.Add(new BarritaHackeo { barritaHackeo = slider });
@@ -67,12 +68,6 @@ public static class PartesHackeo
 
         return new ParteHackeo(menu12.Panel, menu1201, menu1202, menu1203, menu121, barrita, minijuego, numero, proceso,
             cubiertas, fallido, video);
-    }
-
-    static GameObject Oculta(GameObject o)
-    {
-        o.SetActive(false);
-        return o;
     }
 
     /// <summary>The three steps one under the other: each shows its buttons while open and the choice made
@@ -151,8 +146,8 @@ public static class PartesHackeo
                 .ConPista(PistasHackeo.Magnitud(m));
             botonesMag[i] = Elegir(b, estadisticas).GameObject;
         }
-        cubiertas[20] = Oculta(Ui.Cover(s, botonesMag[1], "HackeoDes020", TextosHackeo.CubiertaPequeno));
-        cubiertas[21] = Oculta(Ui.Cover(s, botonesMag[2], "HackeoDes021", TextosHackeo.CubiertaMediano));
+        cubiertas[20] = PuertasDesbloqueo.Cubrir(s, botonesMag[1], 20);
+        cubiertas[21] = PuertasDesbloqueo.Cubrir(s, botonesMag[2], 21);
         var (mag2, textoMag) = Cerrado(e, pasoMag, "Mag2", zonaMag, TextosHackeo.Magnitud);
         return new PasoPlan(mag, mag2, textoMag, botonesMag);
     }

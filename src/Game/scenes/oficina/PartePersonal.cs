@@ -4,6 +4,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Staff;
 
 namespace ZozaOffice.Game.Partes;
@@ -58,7 +59,7 @@ public static partial class PartesPersonal
         var cubiertas = new Dictionary<int, GameObject>();
         var boton = core.Botones.Poner(3, "Activar5", TextosPersonal.Personal, menu, "Activar5", Theme.ButtonFace)
             .ConPista(PistasCore.Personal);
-        cubiertas[203] = Cubierta(s, boton.GameObject, "BotonesDes203", TextosPersonal.BloqueadoPersonal);
+        cubiertas[203] = PuertasDesbloqueo.Cubrir(s, boton.GameObject, 203);
 
         // places 3 and 4 exist only in the third office; what the office shows them is the shop's part
         bool tercera = s.Director.Store.GetInt(Claves.Oficina, 1) == 3;
@@ -84,14 +85,6 @@ public static partial class PartesPersonal
             ("Activar54", TextosPersonal.Volver, Theme.ButtonFace, PistasPersonal.LimiteVolver), null);
 
         return new PartePersonal(contratar05, cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
-    }
-
-    /// <summary>A cover over a control, hidden until the unlock gates decide.</summary>
-    static GameObject Cubierta(Scene s, GameObject over, string name, Texto motivo)
-    {
-        var c = Ui.Cover(s, over, name, motivo);
-        c.SetActive(false);
-        return c;
     }
 
     // ---- staff home (Menu5) -----------------------------------------------------------------------

@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Viruses;
 
 namespace ZozaOffice.Game.Partes;
@@ -89,7 +90,7 @@ public static class PartesVirus
         var candados = new GameObject[FigurasVirus.Tipos - 1];
         for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
         {
-            var c = Ui.Cover(s, precio, "CandadoTipoVirus" + Fmt.Plain(tipo), TextosVirus.Investiga(TextosVirus.Nombres[tipo]));
+            var c = Ui.Cover(s, precio, "CandadoTipoVirus" + Fmt.Plain(tipo), PuertasDesbloqueo.Motivo(FigurasVirus.Codigo(tipo), FormaMotivo.Investiga));
             c.Get<Cubierta>()!.Codigo = FigurasVirus.Codigo(tipo);
             c.SetActive(false);
             candados[tipo - 1] = c;
@@ -166,9 +167,7 @@ public static class PartesVirus
         for (int tipo = 1; tipo < FigurasVirus.Tipos; tipo++)
         {
             int codigo = FigurasVirus.Codigo(tipo);
-            var c = Ui.Cover(s, empezar.GameObject, "HackeoDes0" + Fmt.Plain(codigo), TextosVirus.Investiga(TextosVirus.Nombres[tipo]));
-            c.SetActive(false);
-            cubiertas[codigo] = c;
+            cubiertas[codigo] = PuertasDesbloqueo.Cubrir(s, empezar.GameObject, codigo);
         }
         var llenos = Ui.Cover(s, empezar.GameObject, "BloqueadoVirus", TextosVirus.HuecosLlenos, TextosVirus.SinHueco);
         llenos.SetActive(false);
@@ -257,8 +256,6 @@ public static class PartesVirus
 
         var boton = Ui.Button(s, columna, "AbrirAntivirus", libre.Top(52f), TextosVirus.Antivirus, antivirus,
             nameof(AntivirusControlador.Abrir), Theme.ButtonFace, Theme.FontBody).ConPista(PistasVirus.Antivirus);
-        var cubierta = Ui.Cover(s, boton.GameObject, "BotonesDes202", TextosVirus.FuncionAntivirus);
-        cubierta.SetActive(false);
-        cubiertas[202] = cubierta;
+        cubiertas[202] = PuertasDesbloqueo.Cubrir(s, boton.GameObject, 202);
     }
 }

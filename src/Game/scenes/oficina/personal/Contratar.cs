@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Staff;
 
 namespace ZozaOffice.Game.Partes;
@@ -17,7 +18,6 @@ public static partial class PartesPersonal
         var cartas = cuerpo.Top(330f).RowCentered(3, 260f, 24f);
         Color[] colores = [default, Theme.ButtonGo, Theme.ButtonFace, Color.Hex(0xc08a1e)];
         int[] codigos = [0, 0, 450, 451];
-        Texto[] motivos = [default, default, TextosPersonal.BloqueadoMedia, TextosPersonal.BloqueadoAlta];
         for (int q = 1; q <= 3; q++)
         {
             string n = Fmt.Plain(q);
@@ -33,7 +33,7 @@ public static partial class PartesPersonal
             string precio = Fmt.Money(ControladorContratarCalidad.Precios[q]) + " ZD";
             Ui.Button(s, carta, "ContratarCalidad" + n + "Precio", local.Bottom(64f), precio, calidad, "Calidad" + n, colores[q], Theme.FontLarge)
                 .ConPista(PistasPersonal.Calidad(q, ControladorContratarCalidad.Precios[q]));
-            if (codigos[q] != 0) cubiertas[codigos[q]] = Cubierta(s, carta, "BotonesDes" + Fmt.Plain(codigos[q]), motivos[q]);
+            if (codigos[q] != 0) cubiertas[codigos[q]] = PuertasDesbloqueo.Cubrir(s, carta, codigos[q]);
         }
         var abajo = cuerpo.Bottom(48f).RowCentered(2, 300f, 24f);
         Ui.Button(s, panel.Panel, "VerSueldos", abajo[0], TextosPersonal.ComoSueldos, menu, "Activar513", Theme.ButtonQuiet).ConPista(PistasPersonal.Sueldos);
