@@ -75,6 +75,7 @@ public static class PuertasDesbloqueo
     static FilaPuerta[] Construir()
     {
         var l = new List<FilaPuerta>();
+        // the operations' covers write their code in three digits (HackeoDes010)
         void F<T>(ModoPuerta modo, float periodo, int codigo, string prefijo, string control, FormaMotivo forma, int bandera = 0, float valor = 0f, Elegido elegido = Elegido.Ninguno) =>
             l.Add(new(codigo, prefijo + (prefijo == "HackeoDes" ? Fmt.Plain(codigo).PadLeft(3, '0') : Fmt.Plain(codigo)), typeof(T), modo, periodo, control,
                 bandera == 0 ? codigo : bandera, valor, forma) { Elegido = elegido });

@@ -4,6 +4,7 @@ using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Shop;
 
 namespace ZozaOffice.Game.Partes;
@@ -61,8 +62,7 @@ public static partial class PartesTienda
         var abrir = core.Botones.Poner(4, "AbrirTienda", TextosTienda.Tienda, general, nameof(ControladorTiendaGeneral.AbrirTienda), Theme.ButtonFace)
             .ConPista(PistasCore.Tienda);
         abrir.Button.OnClick = comprar.AbrirTienda;
-        var cubierta200 = Ui.Cover(c.S, abrir.GameObject, "BotonesDes200", Motivo("Función: Tienda", "Function: Shop"));
-        Cubrir(c, 200, cubierta200);
+        Cubrir(c, abrir.GameObject, 200);
         comprar.Salir = decoracion.Salir = abrir.GameObject;
 
         // while the shop is open the main buttons rest under a cover, as under the operations menu;
@@ -102,14 +102,9 @@ public static partial class PartesTienda
         return new ParteTienda(tiendaRoot, c.Cubiertas, c.Marcas, dinero, puntos, textoDinero, sinVideos);
     }
 
-    static Texto Motivo(string es, string en) => new(es, en);
-
-    static void Cubrir(Contexto c, int codigo, GameObject cubierta)
-    {
-        // hidden until the gates show it by its unlock flag
-        cubierta.SetActive(false);
-        c.Cubiertas.Add(codigo, cubierta);
-    }
+    // hidden until the gates show it by its unlock flag; named and reasoned by the gate table
+    static void Cubrir(Contexto c, GameObject control, int codigo, Texto? motivo = null) =>
+        c.Cubiertas.Add(codigo, PuertasDesbloqueo.Cubrir(c.S, control, codigo, motivo));
 
     static string T(Texto t, int idioma) => t.Para(idioma) ?? t.Es;
 
@@ -141,8 +136,8 @@ public static partial class PartesTienda
             marcas[i] = Seleccion(s, grupo, "Seccion" + Fmt.Plain(i + 1), filas[i]);
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2, 3, 4, 5, 6], Valor = () => general.Posicion });
-        Cubrir(c, 150, Ui.Cover(s, botones[1].GameObject, "TiendaDecDes150", Motivo("Opción Tienda: Decoración", "Shop Option: Decoration")));
-        Cubrir(c, 160, Ui.Cover(s, botones[2].GameObject, "TiendaDecDes160", Motivo("Opción Tienda: Habitación", "Shop Option: Room")));
+        Cubrir(c, botones[1].GameObject, 150);
+        Cubrir(c, botones[2].GameObject, 160);
         Ui.Button(s, grupo, "AbrirFiltros", local.Bottom(48f), TextosTienda.Guia, general, nameof(ControladorTiendaGeneral.AbrirFiltros), Theme.ButtonQuiet, Theme.FontBody)
             .ConPista(PistasTienda.Guia);
         return grupo;

@@ -20,7 +20,7 @@ public static partial class PartesTienda
             (TextosTienda.Plantas, nameof(ControladorTiendaDec.ActivarPl)),
         ], nav);
         for (int i = 0; i < pestanas.Length; i++) pestanas[i].ConPista(PistasTienda.PestanaDecoracion(i));
-        Cubrir(c, 151, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes151", Motivo("Tienda Decoración: Plantas", "Shop Decoration: Plants")));
+        Cubrir(c, pestanas[2].GameObject, 151);
 
         nav.Cv = PaginaCuadros(c, raiz, pagina, "Cv", compra, porOficina, vertical: true);
         nav.Ch = PaginaCuadros(c, raiz, pagina, "Ch", compra, porOficina, vertical: false);

@@ -66,13 +66,7 @@ public static partial class PartesTienda
             marcasTier[t] = Seleccion(s, grupo, nombre, celdas[t]);
             enMesa[t] = Insignia(s, card.GameObject, "EnMesa" + nombre, TextosTienda.EnLaMesa, Theme.Accent);
             valores[t] = t;
-            if (t > 0)
-            {
-                int codigo = ComprarObjeto.Codigo(k, t);
-                var (palabra, gama) = (TextosTienda.PalabraTipo[k], TextosTienda.Tiers[t]);
-                Cubrir(c, codigo, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(codigo),
-                    Motivo("Investiga: " + palabra.Es + " " + gama.Es, "Research: " + palabra.En + " " + gama.En)));
-            }
+            if (t > 0) Cubrir(c, card.GameObject, ComprarObjeto.Codigo(k, t));
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcasTier, Valores = valores, Valor = () => comprar.Elegido(k) ? comprar.Seleccion(k) : -1 });
         c.Controladores.Add(new MarcaSeleccion { Marcas = enMesa, Valores = valores, Valor = () => c.Store.GetInt(ComprarObjeto.Clave(k, comprar.Mesa), 0) });

@@ -20,7 +20,7 @@ public static partial class PartesTienda
             (TextosTienda.Alfombras, nameof(ControladorTiendaHab.ActivarAlfombra)),
         ], nav);
         for (int i = 0; i < pestanas.Length; i++) pestanas[i].ConPista(PistasTienda.PestanaHabitacion(i));
-        Cubrir(c, 161, Ui.Cover(s, pestanas[2].GameObject, "TiendaDecDes161", Motivo("Tienda Habitación: Alfombras", "Shop Room: Carpets")));
+        Cubrir(c, pestanas[2].GameObject, 161);
 
         nav.Suelo = PaginaAcabado(c, raiz, pagina, "Suelo", 0, hab, TextosTienda.NombresSuelos, v => RoomArt.Suelo(v, -1.4f, 1.4f, -0.8f, 0.8f),
             () => hab.SueloElegido ? hab.SueloSeleccionado : int.MinValue, () => hab.SueloActual, nameof(ComprarHab.SaveSuelo));

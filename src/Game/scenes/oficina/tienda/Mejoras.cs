@@ -52,7 +52,7 @@ public static partial class PartesTienda
                 .ConPista(PistasTienda.Mudanza(mejora + 1, precio));
             marcas[i] = Seleccion(s, mudanza, op, tarjetas[i]);
             Marcar(c, marca, card);
-            Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta), Motivo("Tienda: Mejorar Oficina", "Shop: Improve Office")));
+            Cubrir(c, card.GameObject, cubierta);
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [1, 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
         PieCompra(c, mudanza, local.Bottom(56f), "Mudanza", meo, nameof(ComprarMeO.SaveMejora), PistasTienda.ComprarMudanza,
@@ -97,8 +97,7 @@ public static partial class PartesTienda
             marcasNivel[nivel - 1] = Seleccion(s, page, op, celdas[nivel - 1]);
             Marcar(c, ComprarMeO.CodigoNivel(area, nivel), card);
             int cubierta = 500 + area * 10 + nivel - 1;
-            Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta),
-                Motivo("Mejorar Oficina: " + investigacion + " Lvl" + Fmt.Plain(nivel), "Improve Office: " + research + " Lvl" + Fmt.Plain(nivel))));
+            Cubrir(c, card.GameObject, cubierta);
         }
         c.Controladores.Add(new MarcaSeleccion { Marcas = marcasNivel, Valores = [area * 10, area * 10 + 1, area * 10 + 2], Valor = () => meo.Elegida ? meo.Mejora : -1 });
         pestana.ConPista(PistasTienda.PestanaZona(TextosTienda.Habilidades[skill]));
@@ -108,8 +107,7 @@ public static partial class PartesTienda
                 meo.Elegida && meo.Mejora / 10 == area && meo.SeVende(meo.Mejora), meo.Precio));
         page.SetActive(false);
         // the whole tab waits for the first level's research (these covers go with the level-1 ones)
-        Cubrir(c, 549 + area, Ui.Cover(s, pestana.GameObject, "TiendaTecDes" + Fmt.Plain(549 + area),
-            Motivo("Investiga " + investigacion, "Research " + research)));
+        Cubrir(c, pestana.GameObject, 549 + area, new("Investiga " + investigacion, "Research " + research));
         return page;
     }
 

@@ -2,6 +2,7 @@ using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
+using ZozaOffice.Game.Research;
 using ZozaOffice.Game.Shop;
 
 namespace ZozaOffice.Game.Partes;
@@ -88,7 +89,7 @@ public static partial class PartesTienda
     /// <summary>A purchase mark: a badge on the card, shown by its purchase flag.</summary>
     static void Marcar(Contexto c, int codigo, Boton card)
     {
-        var marca = Insignia(c.S, card.GameObject, "TiendaTecDes" + Fmt.Plain(codigo), TextosTienda.Comprado, Theme.Gold);
+        var marca = Insignia(c.S, card.GameObject, PuertasDesbloqueo.Fila(codigo).Nombre, TextosTienda.Comprado, Theme.Gold);
         marca.SetActive(c.Store.GetInt(Claves.Desbloquear[codigo], 0) == 1);
         c.Marcas.Add(codigo, marca);
     }

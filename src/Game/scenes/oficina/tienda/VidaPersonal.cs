@@ -13,10 +13,9 @@ public static partial class PartesTienda
     {
         var s = c.S;
         var nav = c.Controladores.Add(new ControladorTiendaViP());
-        (string name, Texto texto, string es, string en)[] areas =
+        (string name, Texto texto)[] areas =
         [
-            ("meo", TextosTienda.Vehiculo, "Vehículo", "Vehicle"), ("id", TextosTienda.Casa, "Casa", "House"),
-            ("des", TextosTienda.Tecnologia, "Tecnología", "Technology"), ("bib", TextosTienda.Lujo, "Lujo", "Luxury"),
+            ("meo", TextosTienda.Vehiculo), ("id", TextosTienda.Casa), ("des", TextosTienda.Tecnologia), ("bib", TextosTienda.Lujo),
         ];
         string[] opsNav = [nameof(ControladorTiendaViP.MeO), nameof(ControladorTiendaViP.ID), nameof(ControladorTiendaViP.Des), nameof(ControladorTiendaViP.Bib)];
         var pestanas = new (Texto, string)[4];
@@ -28,7 +27,7 @@ public static partial class PartesTienda
         for (int a = 1; a <= 4; a++)
         {
             int area = a;
-            var (name, _, es, en) = areas[a - 1];
+            var name = areas[a - 1].name;
             var page = Ui.Empty(s, raiz, name, pagina);
             var celdas = local.Top(250f).RowCentered(2, 300f, 24f);
             var marcas = new GameObject[2];
@@ -45,8 +44,7 @@ public static partial class PartesTienda
                 marcas[nivel - 2] = Seleccion(s, page, "ViP" + op, celdas[nivel - 2]);
                 Marcar(c, ComprarViP.CodigoNivel(area, nivel), card);
                 int cubierta = 600 + area * 10 + nivel - 2;
-                Cubrir(c, cubierta, Ui.Cover(s, card.GameObject, "TiendaTecDes" + Fmt.Plain(cubierta),
-                    Motivo("Tienda Vida Personal: " + es + " Lvl" + Fmt.Plain(nivel), "Shop Personal life: " + en + " Lvl" + Fmt.Plain(nivel))));
+                Cubrir(c, card.GameObject, cubierta);
             }
             c.Controladores.Add(new MarcaSeleccion { Marcas = marcas, Valores = [area * 10 + 1, area * 10 + 2], Valor = () => vip.Elegida ? vip.Mejora : -1 });
             PieCompra(c, page, local.Bottom(56f), "ViP" + name, vip, nameof(ComprarViP.SaveMejora), PistasTienda.ComprarNivel,
