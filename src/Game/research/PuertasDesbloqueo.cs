@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
+using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Research;
@@ -57,16 +58,15 @@ public static class PuertasDesbloqueo
     /// <summary>The offices from which the bigger contract qualities come.</summary>
     public const int OficinaMedia = 2, OficinaGrande = 3;
 
-    // equipment kinds in the shop's order (pc, tv, tr, si, me): operation prefix and the base of their codes;
-    // research lists them pc, tr, tv, si, me, which is the order of the codes
+    // the shop's operation prefix of each equipment kind, by the shop's numbers
     static readonly string[] OpsEquipo = ["PC", "TV", "TR", "SI", "ME"];
-    static readonly int[] BaseEquipo = [100, 120, 110, 130, 140];
+    const int PrimerEquipo = 100;
 
-    /// <summary>Equipment kinds in the order research lists them, as the shop numbers them.</summary>
-    public static readonly int[] EquipoEnInvestigacion = [0, 2, 1, 3, 4];
+    /// <summary>The equipment kinds (the shop's numbers) in the order research lists them, which is the order of their codes.</summary>
+    public static readonly int[] EquipoEnInvestigacion = [Bonos.Pc, Bonos.Tr, Bonos.Tv, Bonos.Si, Bonos.Me];
 
-    /// <summary>The unlock code of an equipment tier (1 to 7) of a kind in the shop's order; tier 0 is never locked.</summary>
-    public static int CodigoEquipo(int tipo, int tier) => BaseEquipo[tipo] + tier - 1;
+    /// <summary>The unlock code of an equipment tier (1 to 7) of a kind (the shop's numbers); tier 0 is never locked.</summary>
+    public static int CodigoEquipo(int tipo, int tier) => PrimerEquipo + 10 * Array.IndexOf(EquipoEnInvestigacion, tipo) + tier - 1;
 
     public static readonly FilaPuerta[] Filas = Construir();
 
