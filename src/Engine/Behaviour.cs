@@ -58,6 +58,10 @@ public abstract class Behaviour
     /// period from now, until it is stopped by name or its object is deactivated.</summary>
     public RoutineHandle Repetir(string name, float period, Action action) => CurrentScene.StartRepeating(this, name, period, action);
 
+    /// <summary>Starts a routine under a name that runs the action once, that many seconds from now, as an
+    /// iterator that waits and then acts would; kept without one, so a timer set again and again allocates nothing.</summary>
+    public RoutineHandle Despues(string name, float seconds, Action action) => CurrentScene.StartRepeating(this, name, seconds, action, once: true);
+
     /// <summary>Stops every routine of that name on this behaviour.</summary>
     public void StopRoutine(string name) => CurrentScene.StopRoutines(this, name);
 
@@ -108,6 +112,8 @@ internal sealed class Routine
     public float Period;
     /// <summary>A repeating routine's first step only waits its period.</summary>
     public bool Waited;
+    /// <summary>A repeating routine that stops after its first run.</summary>
+    public bool Once;
     public long Id;
     public double ResumeAt;
     public double Slack;

@@ -20,12 +20,13 @@ public sealed partial class Scene
         return new RoutineHandle(r.Id);
     }
 
-    internal RoutineHandle StartRepeating(Behaviour b, string name, float period, Action action)
+    internal RoutineHandle StartRepeating(Behaviour b, string name, float period, Action action, bool once = false)
     {
         if (Ended || !b.IsActive) return default;
         var r = NewRoutine(name);
         r.Repeat = action;
         r.Period = period;
+        r.Once = once;
         b.Routines.Add(r);
         Advance(b, r);
         return new RoutineHandle(r.Id);
@@ -54,6 +55,7 @@ public sealed partial class Scene
             r.Body = null;
             r.Repeat = null;
             r.Waited = false;
+            r.Once = false;
             r.Dead = false;
             r.ResumeAt = r.Slack = 0;
             freeRoutines.Push(r);
@@ -83,7 +85,7 @@ public sealed partial class Scene
         if (r.Repeat != null)
         {
             // as an iterator that waits the period and then runs the action, forever
-            if (r.Waited && !Guarded(b, r.Repeat, static (_, action) => { action(); return true; })) { r.Dead = true; return; }
+            if (r.Waited && (!Guarded(b, r.Repeat, static (_, action) => { action(); return true; }) || r.Once)) { r.Dead = true; return; }
             r.Waited = true;
             wait = r.Period;
         }

@@ -90,6 +90,57 @@ public class RoutineTests
         Assert.Equal(w.Resumes, pasadas);
     }
 
+    /// <summary>A timer that sets itself again from its own end, as the minigames' timers do: once as an
+    /// iterator that waits and acts, once as a one-shot routine.</summary>
+    sealed class Temporizador : Behaviour
+    {
+        public readonly List<long> Vueltas = new();
+        public bool Iterador;
+        public float[] Esperas = [];
+        int vuelta;
+        Action? fin;
+
+        public void Poner()
+        {
+            StopRoutine("t");
+            if (vuelta >= Esperas.Length) return;
+            float espera = Esperas[vuelta++];
+            if (Iterador) StartRoutine("t", Esperar(espera));
+            else Despues("t", espera, fin ??= Fin);
+        }
+
+        IEnumerator<float> Esperar(float segundos)
+        {
+            yield return segundos;
+            Fin();
+        }
+
+        void Fin()
+        {
+            Vueltas.Add(CurrentScene.Frame);
+            Poner();
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 2f, 9f, 0.5f, 3f })]
+    [InlineData(new[] { 0f, 1f / 60f, 0.001f, 10.1f })]
+    public void A_one_shot_timer_ends_on_the_frames_an_iterator_that_waits_and_acts_would(float[] esperas)
+    {
+        List<long> Vueltas(bool iterador)
+        {
+            Temporizador t = null!;
+            var world = new TestWorld(s => t = s.Create("Reloj").Add(new Temporizador { Iterador = iterador, Esperas = esperas }));
+            t.Poner();
+            world.Frames(20 * 60);
+            Assert.False(t.IsRoutineRunning("t"));
+            return t.Vueltas;
+        }
+        var esperado = Vueltas(iterador: true);
+        Assert.Equal(esperas.Length, esperado.Count);
+        Assert.Equal(esperado, Vueltas(iterador: false));
+    }
+
     [Fact]
     public void A_repeating_routine_stops_by_its_name_also_from_its_own_action()
     {

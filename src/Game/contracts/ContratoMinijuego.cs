@@ -24,15 +24,9 @@ public sealed class ContratoMinijuego : Behaviour
     // The panel is hidden between contracts, which stops the bar; each time it shows, the bar starts afresh.
     public override void OnEnable() => Resetear();
 
-    IEnumerator<float> Proceso()
-    {
-        yield return 0.01f;
-        while (true)
-        {
-            ContratoProceso = ContratoProceso + 1f;
-            yield return 0.01f;
-        }
-    }
+    // a step every hundredth of a second from the first hundredth on: at most one a frame
+    void Avanzar() => ContratoProceso = ContratoProceso + 1f;
+    Action? avanzar;
 
     public override void Update()
     {
@@ -44,7 +38,7 @@ public sealed class ContratoMinijuego : Behaviour
     {
         StopRoutine("Proceso");
         ContratoProceso = 0f;
-        StartRoutine("Proceso", Proceso());
+        Repetir("Proceso", 0.01f, avanzar ??= Avanzar);
         SitioLugarNum = RandomRange(1, 6);
         SitioLugar = (int)Posiciones[SitioLugarNum].X;
         Lugar.Position = Posiciones[SitioLugarNum];

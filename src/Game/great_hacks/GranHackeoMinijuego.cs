@@ -29,14 +29,10 @@ public sealed class GranHackeoMinijuego : Behaviour
         numeroAleatorio = RandomRange(2, 10);
         // only ever one toggle timer: a new one cancels the pending one
         StopRoutine("Cambiar");
-        StartRoutine("Cambiar", Esperar(numeroAleatorio));
+        Despues("Cambiar", numeroAleatorio, cambiar ??= Cambiar);
     }
 
-    IEnumerator<float> Esperar(float segundos)
-    {
-        yield return segundos;
-        Cambiar();
-    }
+    Action? cambiar;
 
     void Cambiar()
     {
