@@ -39,8 +39,10 @@ public partial class NamesLintTests
         .Where(t => t.IsSubclassOf(typeof(Behaviour)) && !t.IsAbstract)
         .GroupBy(t => t.Name).ToDictionary(g => g.Key, g => g.First());
 
+    // a field or property, as the scene lookup reads either, or an operation
     static bool HasMember(Type t, string name) =>
         t.GetField(name, BindingFlags.Public | BindingFlags.Instance) != null ||
+        t.GetProperty(name, BindingFlags.Public | BindingFlags.Instance) != null ||
         t.GetMethods(BindingFlags.Public | BindingFlags.Instance).Any(m => m.Name == name && m.GetParameters().Length == 0) ||
         (t.IsSubclassOf(typeof(ZozaOffice.Game.Research.Puerta)) && ZozaOffice.Game.Research.Puerta.Miembros(t).Contains(name));
 

@@ -55,7 +55,7 @@ public sealed class ControladorMenuContrato : Behaviour
     public void Activar2()
     {
         Estado(2f);
-        TipoProceso = Procesos.Preparar(Store, 0.5f);
+        TipoProceso = Procesos.Preparar(Store, Procesos.MenuPanel);
         ZonaCamara.SetActive(false);
     }
 

@@ -114,12 +114,16 @@ public sealed class Carrera
         return true;
     }
 
+    /// <summary>Told the progress after each automatic step, for a controller that holds it between steps.</summary>
+    public Action<float>? AlPaso { get; set; }
+
     IEnumerator<float> Pasos()
     {
         yield return periodo();
         while (true)
         {
-            Sumar(1f);
+            float v = Sumar(1f);
+            AlPaso?.Invoke(v);
             yield return periodo();
         }
     }

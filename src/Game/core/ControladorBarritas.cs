@@ -5,26 +5,25 @@ namespace ZozaOffice.Game.Core;
 /// <summary>Shows the status bar while nothing runs and the progress bar of the running operation.</summary>
 public sealed class ControladorBarritas : Behaviour
 {
-    public GameObject BarritaNormal = null!, BarritaVirus = null!, BarritaHackeo = null!, BarritaGranHackeo = null!,
-        BarritaContrato = null!, BarritaDesbloqueo = null!;
+    public GameObject BarritaNormal = null!;
+    public RegistroOperaciones Registro = null!;
     public float TipoProceso;
+
+    // the bars by the names scripts reach
+    public GameObject BarritaVirus => Registro.Del(Procesos.Virus).Barrita;
+    public GameObject BarritaHackeo => Registro.Del(Procesos.Hackeo).Barrita;
+    public GameObject BarritaGranHackeo => Registro.Del(Procesos.GranHackeo).Barrita;
+    public GameObject BarritaContrato => Registro.Del(Procesos.Contrato).Barrita;
+    public GameObject BarritaDesbloqueo => Registro.Del(Procesos.Investigacion).Barrita;
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+        TipoProceso = Procesos.Tipo(Store);
         if (TipoProceso == 0f)
         {
             BarritaNormal.SetActive(true);
-            BarritaVirus.SetActive(false);
-            BarritaHackeo.SetActive(false);
-            BarritaGranHackeo.SetActive(false);
-            BarritaContrato.SetActive(false);
-            BarritaDesbloqueo.SetActive(false);
+            for (int i = 0; i < Registro.Count; i++) Registro[i].Barrita.SetActive(false);
         }
-        else if (TipoProceso == 1f) BarritaVirus.SetActive(true);
-        else if (TipoProceso == 2f) BarritaHackeo.SetActive(true);
-        else if (TipoProceso == 3f) BarritaGranHackeo.SetActive(true);
-        else if (TipoProceso == 4f) BarritaContrato.SetActive(true);
-        else if (TipoProceso == 5f) BarritaDesbloqueo.SetActive(true);
+        else Registro.De(TipoProceso)?.Barrita.SetActive(true);
     }
 }

@@ -68,7 +68,7 @@ public sealed class ControladorMenuHackeo : Behaviour
     public void Activar1()
     {
         Estado(1f);
-        TipoProceso = Procesos.Preparar(Store, 0.1f);
+        TipoProceso = Procesos.Preparar(Store, Procesos.MenuOperaciones);
         ZonaCamara.SetActive(false);
     }
 

@@ -9,24 +9,26 @@ public sealed class ControladorMinijuegos : Behaviour
 {
     static readonly string[] Digitos = ["0", "1", "2", "3", "4"];
 
-    public GameObject CrearVirus = null!, Hackear = null!, GranHackeo = null!, Contrato = null!, Investigacion = null!;
-    public GameObject ControladorVirus = null!, ControladorHackear = null!, ControladorGranHackeo = null!, ControladorContrato = null!;
     public GameObject ZonaCamara = null!;
+    public RegistroOperaciones Registro = null!;
     public float TipoProceso, ProcesoDesbloqueo;
     public int NumeroAleatorio, NumeroBueno;
     public Label NumeroHackear = null!;
+
+    // the minigame panels by the names scripts reach
+    public GameObject CrearVirus => Registro.Del(Procesos.Virus).Minijuego;
+    public GameObject Hackear => Registro.Del(Procesos.Hackeo).Minijuego;
+    public GameObject GranHackeo => Registro.Del(Procesos.GranHackeo).Minijuego;
+    public GameObject Contrato => Registro.Del(Procesos.Contrato).Minijuego;
+    public GameObject Investigacion => Registro.Del(Procesos.Investigacion).Minijuego;
 
     public override void Start() => NuevoNumero();
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        ZonaCamara.SetActive(!(TipoProceso >= 1f && TipoProceso <= 3f));
-        CrearVirus.SetActive(TipoProceso == 1f);
-        Hackear.SetActive(TipoProceso == 2f);
-        GranHackeo.SetActive(TipoProceso == 3f);
-        Contrato.SetActive(TipoProceso == 4f);
-        Investigacion.SetActive(TipoProceso == 5f);
+        TipoProceso = Procesos.Tipo(Store);
+        ZonaCamara.SetActive(Registro.De(TipoProceso)?.TapaCamara != true);
+        for (int i = 0; i < Registro.Count; i++) Registro[i].Minijuego.SetActive(Registro[i].Tipo == TipoProceso);
     }
 
     void NuevoNumero()
@@ -37,13 +39,21 @@ public sealed class ControladorMinijuegos : Behaviour
 
     // A press can land in the frame between a run's end and its panel hiding: it belongs to a run that is
     // over and must not give the next one (or none, after a restart) a head start.
-    bool Corre(float tipo) => Store.GetFloat(Claves.TipoProceso, 0f) == tipo;
+    Carrera? Corriendo(float tipo)
+    {
+        var carrera = Registro.Del(tipo).Carrera;
+        return carrera.Corre ? carrera : null;
+    }
+
+    void Acertar(float tipo) => Corriendo(tipo)?.Acertar();
+    void Fallar(float tipo) => Corriendo(tipo)?.Fallar();
 
     void Pulsar(int numero)
     {
-        if (!Corre(Procesos.Hackeo)) return;
+        if (Corriendo(Procesos.Hackeo) == null) return;
         NumeroBueno = numero;
-        Send(ControladorHackear, NumeroBueno == NumeroAleatorio ? nameof(Hacking.ControladorHackear.SumarHackeoProceso) : nameof(Hacking.ControladorHackear.RestarHackeoProceso));
+        if (NumeroBueno == NumeroAleatorio) Acertar(Procesos.Hackeo);
+        else Fallar(Procesos.Hackeo);
         NuevoNumero();
     }
 
@@ -52,25 +62,13 @@ public sealed class ControladorMinijuegos : Behaviour
     public void Numero3() => Pulsar(3);
     public void Numero4() => Pulsar(4);
 
-    public void SumarVirusProceso() { if (Corre(Procesos.Virus)) Send(ControladorVirus, nameof(Viruses.ControladorVirus.SumarVirusProceso)); }
-    public void SumarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, nameof(Hacking.ControladorHackear.SumarHackeoProceso)); }
-    public void RestarHackeoProceso() { if (Corre(Procesos.Hackeo)) Send(ControladorHackear, nameof(Hacking.ControladorHackear.RestarHackeoProceso)); }
-    public void SumarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, nameof(GreatHacks.ControladorGranHackeo.SumarGranHackeoProceso)); }
-    public void RestarGranHackeoProceso() { if (Corre(Procesos.GranHackeo)) Send(ControladorGranHackeo, nameof(GreatHacks.ControladorGranHackeo.RestarGranHackeoProceso)); }
-    public void SumarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, nameof(Contracts.ControladorContrato.SumarContratoProceso)); }
-    public void RestarContratoProceso() { if (Corre(Procesos.Contrato)) Send(ControladorContrato, nameof(Contracts.ControladorContrato.RestarContratoProceso)); }
-
-    public void SumarProcesoInvestigacion()
-    {
-        if (!Corre(Procesos.Investigacion)) return;
-        ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) + 3f;
-        Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
-    }
-
-    public void RestarProcesoInvestigacion()
-    {
-        if (!Corre(Procesos.Investigacion)) return;
-        ProcesoDesbloqueo = Store.GetFloat(Claves.ProcesoDesbloqueo) - 3f;
-        Store.SetFloat(Claves.ProcesoDesbloqueo, ProcesoDesbloqueo);
-    }
+    public void SumarVirusProceso() => Acertar(Procesos.Virus);
+    public void SumarHackeoProceso() => Acertar(Procesos.Hackeo);
+    public void RestarHackeoProceso() => Fallar(Procesos.Hackeo);
+    public void SumarGranHackeoProceso() => Acertar(Procesos.GranHackeo);
+    public void RestarGranHackeoProceso() => Fallar(Procesos.GranHackeo);
+    public void SumarContratoProceso() => Acertar(Procesos.Contrato);
+    public void RestarContratoProceso() => Fallar(Procesos.Contrato);
+    public void SumarProcesoInvestigacion() => ProcesoDesbloqueo = Corriendo(Procesos.Investigacion)?.Acertar() ?? ProcesoDesbloqueo;
+    public void RestarProcesoInvestigacion() => ProcesoDesbloqueo = Corriendo(Procesos.Investigacion)?.Fallar() ?? ProcesoDesbloqueo;
 }

@@ -9,9 +9,13 @@ public static class Procesos
 {
     public const float Virus = 1f, Hackeo = 2f, GranHackeo = 3f, Contrato = 4f, Investigacion = 5f;
 
+    /// <summary>What a menu writes while no run is in progress: the operations menu, and the contract or
+    /// research panel.</summary>
+    public const float MenuOperaciones = 0.1f, MenuPanel = 0.5f;
+
     public static float Tipo(SaveStore store) => store.GetFloat(Claves.TipoProceso, 0f);
 
-    /// <summary>True for the type of a run (1 to 5), false for a menu being open (0.1, 0.5) or nothing.</summary>
+    /// <summary>True for the type of a run, false for a menu being open or nothing.</summary>
     public static bool EnCurso(float tipo) =>
         tipo == Virus || tipo == Hackeo || tipo == GranHackeo || tipo == Contrato || tipo == Investigacion;
 

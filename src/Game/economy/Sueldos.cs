@@ -76,7 +76,7 @@ public sealed class Sueldos : Behaviour
         // time a warning, again while the warning stands the lost game. The reset behaviour decides which.
         // The path ends whatever runs, so during a run it waits for the run's own end.
         if (!sinCubrir) return;
-        if (Store.GetFloat(Claves.TipoProceso, 0f) >= 1f)
+        if (Procesos.EnCurso(Store))
         {
             derrotaPendiente++;
             Store.SetInt(Claves.DerrotaPendiente, derrotaPendiente);
@@ -86,7 +86,7 @@ public sealed class Sueldos : Behaviour
 
     public override void Update()
     {
-        if (derrotaPendiente == 0 || Store.GetFloat(Claves.TipoProceso, 0f) >= 1f) return;
+        if (derrotaPendiente == 0 || Procesos.EnCurso(Store)) return;
         int veces = derrotaPendiente;
         derrotaPendiente = 0;
         Store.SetInt(Claves.DerrotaPendiente, 0);

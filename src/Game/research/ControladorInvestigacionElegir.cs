@@ -87,17 +87,15 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         LoadEstadoMenu();
     }
 
-    static bool Corriendo(float tipo) => tipo >= 1f && tipo <= 5f;
-
     public void Activar3()
     {
         estadoMenu = 3f;
         SaveEstadoMenu();
         // a menu never takes the place of a running operation
         LoadTipoProceso();
-        if (!Corriendo(TipoProceso))
+        if (!Procesos.EnCurso(TipoProceso))
         {
-            TipoProceso = 0.5f;
+            TipoProceso = Procesos.MenuPanel;
             SaveTipoProceso();
         }
         ZonaCamara.SetActive(false);
@@ -109,7 +107,7 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         SaveEstadoMenu();
         // closing the menu while its research runs leaves the research its process type
         LoadTipoProceso();
-        if (!Corriendo(TipoProceso))
+        if (!Procesos.EnCurso(TipoProceso))
         {
             TipoProceso = 0f;
             SaveTipoProceso();

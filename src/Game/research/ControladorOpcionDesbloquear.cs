@@ -37,6 +37,11 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
     int numeroEnCurso, codigoEnCurso;
     bool enCurso, visto;
 
+    Carrera? carrera;
+    /// <summary>The research run of this panel; the minigame's steps go to the progress whichever panel runs.</summary>
+    public Carrera Carrera => carrera ??= new Carrera(this, Procesos.Investigacion, Claves.ProcesoDesbloqueo, () => VelocidadDesbloqueo)
+        { Acierto = 3f, Fallo = -3f, AlPaso = v => ProcesoDesbloqueo = v };
+
     public override void Start()
     {
         // looked up at once, so a start or a resumed end in the first second uses the real option
@@ -45,7 +50,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         Mostrar();
         // only the panel whose research it is goes on with it, whatever its progress
         LoadTipoProceso();
-        if (TipoProceso == 5f && PanelEnCurso() == Opcion) Reanudar();
+        if (Carrera.Corre && PanelEnCurso() == Opcion) Reanudar();
         Repetir("Actualizar", Periodo, Pasada);
     }
 
@@ -105,7 +110,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
     {
         // one operation at a time: a second press must not pay again for one unlock
         LoadTipoProceso();
-        if (TipoProceso >= 1f && TipoProceso <= 5f) { Rechazos.EnCurso(this); return; }
+        if (Carrera.Rechazar()) return;
         Leer();
         Buscar();
         // a menu opened in this very frame shows the options as they are from its first drawing
@@ -125,7 +130,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
             return;
         }
         if (!Cartera.PagarPuntos(this, ControladorPrefabs, Precio, out PuntosInvestigacion)) return;
-        TipoProceso = 5f;
+        TipoProceso = Procesos.Investigacion;
         SaveTipoProceso();
         numeroEnCurso = Desbloquear;
         codigoEnCurso = Codigo;
@@ -134,7 +139,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         Store.SetInt(Claves.CodigoDesbloqueo, codigoEnCurso);
         LoadProcesoDesbloqueo();
         enCurso = true;
-        StartRoutine("Proceso", Proceso());
+        Carrera.Reanudar();
     }
 
     void Reanudar()
@@ -144,7 +149,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         codigoEnCurso = guardada ? Store.GetInt(Claves.CodigoDesbloqueo, Codigo) : Codigo;
         LoadProcesoDesbloqueo();
         enCurso = true;
-        StartRoutine("Proceso", Proceso());
+        Carrera.Reanudar();
     }
 
     /// <summary>The panel whose research runs; a research of unknown panel goes to panel 1 with its option,
@@ -155,24 +160,11 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         return panel >= 1 && panel <= 3 ? panel : 1;
     }
 
-    IEnumerator<float> Proceso()
-    {
-        yield return VelocidadDesbloqueo;
-        while (true)
-        {
-            LoadProcesoDesbloqueo();
-            ProcesoDesbloqueo += 1f;
-            SaveProcesoDesbloqueo();
-            yield return VelocidadDesbloqueo;
-        }
-    }
-
     void Terminar()
     {
-        StopRoutine("Proceso");
+        Carrera.Parar();
         enCurso = false;
-        ProcesoDesbloqueo = 0f;
-        SaveProcesoDesbloqueo();
+        LoadProcesoDesbloqueo();
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
         var mensaje = OpcionesInvestigacion.MensajeTutorial(numeroEnCurso);
         if (mensaje != null) Send(ControladorTutorial, mensaje);
@@ -181,12 +173,8 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         Store.SetInt(Claves.Desbloquear[codigoEnCurso], 1);
         Store.SetInt(Claves.PanelDesbloqueo, 0);
         // the end gives back only its own process type
+        Carrera.Soltar();
         LoadTipoProceso();
-        if (TipoProceso == 5f)
-        {
-            TipoProceso = 0f;
-            SaveTipoProceso();
-        }
     }
 
     public void LoadDesbloquear() => Desbloquear = Store.GetInt(Claves.OpcionDesbloquear[Opcion], 1);

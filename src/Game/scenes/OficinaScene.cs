@@ -22,7 +22,7 @@ public static class OficinaScene
         var tienda = PartesTienda.Construir(e, core, personal);
         PartesOficinas.Construir(e);
         PartesPuertas.Construir(e, virus, hackeo, gran, contratos, personal, tienda);
-        PartesProcesos.Cablear(e, core, virus, hackeo, gran, contratos, investigacion, personal);
+        PartesProcesos.Cablear(e, core);
         PartesTutorial.Construir(e, investigacion);
         PartesAnuncios.Construir(e, virus, hackeo, gran, tienda);
         PartesPresentacion.Construir(e);

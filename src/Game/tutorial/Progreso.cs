@@ -28,7 +28,7 @@ public static class Progreso
     // the research menu's defaults: a new game shows options 1, 2 and 3
     static int NumeroPanel(SaveStore s, int panel) => s.GetInt(Claves.OpcionDesbloquear[panel], panel);
 
-    static bool InvestigacionEnCurso(SaveStore s) => s.GetFloat(Claves.TipoProceso, 0f) == 5f;
+    static bool InvestigacionEnCurso(SaveStore s) => Procesos.Tipo(s) == Procesos.Investigacion;
 
     /// <summary>The cheapest option the panels offer now; 0 when they offer none.</summary>
     static int PrecioMenor(SaveStore s)

@@ -47,7 +47,7 @@ public static class Soak
     /// <summary>Years a seed plays when no limit is given.</summary>
     public const int AnosPorDefecto = 10;
 
-    static readonly float[] TiposConocidos = [0f, 0.1f, 0.5f, 1f, 2f, 3f, 4f, 5f];
+    static readonly float[] TiposConocidos = [0f, Procesos.MenuOperaciones, Procesos.MenuPanel, Procesos.Virus, Procesos.Hackeo, Procesos.GranHackeo, Procesos.Contrato, Procesos.Investigacion];
     static readonly string[] Progresos =
         [Claves.HackeoProceso, Claves.VirusProceso, Claves.GranHackeoProceso, Claves.ContratoProceso, Claves.ProcesoDesbloqueo];
     static readonly string[] Salidas = ["SalirJuego", "SalirOficina", "ReseteoUniversal"];

@@ -50,6 +50,8 @@ public static class PartesContratos
         var (barrita, slider, _) = PartesOperacion.Barrita(e, core, "BarritaContrato", TextosContratos.EnCurso, Theme.Gold);
         barrita.Add(new BarritaContrato { barritaContrato = slider });
         var minijuego = Minijuego(e, core);
+        core.Optimizar.Contrato02 = contrato02;
+        core.Operaciones.Registrar(new Operacion(Procesos.Contrato, barrita, minijuego, contrato.Carrera));
         return new ParteContratos(contrato02, barrita, minijuego, proceso, cubiertas);
     }
 

@@ -34,6 +34,7 @@ public sealed record ParteCore(
     ControladorMenuHackeo MenuHackeo,
     GameObject MinijuegosRaiz,
     ControladorMinijuegos Minijuegos,
+    RegistroOperaciones Operaciones,
     Optimizacion Optimizar,
     ReseteadorUniversal Reseteo,
     ControladorHacks Hacks,
@@ -63,7 +64,8 @@ public static class PartesCore
 
         var (datos, normal, optimizar) = StatusBar(e);
         var minijuegosRaiz = Ui.Empty(s, e.Hud, Esqueleto.RaizMinijuegos, Esqueleto.Lienzo);
-        var minijuegos = e.Carrier("ControladorMinijuegos").Add(new ControladorMinijuegos { ZonaCamara = e.ZonaCamara });
+        var operaciones = new RegistroOperaciones();
+        var minijuegos = e.Carrier("ControladorMinijuegos").Add(new ControladorMinijuegos { ZonaCamara = e.ZonaCamara, Registro = operaciones });
         var (barra, bloqueado, botones, reseteo) = BottomBar(e);
         var (hackear01, menu, puertas) = OperationsMenu(e, botones);
         var cfg = Setup(e, datos, barra, sinOficina, fase);
@@ -82,7 +84,7 @@ public static class PartesCore
         e.Mesas[5].SetActive(!sinOficina);
 
         return new ParteCore(datos, barra, bloqueado, botones, normal, hackear01, menu, minijuegosRaiz, minijuegos,
-            optimizar, reseteo, hacks, cfg, puertas);
+            operaciones, optimizar, reseteo, hacks, cfg, puertas);
     }
 
     // ---- status bar, clock, frame time ------------------------------------------------------

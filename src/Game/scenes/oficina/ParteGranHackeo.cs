@@ -38,6 +38,9 @@ public static class PartesGranHackeo
         Eleccion(e, core, menu13);
         var video = Summary(e, core, menu131, controlador, cubiertas);
         cubiertas[41] = PuertasDesbloqueo.Cubrir(e.S, core.Puertas.GranHackeo, 41);
+        core.MenuHackeo.Menu13 = menu13.Panel;
+        core.MenuHackeo.Menu131 = menu131.Panel;
+        core.Operaciones.Registrar(new Operacion(Procesos.GranHackeo, barrita, minijuego, controlador.Carrera, TapaCamara: true));
         return new ParteGranHackeo(menu13.Panel, menu131.Panel, barrita, minijuego, proceso, cubiertas, controlador, video);
     }
 

@@ -66,6 +66,10 @@ public static class PartesHackeo
             TextosHackeo.Video, TextosHackeo.Cerrar, hackear);
         hackear.MenuFallido = fallido;
 
+        var m = core.MenuHackeo;
+        (m.Menu12, m.Menu1201, m.Menu1202, m.Menu1203, m.Menu121) = (menu12.Panel, menu1201, menu1202, menu1203, menu121);
+        core.Minijuegos.NumeroHackear = numero;
+        core.Operaciones.Registrar(new Operacion(Procesos.Hackeo, barrita, minijuego, hackear.Carrera, TapaCamara: true));
         return new ParteHackeo(menu12.Panel, menu1201, menu1202, menu1203, menu121, barrita, minijuego, numero, proceso,
             cubiertas, fallido, video);
     }

@@ -55,6 +55,8 @@ public static class PartesInvestigacion
         var minijuego = Minigame(e, core);
         PuntosChip(e, core);
         core.Botones.Poner(2, "Activar3", TextosInvestigacion.Boton, elegir, "Activar3", Color.Hex(0x6f55d9)).ConPista(PistasInvestigacion.Boton);
+        // the minigame's steps go to the progress the three panels share, whichever of them runs
+        core.Operaciones.Registrar(new Operacion(Procesos.Investigacion, barrita, minijuego, opciones[1].Carrera));
         return new ParteInvestigacion(investigacion03, barrita, minijuego, elegir, opciones, new Dictionary<int, GameObject>());
     }
 
@@ -94,10 +96,7 @@ public static class PartesInvestigacion
             "EmpezarDesbloqueo", Theme.ButtonGo, Theme.FontLarge).ConPista(PistasInvestigacion.Empezar);
         opcion.Empezar = empezar.Button;
         // once the research runs the menu gets out of the way of its minigame
-        empezar.Button.OnClick = () =>
-        {
-            if (s.Director.Store.GetFloat(Claves.TipoProceso, 0f) == 5f) elegir.Activar0();
-        };
+        PartesOperacion.CerrarAlEmpezar(s, empezar, Procesos.Investigacion, elegir.Activar0);
         return opcion;
     }
 

@@ -84,6 +84,7 @@ public static partial class PartesPersonal
         menu.Menu541 = Dialogo(s, contratar05, "Menu541", TextosPersonal.Limite, TextosPersonal.LimiteTexto, menu,
             ("Activar54", TextosPersonal.Volver, Theme.ButtonFace, PistasPersonal.LimiteVolver), null);
 
+        core.Optimizar.Contratar05 = contratar05;
         return new PartePersonal(contratar05, cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
     }
 

@@ -50,6 +50,9 @@ public static class PartesVirus
         controlador.MenuFallido = fallido.Menu;
         controlador.Bloqueado = Summary(e, core, menu111, controlador, cubiertas);
         Antivirus(e, columna, libre, cubiertas);
+        core.MenuHackeo.Menu11 = menu11.Panel;
+        core.MenuHackeo.Menu111 = menu111.Panel;
+        core.Operaciones.Registrar(new Operacion(Procesos.Virus, barrita, minijuego, controlador.Carrera, TapaCamara: true));
         return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
             fallido);
     }
