@@ -17,10 +17,6 @@ public sealed class ControladorGranHackeo : ControladorCarrera
     /// <summary>A run resumed when the scene starts takes its first step after this; the refresh loop then
     /// puts the stored period in its place.</summary>
     public float VelGranHackeoProceso = 30f;
-    public float ZozaDevev, PuntosInvestigacion, TipoProceso;
-    public float Probabilidad;
-    /// <summary>The figures now stored for the chosen target.</summary>
-    public float CosteF, DineroF, ExitoF, DuracionF;
     /// <summary>The target and figures the running (or last) great hack was started with.</summary>
     public float GranHackeoEnCursoObjetivo, GranHackeoEnCursoCoste, GranHackeoEnCursoDinero, GranHackeoEnCursoExito, GranHackeoEnCursoDuracion;
     public GameObject ControladorPrefabs = null!;
@@ -97,8 +93,7 @@ public sealed class ControladorGranHackeo : ControladorCarrera
         TipoProceso = Procesos.Tipo(Store);
 
         LeerCifras();
-        Probabilidad = RandomRange(0, 100);
-        if (GranHackeoEnCursoExito < Probabilidad)
+        if (!Sortear(GranHackeoEnCursoExito))
         {
             // the budget stays spent; the video in the branch offers a new run
             Carrera.Fallida();

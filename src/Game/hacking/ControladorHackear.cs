@@ -18,9 +18,6 @@ public sealed class ControladorHackear : ControladorCarrera
     public float TipoHackeo;
     public float HackeoProceso;
     public float VelHackeoProceso = 1f;
-    public float ZozaDevev, PuntosInvestigacion, TipoProceso;
-    public float Probabilidad;
-    public float CosteF, DineroF, ExitoF, DuracionF;
     public float PuntosInvestigacionF;
     public float TiempoEsp;
     public GameObject ControladorPrefabs = null!;
@@ -132,8 +129,7 @@ public sealed class ControladorHackear : ControladorCarrera
         if (!enCurso) return;
 
         Send(ControladorBotones, nameof(Hacking.ControladorBotones.Reseteo));
-        Probabilidad = RandomRange(0, 100);
-        if (CarreraHackeo.Exito(Store) < Probabilidad)
+        if (!Sortear(CarreraHackeo.Exito(Store)))
         {
             Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateMalaSuerteExito));
             Carrera.Fallida();

@@ -11,7 +11,6 @@ namespace ZozaOffice.Game.Research;
 public sealed class ControladorOpcionDesbloquear : Behaviour
 {
     public const float Pasos = 29f;
-    const float Periodo = 1f;
 
     [Key] public int Opcion = 1;
     public int Desbloquear = 1;
@@ -53,6 +52,8 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         if (Carrera.Corre && PanelEnCurso() == Opcion) Reanudar();
         Repetir("Actualizar", Periodo, Pasada);
     }
+
+    const float Periodo = 1f;
 
     void Pasada()
     {

@@ -17,12 +17,8 @@ public sealed class ControladorVirus : ControladorCarrera
     // ---- the run
     public float VirusProceso;
     public float VelVirusProceso = 0.3f;
-    public float ZozaDevev, PuntosInvestigacion, TipoProceso;
-    /// <summary>The figures now stored for the chosen kind ("CosteV" ...).</summary>
-    public float CosteF, DineroF, ExitoF, DuracionF;
     /// <summary>The figures the running (or last) creation was started with.</summary>
     public float VirusEnCursoTipo, VirusEnCursoCoste, VirusEnCursoDinero, VirusEnCursoExito, VirusEnCursoDuracion;
-    public float Probabilidad;
     public int VirusPendiente, VirusFallido;
     public GameObject ControladorPrefabs = null!;
     public GameObject MenuFallido = null!;
@@ -133,8 +129,7 @@ public sealed class ControladorVirus : ControladorCarrera
         TipoProceso = Procesos.Tipo(Store);
 
         LeerCifras();
-        Probabilidad = RandomRange(0, 100);
-        if (VirusEnCursoExito < Probabilidad)
+        if (!Sortear(VirusEnCursoExito))
         {
             VirusFallido = 1;
             Carrera.Fallida();
