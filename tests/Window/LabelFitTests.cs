@@ -11,6 +11,7 @@ namespace ZozaOffice.Tests.Window;
 
 /// <summary>Every label of every screen, in both languages, measured with the window's own font and laid
 /// out as the window lays it out: its text stays inside its rectangle, clear of the edges.</summary>
+[Collection(RaylibInProcess.Name)]
 public class LabelFitTests
 {
     [DllImport("libc", EntryPoint = "setenv")]

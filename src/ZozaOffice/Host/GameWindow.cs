@@ -207,7 +207,10 @@ sealed class GameWindow : IDisposable
         if (d.Current is { } scene)
         {
             // the canvas keeps the last frame: only what changed is drawn on it again
-            if (painter.Prepare(scene, Pointer, Raylib.GetTime()))
+            bool changed = painter.Prepare(scene, Pointer, Raylib.GetTime());
+            // panels' textures first: the canvas takes them as they are now
+            painter.Refresh();
+            if (changed)
             {
                 redrawn = painter.Places;
                 canvasVersion++;
@@ -377,6 +380,7 @@ sealed class GameWindow : IDisposable
         input.Dispose();
         text.Dispose();
         presenter.Dispose();
+        painter.Dispose();
         Raylib.UnloadRenderTexture(canvas);
         Raylib.CloseWindow();
     }

@@ -17,7 +17,7 @@ namespace ZozaOffice.Host;
 /// thing is summed up (where it lies, what it looks like, what is drawn before it), and only the places
 /// where something changed, appeared or went are cleared and drawn again, with everything that lies
 /// there. A still office costs nothing to draw; nothing here allocates once the labels are laid out.</summary>
-sealed class Painter
+sealed partial class Painter : IDisposable
 {
     static readonly Rect Whole = new(0f, 0f, Camera2D.CanvasWidth, Camera2D.CanvasHeight);
     readonly TextRenderer text;
@@ -39,10 +39,13 @@ sealed class Painter
         public bool Upright, Hover, Down;
         public EColor Color;
         public TextLayout? Layout;
+        /// <summary>The first of a cached panel's things carries its cache; every one of them is InRun.</summary>
+        public PanelCache? Cache;
+        public bool InRun;
     }
 
     /// <summary>What a thing looked like when it was last drawn.</summary>
-    sealed class Memo
+    internal sealed class Memo
     {
         public Rect Box;
         public ulong Look;
@@ -78,9 +81,10 @@ sealed class Painter
     public bool Prepare(Scene scene, Vector2 pointer, double time)
     {
         frame++;
-        if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; }
+        if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; DropCaches(); }
         Gather(scene, pointer, time);
         Forget();
+        SettleCaches();
         Places = whole ? -1 : dirtyCount;
         if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; }
         return dirtyCount > 0;
@@ -152,6 +156,7 @@ sealed class Painter
         m.Before = before;
         m.Seen = frame;
         before = it.B;
+        Join(ref it, look);
     }
 
     /// <summary>What is no longer drawn leaves a place to draw again.</summary>
@@ -204,7 +209,7 @@ sealed class Painter
     static bool Overlap(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
     static float Area(Rect r) => r.W * r.H;
 
-    static Rect Union(Rect a, Rect b)
+    internal static Rect Union(Rect a, Rect b)
     {
         float x0 = MathF.Min(a.X, b.X), y0 = MathF.Min(a.Y, b.Y);
         return new Rect(x0, y0, MathF.Max(a.X + a.W, b.X + b.W) - x0, MathF.Max(a.Y + a.H, b.Y + b.H) - y0);
@@ -245,7 +250,7 @@ sealed class Painter
             return;
         }
         clip = r;
-        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.W, (int)r.H);
+        Scissor(r.X, r.Y, r.W, r.H);
         // from an opaque panel on, the panel itself covers the place
         if (from == 0) Raylib.ClearBackground(C(Theme.Backdrop));
         FindCovers(r);
@@ -254,17 +259,29 @@ sealed class Painter
             ref var it = ref items[i];
             if (!Overlap(it.Box, r)) continue;
             drawing = i;
-            if (Hidden(it.Box)) continue;
-            switch (it.Kind)
+            bool hidden = Hidden(it.Box);
+            if (it.Cache is { Use: true } c)
             {
-                case Kind.WorldSprite:
-                case Kind.ScreenSprite: DrawPrims((Sprite)it.B, it.Origin, it.Ax, it.Ay, it.Upright); break;
-                case Kind.Image: DrawImage(it.B.GameObject, (UiImage)it.B); break;
-                case Kind.Button: DrawButton(it.B.GameObject, (Button)it.B, it.Hover, it.Down); break;
-                case Kind.Slider: DrawSlider(it.B.GameObject, (Slider)it.B); break;
-                case Kind.Label: DrawLabel((Label)it.B, it.Layout!, it.Color); break;
-                case Kind.Input: DrawInput((TextInput)it.B, it.Hover); break;
+                // the panel and everything on it, from its texture
+                if (!hidden) Composite(c);
+                i = c.End - 1;
+                continue;
             }
+            if (!hidden) DrawItem(ref it);
+        }
+    }
+
+    void DrawItem(ref Item it)
+    {
+        switch (it.Kind)
+        {
+            case Kind.WorldSprite:
+            case Kind.ScreenSprite: DrawPrims((Sprite)it.B, it.Origin, it.Ax, it.Ay, it.Upright); break;
+            case Kind.Image: DrawImage(it.B.GameObject, (UiImage)it.B); break;
+            case Kind.Button: DrawButton(it.B.GameObject, (Button)it.B, it.Hover, it.Down); break;
+            case Kind.Slider: DrawSlider(it.B.GameObject, (Slider)it.B); break;
+            case Kind.Label: DrawLabel((Label)it.B, it.Layout!, it.Color); break;
+            case Kind.Input: DrawInput((TextInput)it.B, it.Hover); break;
         }
     }
 
@@ -285,7 +302,8 @@ sealed class Painter
         for (int i = itemCount - 1; i > from; i--)
         {
             ref var it = ref items[i];
-            if (it.Kind != Kind.Image || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
+            // a panel on a cached panel is drawn from its texture with it, never from its own place
+            if (it.Kind != Kind.Image || (it.InRun && it.Cache == null) || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
             // whole pixels inside the core: the pieces meet without a seam
             float x0 = MathF.Ceiling(core.X), y0 = MathF.Ceiling(core.Y);
             float x1 = MathF.Floor(core.X + core.W), y1 = MathF.Floor(core.Y + core.H);
@@ -354,10 +372,10 @@ sealed class Painter
     {
         float x0 = MathF.Max(x, clip.X), y0 = MathF.Max(y, clip.Y);
         float x1 = MathF.Min(x + w, clip.X + clip.W), y1 = MathF.Min(y + h, clip.Y + clip.H);
-        Raylib.BeginScissorMode((int)x0, (int)y0, (int)MathF.Max(0f, x1 - x0), (int)MathF.Max(0f, y1 - y0));
+        Scissor(x0, y0, MathF.Max(0f, x1 - x0), MathF.Max(0f, y1 - y0));
     }
 
-    void EndClip() => Raylib.BeginScissorMode((int)clip.X, (int)clip.Y, (int)clip.W, (int)clip.H);
+    void EndClip() => Scissor(clip.X, clip.Y, clip.W, clip.H);
 
     /// <summary>A running hash of what an item looks like.</summary>
     struct Look

@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using ZozaOffice.Engine;
+using ZozaOffice.Engine.Persistence;
+using ZozaOffice.Engine.UI;
+using ZozaOffice.Game;
+using ZozaOffice.Game.Core;
+using ZozaOffice.Host;
+
+namespace ZozaOffice.Tests.Window;
+
+/// <summary>One raylib window at a time in the test process: GLFW is not thread-safe.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RaylibInProcess
+{
+    public const string Name = "raylib in this process";
+}
+
+/// <summary>A panel drawn from its texture shows what is on it now: the title (one full-canvas panel)
+/// drawn by a painter that keeps panels in textures and by one that draws everything itself.</summary>
+[Collection(RaylibInProcess.Name)]
+public class PanelCacheTests
+{
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetEnv(string name, string value, int overwrite);
+
+    const int W = (int)ZozaOffice.Engine.Camera2D.CanvasWidth, H = (int)ZozaOffice.Engine.Camera2D.CanvasHeight;
+
+    sealed class Drawn(Painter painter, RenderTexture2D canvas)
+    {
+        public readonly Painter Painter = painter;
+        public readonly RenderTexture2D Canvas = canvas;
+
+        public void Frame(Scene scene, double time)
+        {
+            bool changed = Painter.Prepare(scene, new System.Numerics.Vector2(-10f, -10f), time);
+            Painter.Refresh();
+            if (!changed) return;
+            Raylib.BeginTextureMode(Canvas);
+            Painter.Paint();
+            Raylib.EndTextureMode();
+        }
+
+        /// <summary>The canvas's pixels in a rectangle, top row first.</summary>
+        public uint[] Pixels(Rect r)
+        {
+            var img = Raylib.LoadImageFromTexture(Canvas.Texture);
+            int x0 = (int)r.X, y0 = (int)r.Y, w = (int)r.W, h = (int)r.H;
+            var px = new uint[w * h];
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    // a render texture is stored bottom row first
+                    var c = Raylib.GetImageColor(img, x0 + x, H - 1 - (y0 + y));
+                    px[y * w + x] = (uint)c.R << 24 | (uint)c.G << 16 | (uint)c.B << 8 | c.A;
+                }
+            Raylib.UnloadImage(img);
+            return px;
+        }
+    }
+
+    /// <summary>The largest difference of one channel between two sets of pixels.</summary>
+    static int Apart(uint[] a, uint[] b)
+    {
+        int most = 0;
+        for (int i = 0; i < a.Length; i++)
+            for (int s = 0; s < 32; s += 8)
+                most = Math.Max(most, Math.Abs((int)(a[i] >> s & 0xFF) - (int)(b[i] >> s & 0xFF)));
+        return most;
+    }
+
+    [SkippableFact]
+    public void A_label_that_changes_on_a_cached_panel_is_drawn_anew_and_the_rest_comes_from_the_texture()
+    {
+        Skip.If(!OperatingSystem.IsLinux() || XServer.Binary == null, "the painter needs Linux and Xvfb");
+        using var x = XServer.Start("640x480");
+        Assert.Equal(0, SetEnv("DISPLAY", x.Display, 1));
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(64, 64, "cache");
+        var text = new TextRenderer();
+        var drawn = new List<Drawn>();
+        try
+        {
+            text.Load();
+            var cached = new Drawn(new Painter(text) { Caching = true }, Raylib.LoadRenderTexture(W, H));
+            var direct = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H));
+            drawn.AddRange([cached, direct]);
+
+            var d = new Director(new SaveStore());
+            GameScenes.Register(d);
+            d.LoadScene(SceneNames.Inicio);
+            d.Tick(1.0 / 60);
+            var etiqueta = d.Current!.FindBehaviour<MusicaControlador>()!.MusicaEstado;
+            var cambiar = etiqueta.GameObject.Parent!.Get<Button>()!;
+            var place = etiqueta.GameObject.ScreenRect;
+            var r = new Rect(MathF.Floor(place.X), MathF.Floor(place.Y), MathF.Ceiling(place.W), MathF.Ceiling(place.H));
+
+            // still long enough for the title's texture to be built, a band a frame
+            double t = 0;
+            for (int f = 0; f < 90; f++, t += 1.0 / 60)
+            {
+                d.Tick(1.0 / 60);
+                foreach (var p in drawn) p.Frame(d.Current!, t);
+            }
+            var before = cached.Pixels(r);
+            Assert.True(Apart(before, direct.Pixels(r)) <= 2, "the cached title differs from the one drawn directly");
+
+            string was = etiqueta.Text;
+            d.Current!.Click(cambiar.GameObject.ScreenRect.Center);
+            long composited = cached.Painter.Composited;
+            for (int f = 0; f < 2; f++, t += 1.0 / 60)
+            {
+                d.Tick(1.0 / 60);
+                foreach (var p in drawn) p.Frame(d.Current!, t);
+            }
+            Assert.NotEqual(was, etiqueta.Text);
+            Assert.True(cached.Painter.Composited > composited, "the change was not laid from the panel's texture");
+            Assert.True(cached.Painter.FromTexture(etiqueta), "the label is not among the panel's things");
+            Assert.Equal(0L, direct.Painter.Composited);
+            var after = cached.Pixels(r);
+            // the new text, where the old one was, as the painter without textures draws it
+            Assert.True(Apart(before, after) > 64, "the label's pixels did not follow its text");
+            Assert.True(Apart(after, direct.Pixels(r)) <= 2, "the cached panel shows what it showed before");
+        }
+        finally
+        {
+            foreach (var p in drawn)
+            {
+                p.Painter.Dispose();
+                Raylib.UnloadRenderTexture(p.Canvas);
+            }
+            text.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+}
