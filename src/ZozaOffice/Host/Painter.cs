@@ -39,9 +39,9 @@ sealed partial class Painter : IDisposable
         public bool Upright, Hover, Down;
         public EColor Color;
         public TextLayout? Layout;
-        /// <summary>The first of a cached panel's things carries its cache; every one of them is InRun.</summary>
+        /// <summary>The first of a cached panel's things carries its cache as Cache, every one of them as Run.</summary>
         public PanelCache? Cache;
-        public bool InRun;
+        public PanelCache? Run;
     }
 
     /// <summary>What a thing looked like when it was last drawn.</summary>
@@ -303,7 +303,7 @@ sealed partial class Painter : IDisposable
         {
             ref var it = ref items[i];
             // a panel on a cached panel is drawn from its texture with it, never from its own place
-            if (it.Kind != Kind.Image || (it.InRun && it.Cache == null) || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
+            if (it.Kind != Kind.Image || (it.Run is { Use: true } && it.Cache == null) || !Overlap(it.Box, r) || !Opaque((UiImage)it.B, out var core)) continue;
             // whole pixels inside the core: the pieces meet without a seam
             float x0 = MathF.Ceiling(core.X), y0 = MathF.Ceiling(core.Y);
             float x1 = MathF.Floor(core.X + core.W), y1 = MathF.Floor(core.Y + core.H);

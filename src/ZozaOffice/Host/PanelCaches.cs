@@ -28,6 +28,8 @@ sealed class PanelCache
     /// <summary>Composited this frame instead of drawing the panel's things.</summary>
     public bool Use;
     public long Seen, Changed;
+    /// <summary>Frames in a row that something on the panel changed.</summary>
+    public int Busy;
     /// <summary>The panel's things in this frame's items: from its own image to the one before End.</summary>
     public int From, End;
 
@@ -86,6 +88,8 @@ sealed partial class Painter
     const float QuietCanvas = 0.25f;
     /// <summary>Frames a panel's things stay as they are before its texture is built.</summary>
     const int SettleFrames = 10;
+    /// <summary>Frames in a row of changes after which a panel is drawn directly again.</summary>
+    const int BusyFrames = 3;
 
     const string Copy = """
         #version 330
@@ -157,7 +161,7 @@ sealed partial class Painter
         if (run != null && !(Within(it.B.GameObject, runPanel!) && OnPanel(it.Box, run.Box))) EndRun();
         if (run == null && it.Kind == Kind.Image && it.B is UiImage img && StartRun(img, it.Box, index)) it.Cache = run;
         if (run == null) return;
-        it.InRun = true;
+        it.Run = run;
         run.End = index + 1;
         if (!run.Memos.TryGetValue(it.B, out var m))
         {
@@ -258,8 +262,10 @@ sealed partial class Painter
                 m.Before = null;
                 spareMemos.Push(m);
             }
-            // much changed at once: drawn directly, and built again once it settles
-            if (c.StaleArea > c.Box.W * c.Box.H * UseWhileStale) c.Built = false;
+            c.Busy = c.Changed == frame ? c.Busy + 1 : 0;
+            // much changed at once, or changing frame after frame (a clip, a bar that fills): drawn
+            // directly, and built again once it settles
+            if (c.Busy >= BusyFrames || c.StaleArea > c.Box.W * c.Box.H * UseWhileStale) c.Built = false;
             c.Use = c.Built && c.HasTexture;
         }
         while (pixels > Whole.W * Whole.H * CachedCanvases)
