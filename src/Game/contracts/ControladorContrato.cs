@@ -89,7 +89,7 @@ public sealed class ControladorContrato : Behaviour
             Fijar();
         }
         // an interrupted contract goes on; so does one stopped before its first step
-        if (ContratoProceso > 0f || TipoProceso == Procesos.Contrato) Carrera.Reanudar();
+        Carrera.ReanudarInterrumpida();
         StartRoutine("Actualizar", Actualizar());
     }
 

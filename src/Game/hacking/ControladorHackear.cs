@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZozaOffice.Engine;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Economy;
@@ -12,22 +11,21 @@ namespace ZozaOffice.Game.Hacking;
 public sealed class ControladorHackear : ControladorCarrera
 {
     const float PasosPorSemana = 30f;
-    const float EsperaPremio = 4f;
-    static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     public float TipoHackeo;
     public float HackeoProceso;
     public float VelHackeoProceso = 1f;
-    public float PuntosInvestigacionF;
-    public float TiempoEsp;
     public GameObject ControladorPrefabs = null!;
     public GameObject ControladorBotones = null!;
     public GameObject MenuFallido = null!;
     /// <summary>The failure menu's video, which knows whether another run keeps the retry waiting.</summary>
     public Ads.VideoReintento Reintento = null!;
 
-    // rewards drawn and not paid yet, oldest first; the store holds the same list
-    readonly List<float> premios = new();
+    PremiosEnCola? premios;
+    PremiosEnCola Premios => premios ??= new PremiosEnCola(this, Claves.PremiosHackeo, 15, FuenteIngreso.Hackeo);
+
+    public float PuntosInvestigacionF => Premios.UltimosPuntos;
+    public float TiempoEsp => Premios.Segundos;
 
     protected override Carrera CrearCarrera() => new(this, Procesos.Hackeo, Claves.HackeoProceso, () => VelHackeoProceso)
     {
@@ -67,10 +65,8 @@ public sealed class ControladorHackear : ControladorCarrera
         Carrera.Esperando = () => Reintento.Esperando;
         Carrera.ReanudarFallida();
         // rewards drawn before the program closed are due by now
-        LeerPremios();
-        while (premios.Count > 0) PagarPremio();
-        // an interrupted hack goes on; so does one stopped before its first step
-        if (HackeoProceso > 0f || TipoProceso == Procesos.Hackeo) Carrera.Reanudar();
+        Premios.PagarGuardados();
+        Carrera.ReanudarInterrumpida();
         StartRoutine("Actualizar", Actualizar());
     }
 
@@ -138,53 +134,8 @@ public sealed class ControladorHackear : ControladorCarrera
         {
             float premio = CarreraHackeo.Dinero(Store);
             Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
-            premios.Add(premio);
-            GuardarPremios();
-            StartRoutine("TiempoEspera", TiempoEspera());
+            Premios.Anotar(premio);
         }
-    }
-
-    // each success counts its own seconds, so two successes close together are both paid
-    IEnumerator<float> TiempoEspera()
-    {
-        float t = 0f;
-        TiempoEsp = t;
-        while (true)
-        {
-            yield return 1f;
-            t = t + 1f;
-            TiempoEsp = t;
-            if (t >= EsperaPremio) break;
-        }
-        TiempoEsp = 0f;
-        PagarPremio();
-    }
-
-    /// <summary>Pays the oldest pending reward with its research points, and forgets it.</summary>
-    void PagarPremio()
-    {
-        if (premios.Count == 0) return;
-        float premio = premios[0];
-        premios.RemoveAt(0);
-        GuardarPremios();
-        PuntosInvestigacionF = RandomRange(1, 16);
-        PuntosInvestigacion = Cartera.GanarPuntos(Store, PuntosInvestigacionF);
-        ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Hackeo, premio);
-    }
-
-    void GuardarPremios()
-    {
-        string texto = "";
-        for (int i = 0; i < premios.Count; i++)
-            texto = i == 0 ? premios[i].ToString("R", Inv) : string.Concat(texto, " ", premios[i].ToString("R", Inv));
-        if (texto.Length > 0 || Store.GetString(Claves.PremiosHackeo, "").Length > 0) Store.SetString(Claves.PremiosHackeo, texto);
-    }
-
-    void LeerPremios()
-    {
-        premios.Clear();
-        foreach (var parte in Store.GetString(Claves.PremiosHackeo, "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            if (float.TryParse(parte, NumberStyles.Float, Inv, out float v) && float.IsFinite(v)) premios.Add(v);
     }
 
     /// <summary>The video of the failure menu: a free new draw of the hack that just failed, with that
