@@ -11,10 +11,6 @@ namespace ZozaOffice.Game.Partes;
 /// <summary>What the contracts part publishes: the contract menu's root, its bar and timing-bar minigame,
 /// the run's carrier and the covers it lays over its controls (by unlock code).</summary>
 public sealed record ParteContratos(
-    GameObject Contrato02,
-    GameObject Barrita,
-    GameObject Minijuego,
-    GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas);
 
 /// <summary>Contracts: the main button, the offers with their browse, the search for clients by quality,
@@ -52,7 +48,7 @@ public static class PartesContratos
         var minijuego = Minijuego(e, core);
         core.Optimizar.Contrato02 = contrato02;
         core.Operaciones.Registrar(new Operacion(Procesos.Contrato, barrita, minijuego, contrato.Carrera));
-        return new ParteContratos(contrato02, barrita, minijuego, proceso, cubiertas);
+        return new ParteContratos(cubiertas);
     }
 
     static PanelMenu Panel(Esqueleto e, GameObject raiz, ControladorMenuContrato menu, string name, Texto titulo, string? atras)

@@ -11,10 +11,7 @@ namespace ZozaOffice.Game.Partes;
 /// the run's carrier and the covers it lays over its controls (by unlock code: 29, 30 to 37 and 50 to 57
 /// over the start); the run itself and the place of the great-hack video in the summary panel.</summary>
 public sealed record ParteGranHackeo(
-    GameObject Menu13,
     GameObject Menu131,
-    GameObject Barrita,
-    GameObject Minijuego,
     GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     ControladorGranHackeo Controlador,
@@ -41,7 +38,7 @@ public static class PartesGranHackeo
         core.MenuHackeo.Menu13 = menu13.Panel;
         core.MenuHackeo.Menu131 = menu131.Panel;
         core.Operaciones.Registrar(new Operacion(Procesos.GranHackeo, barrita, minijuego, controlador.Carrera, TapaCamara: true));
-        return new ParteGranHackeo(menu13.Panel, menu131.Panel, barrita, minijuego, proceso, cubiertas, controlador, video);
+        return new ParteGranHackeo(menu131.Panel, proceso, cubiertas, controlador, video);
     }
 
     // ---- 1.3: target and budget --------------------------------------------------------------------

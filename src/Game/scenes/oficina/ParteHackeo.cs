@@ -11,14 +11,6 @@ namespace ZozaOffice.Game.Partes;
 /// carrier, the covers it lays over its controls (by unlock code), and the failure menu with its video
 /// button, which stays hidden until the rewarded videos are wired to it.</summary>
 public sealed record ParteHackeo(
-    GameObject Menu12,
-    GameObject Menu1201,
-    GameObject Menu1202,
-    GameObject Menu1203,
-    GameObject Menu121,
-    GameObject Barrita,
-    GameObject Minijuego,
-    Label NumeroHackear,
     GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     GameObject MenuFallido,
@@ -70,8 +62,7 @@ public static class PartesHackeo
         (m.Menu12, m.Menu1201, m.Menu1202, m.Menu1203, m.Menu121) = (menu12.Panel, menu1201, menu1202, menu1203, menu121);
         core.Minijuegos.NumeroHackear = numero;
         core.Operaciones.Registrar(new Operacion(Procesos.Hackeo, barrita, minijuego, hackear.Carrera, TapaCamara: true));
-        return new ParteHackeo(menu12.Panel, menu1201, menu1202, menu1203, menu121, barrita, minijuego, numero, proceso,
-            cubiertas, fallido, video);
+        return new ParteHackeo(proceso, cubiertas, fallido, video);
     }
 
     /// <summary>The three steps one under the other: each shows its buttons while open and the choice made

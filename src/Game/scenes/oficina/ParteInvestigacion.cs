@@ -10,8 +10,6 @@ namespace ZozaOffice.Game.Partes;
 /// the three option panels (index = panel 1 to 3), and the covers it lays over its controls (by unlock code).</summary>
 public sealed record ParteInvestigacion(
     GameObject Investigacion03,
-    GameObject Barrita,
-    GameObject Minijuego,
     ControladorInvestigacionElegir Menu,
     ControladorOpcionDesbloquear[] Opciones,
     IReadOnlyDictionary<int, GameObject> Cubiertas);
@@ -57,7 +55,7 @@ public static class PartesInvestigacion
         core.Botones.Poner(2, "Activar3", TextosInvestigacion.Boton, elegir, "Activar3", Color.Hex(0x6f55d9)).ConPista(PistasInvestigacion.Boton);
         // the minigame's steps go to the progress the three panels share, whichever of them runs
         core.Operaciones.Registrar(new Operacion(Procesos.Investigacion, barrita, minijuego, opciones[1].Carrera));
-        return new ParteInvestigacion(investigacion03, barrita, minijuego, elegir, opciones, new Dictionary<int, GameObject>());
+        return new ParteInvestigacion(investigacion03, elegir, opciones, new Dictionary<int, GameObject>());
     }
 
     /// <summary>One option: its text, its price and its start button. The behaviour lives outside the menu,

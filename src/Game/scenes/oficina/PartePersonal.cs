@@ -13,7 +13,6 @@ namespace ZozaOffice.Game.Partes;
 /// (203 the staff button, 450 and 451 the medium and high hiring qualities), the staff menu, and the hire
 /// and dismiss controls of places 3 and 4, which only the third office has.</summary>
 public sealed record PartePersonal(
-    GameObject Contratar05,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     ControladorMenuEmpleados Menu,
     GameObject ContrEmpl3,
@@ -85,7 +84,7 @@ public static partial class PartesPersonal
             ("Activar54", TextosPersonal.Volver, Theme.ButtonFace, PistasPersonal.LimiteVolver), null);
 
         core.Optimizar.Contratar05 = contratar05;
-        return new PartePersonal(contratar05, cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
+        return new PartePersonal(cubiertas, menu, contrEmpl3, contrEmpl4, desEmpl3, desEmpl4);
     }
 
     // ---- staff home (Menu5) -----------------------------------------------------------------------

@@ -11,10 +11,6 @@ namespace ZozaOffice.Game.Partes;
 /// and the covers it lays over its controls (by unlock code: the kinds 10 to 17, the antivirus 202); the
 /// failure menu with its video button.</summary>
 public sealed record ParteVirus(
-    GameObject Menu11,
-    GameObject Menu111,
-    GameObject Barrita,
-    GameObject Minijuego,
     GameObject Proceso,
     IReadOnlyDictionary<int, GameObject> Cubiertas,
     ControladorVirus Controlador,
@@ -53,8 +49,7 @@ public static class PartesVirus
         core.MenuHackeo.Menu11 = menu11.Panel;
         core.MenuHackeo.Menu111 = menu111.Panel;
         core.Operaciones.Registrar(new Operacion(Procesos.Virus, barrita, minijuego, controlador.Carrera, TapaCamara: true));
-        return new ParteVirus(menu11.Panel, menu111.Panel, barrita, minijuego, proceso, cubiertas, controlador,
-            fallido);
+        return new ParteVirus(proceso, cubiertas, controlador, fallido);
     }
 
     // ---- 1.1: choosing the kind --------------------------------------------------------------------
