@@ -5,9 +5,10 @@ using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Core;
 
-/// <summary>One operation's run, held by its family's controller: the start (refused while another runs),
-/// the step routine, the progress the end test reads, the end, and the flag of a failed draw whose retry is
-/// on offer. The controller keeps what is its own (what a start pays, what a success grants).</summary>
+/// <summary>One operation's run, held by its family's controller: the start (refused while another runs;
+/// for a paid run the payment and the figures it fixes), the step routine, the progress the end test reads,
+/// the end, and the flag and failure menu of a failed draw whose retry is on offer. The controller keeps
+/// what is its own: what a start checks besides, how the end draws, what a success grants.</summary>
 public sealed class Carrera
 {
     /// <summary>The routine that takes the automatic steps, by the name the controllers always gave it.</summary>
