@@ -1,5 +1,6 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
+using ZozaOffice.Game.Presentation;
 
 namespace ZozaOffice.Game.Core;
 
@@ -43,15 +44,34 @@ public sealed class Oficina0 : Behaviour, IWired
         }
     }
 
-    public void Siguiente() => Fase++;
+    /// <summary>The next step; the last one starts the game, which needs a name for the player's desk.</summary>
+    public void Siguiente()
+    {
+        if (Fase == 3 && SinNombre(Escrito()) && SinNombre(Store.GetString(Claves.Nombre5, "")))
+        {
+            Rechazos.Decir(this, TextosCore.NombreVacio);
+            return;
+        }
+        Fase++;
+    }
 
     public void Anterior() => Fase--;
 
     public void GuardarNombre()
     {
-        TheName = InputField.Get<TextInput>()!.Text;
+        // a blank name would leave the desk unnamed, or wipe a name saved before
+        if (SinNombre(Escrito()))
+        {
+            Rechazos.Decir(this, TextosCore.NombreVacio);
+            return;
+        }
+        TheName = Escrito();
         Store.SetString(Claves.Nombre5, TheName);
     }
+
+    string Escrito() => InputField.Get<TextInput>()!.Text;
+
+    static bool SinNombre(string nombre) => string.IsNullOrWhiteSpace(nombre);
 
     public void CheckWiring(List<string> problems)
     {

@@ -29,6 +29,7 @@ public static class TextosCore
     public static readonly Texto Anterior = new("ANTERIOR", "BACK");
     public static readonly Texto Guardar = new("GUARDAR", "SAVE");
     public static readonly Texto Empezar = new("EMPEZAR", "START");
+    public static readonly Texto NombreVacio = new("Escribe tu nombre de hacker para empezar", "Type your hacker name to start");
 
     // warning, defeat, reset
     public static readonly Texto AvisoTitulo = new("AVISO", "WARNING");

@@ -248,7 +248,7 @@ public static class PartesCore
         var empezar = Ui.Button(s, cfg.Menu3, "Siguiente3", derecha, TextosCore.Empezar, cfg, "Siguiente", Theme.ButtonGo)
             .ConPista(PistasCore.Empezar);
         // a name typed but not saved is kept too: starting is the obvious last step
-        empezar.Button.OnClick = () => { if (input.Text.Length > 0) cfg.GuardarNombre(); };
+        empezar.Button.OnClick = () => { if (!string.IsNullOrWhiteSpace(input.Text)) cfg.GuardarNombre(); };
         return cfg;
     }
 
