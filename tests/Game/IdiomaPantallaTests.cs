@@ -50,8 +50,13 @@ public partial class IdiomaPantallaTests
     [GeneratedRegex(@"(?<![\d.,])1 (semanas|weeks|meses|months|años|years)(?![\p{L}])")]
     private static partial Regex Plural();
 
+    // one form of the money after a figure, "ZD", and one spelling of a virus kind, in both languages
+    [GeneratedRegex(@"[\d}] ?(ZozaDevev|ZOZADEVEV|Z)(?![\p{L}\d])|KeyLogger|KEY LOGGER")]
+    private static partial Regex FormaDistinta();
+
     static string? FaltaIngles(string en)
     {
+        if (FormaDistinta().Match(en) is { Success: true } f1) return f1.Value;
         if (Plural().Match(en) is { Success: true } p1) return p1.Value;
         foreach (var p in Propios) en = en.Replace(p, "", StringComparison.Ordinal);
         var m = Castellano().Match(en);
@@ -60,6 +65,7 @@ public partial class IdiomaPantallaTests
 
     static string? FaltaTilde(string es)
     {
+        if (FormaDistinta().Match(es) is { Success: true } f1) return f1.Value;
         if (Plural().Match(es) is { Success: true } p1) return p1.Value;
         var m = SinTilde().Match(es);
         return m.Success ? m.Value : null;

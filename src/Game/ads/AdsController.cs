@@ -43,7 +43,7 @@ public sealed class AdsController : Behaviour, IWired
     void Refrescar()
     {
         LeerOficina();
-        Cifras.Dinero(ZozaDevevText, ZozaDevevCompra, "+", " ZozaDevev");
+        Cifras.Dinero(ZozaDevevText, ZozaDevevCompra, "+", " ZD");
     }
 
     void LeerOficina()

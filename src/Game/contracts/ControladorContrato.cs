@@ -168,7 +168,9 @@ public sealed class ControladorContrato : Behaviour
         float pago = Tomada.Leer(Store, FigDinero);
         ZozaDevev = Cartera.Ganar(Store, FuenteIngreso.Contrato, pago);
         Tomada.Vaciar(Store);
-        if (enCurso) Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+        if (!enCurso) return;
+        Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+        Exitos.Detallar(this, Rechazos.Con(TextosPopups.GanadoContrato, Fmt.Money(pago)));
     }
 
     /// <summary>What the offers of each quality of client pay and last (weeks), both ends included; by quality, 1 to 3.</summary>

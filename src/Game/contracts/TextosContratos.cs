@@ -132,9 +132,9 @@ public static class TextosContratos
     public static readonly Texto[] CalidadDetalle =
     [
         default,
-        new("100 - 1000 Z · 1 a 2 semanas", "100 - 1000 Z · 1 to 2 weeks"),
-        new("500 - 5000 Z · 2 a 3 semanas", "500 - 5000 Z · 2 to 3 weeks"),
-        new("2500 - 25 000 Z · 3 a 4 semanas", "2500 - 25 000 Z · 3 to 4 weeks"),
+        new("100 - 1000 ZD · 1 a 2 semanas", "100 - 1000 ZD · 1 to 2 weeks"),
+        new("500 - 5000 ZD · 2 a 3 semanas", "500 - 5000 ZD · 2 to 3 weeks"),
+        new("2500 - 25 000 ZD · 3 a 4 semanas", "2500 - 25 000 ZD · 3 to 4 weeks"),
     ];
     public static readonly Texto Ayuda = new("CÓMO FUNCIONA UN CONTRATO", "HOW A CONTRACT WORKS");
     public static readonly Texto AyudaTexto = new(

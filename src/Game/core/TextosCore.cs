@@ -20,8 +20,8 @@ public static class TextosCore
     // new-game setup
     public static readonly Texto Bienvenido = new("BIENVENIDO A ZOZAOFFICE", "WELCOME TO ZOZAOFFICE");
     public static readonly Texto Bienvenida = new(
-        "Tienes una habitación vacía, un ordenador viejo y 1000 ZozaDevev. Hackea objetivos, crea virus, acepta contratos e investiga nuevas herramientas. Contrata a tu equipo, amuebla la oficina y prepara el último gran hackeo.",
-        "You have an empty room, an old computer and 1000 ZozaDevev. Hack targets, create viruses, take contracts and research new tools. Hire your crew, furnish the office and get ready for the last great hack.");
+        "Tienes una habitación vacía, un ordenador viejo y 1000 ZD (ZozaDevev, la moneda del juego). Hackea objetivos, crea virus, acepta contratos e investiga nuevas herramientas. Contrata a tu equipo, amuebla la oficina y prepara el último gran hackeo.",
+        "You have an empty room, an old computer and 1000 ZD (ZozaDevev, the game's money). Hack targets, create viruses, take contracts and research new tools. Hire your crew, furnish the office and get ready for the last great hack.");
     public static readonly Texto EligeAspecto = new("ELIGE TU ASPECTO", "CHOOSE YOUR LOOK");
     public static readonly Texto ComoTeLlamas = new("¿CÓMO TE LLAMAS?", "WHAT IS YOUR NAME?");
     public static readonly Texto NombreAyuda = new("Escribe tu nombre de hacker y pulsa GUARDAR.", "Type your hacker name and press SAVE.");

@@ -114,6 +114,7 @@ public sealed class ControladorGranHackeo : ControladorCarrera
         }
         Premio.Anotar(GranHackeoEnCursoDinero);
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+        Exitos.DineroYPuntos(this, GranHackeoEnCursoDinero);
     }
 
     void Conceder()

@@ -134,6 +134,7 @@ public sealed class ControladorHackear : ControladorCarrera
         {
             float premio = CarreraHackeo.Dinero(Store);
             Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+            Exitos.DineroYPuntos(this, premio);
             Premios.Anotar(premio);
         }
     }

@@ -73,7 +73,7 @@ public static class TextosHackeo
     public static readonly Texto ColRecompensa = new("RECOMPENSA", "REWARD");
     public static readonly Texto ColExito = new("ÉXITO", "SUCCESS");
     public static readonly Texto ColDuracion = new("SEMANAS", "WEEKS");
-    public static readonly Texto ColPorMil = Texto.Solo("+Z");
+    public static readonly Texto ColPorMil = Texto.Solo("+ZD");
     public static readonly Texto ColPorCincoMil = Texto.Solo("-%");
     public static readonly Texto ColBonus = new("+ RECOMPENSA", "+ REWARD");
     public static readonly Texto ColPenal = new("- ÉXITO", "- SUCCESS");

@@ -69,14 +69,20 @@ public static class Rechazos
 
     /// <summary>A price in ZozaDevev the balance does not cover: how much more, in whole ZozaDevev.</summary>
     public static void FaltaDinero(Behaviour quien, float precio, float tiene) =>
-        Decir(quien, TextosRechazos.FaltaDinero, Fmt.Money(Falta(precio, tiene)));
+        DecirFalta(quien, Con(TextosRechazos.FaltaDinero, Fmt.Money(Falta(precio, tiene))));
 
     /// <summary>A price in research points the points do not cover: how many more.</summary>
     public static void FaltanPuntos(Behaviour quien, float precio, float tiene)
     {
         float falta = Falta(precio, tiene);
-        if (falta == 1f) Decir(quien, TextosRechazos.FaltaPunto);
-        else Decir(quien, TextosRechazos.FaltanPuntos, Fmt.Money(falta));
+        DecirFalta(quien, falta == 1f ? TextosRechazos.FaltaPunto : Con(TextosRechazos.FaltanPuntos, Fmt.Money(falta)));
+    }
+
+    // the "not enough" banner sent for the same press carries the figure, so the strip stays away
+    static void DecirFalta(Behaviour quien, Texto motivo)
+    {
+        if (quien.CurrentScene.FindBehaviour<ControladorPrefabs>()?.DetallarFalta(motivo) == true) return;
+        Decir(quien, motivo);
     }
 
     // what is shown is rounded down, so what is missing is rounded up: the two add up to the price

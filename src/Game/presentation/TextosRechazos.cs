@@ -20,7 +20,7 @@ public static class TextosRechazos
         new("una investigación", "a research"),
     ];
 
-    public static readonly Texto FaltaDinero = new("Te faltan {0} ZozaDevev", "You need {0} more ZozaDevev");
+    public static readonly Texto FaltaDinero = new("Te faltan {0} ZD", "You need {0} more ZD");
     public static readonly Texto FaltaPunto = new("Te falta 1 punto de investigación", "You need 1 more research point");
     public static readonly Texto FaltanPuntos = new("Te faltan {0} puntos de investigación", "You need {0} more research points");
 

@@ -167,6 +167,8 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         enCurso = false;
         LoadProcesoDesbloqueo();
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+        if (OpcionesInvestigacion.PorCodigo(codigoEnCurso) is { } hecha)
+            Exitos.Detallar(this, Rechazos.Con(TextosPopups.Investigado, hecha.Texto));
         var mensaje = OpcionesInvestigacion.MensajeTutorial(numeroEnCurso);
         if (mensaje != null) Send(ControladorTutorial, mensaje);
         Desbloquear = DesbloquearG;

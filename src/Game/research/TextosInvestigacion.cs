@@ -55,7 +55,7 @@ public static class TextosInvestigacion
         (24, new("Hackeo: Hackeo Pequeño", "Hack: Small Hacking")),
         (25, new("Opción Tienda: Decoración", "Shop Option: Decoration")),
         (31, new("Función: Empleados", "Function: Employees")),
-        (32, Texto.Solo("Virus: KeyLogger")),
+        (32, Texto.Solo("Virus: Keylogger")),
         (33, new("Tienda Decoración: Plantas", "Shop Decoration: Plants")),
         (39, Texto.Solo("Virus: Zombie")),
         (40, new("Función: Gran Hackeo", "Function: Great Hack")),

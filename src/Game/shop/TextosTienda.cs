@@ -132,11 +132,11 @@ public static class TextosTienda
     public static readonly Texto YaComprado = new("ya comprado", "already bought");
     public static readonly Texto ConfirmarTitulo = new("MUDANZA", "MOVE");
     public static readonly Texto ConfirmarOficina2 = new(
-        "Mudar la empresa a la oficina 2 por 20 000 ZozaDevev. El alquiler sube a 500 al mes y no se puede volver atrás.",
-        "Move the company to office 2 for 20 000 ZozaDevev. Rent rises to 500 a month and there is no going back.");
+        "Mudar la empresa a la oficina 2 por 20 000 ZD. El alquiler sube a 500 al mes y no se puede volver atrás.",
+        "Move the company to office 2 for 20 000 ZD. Rent rises to 500 a month and there is no going back.");
     public static readonly Texto ConfirmarOficina3 = new(
-        "Mudar la empresa a la oficina 3 por 200 000 ZozaDevev. El alquiler sube a 5000 al mes y no se puede volver atrás.",
-        "Move the company to office 3 for 200 000 ZozaDevev. Rent rises to 5000 a month and there is no going back.");
+        "Mudar la empresa a la oficina 3 por 200 000 ZD. El alquiler sube a 5000 al mes y no se puede volver atrás.",
+        "Move the company to office 3 for 200 000 ZD. Rent rises to 5000 a month and there is no going back.");
     public static readonly Texto Cancelar = new("CANCELAR", "CANCEL");
     public static readonly Texto Mudarse = new("MUDARSE", "MOVE");
 

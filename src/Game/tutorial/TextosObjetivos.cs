@@ -33,11 +33,11 @@ public static class TextosObjetivos
     public static readonly Texto FaltanOpciones = new("faltan {0} opciones", "{0} options to go");
     public static readonly Texto FaltaPunto = new("te falta {0} punto", "you lack {0} point");
     public static readonly Texto FaltanPuntos = new("te faltan {0} puntos", "you lack {0} points");
-    public static readonly Texto FaltaDinero = new("te faltan {0} ZozaDevev", "you lack {0} ZozaDevev");
-    public static readonly Texto FaltaMudanza = new("te faltan {0} ZozaDevev (mudanza y dos meses de facturas)",
-        "you lack {0} ZozaDevev (the move and two months of bills)");
-    public static readonly Texto Reune = new("Reúne {0} ZozaDevev antes de fin de mes o pierdes la partida",
-        "Gather {0} ZozaDevev before the month ends or you lose the game");
+    public static readonly Texto FaltaDinero = new("te faltan {0} ZD", "you lack {0} ZD");
+    public static readonly Texto FaltaMudanza = new("te faltan {0} ZD (mudanza y dos meses de facturas)",
+        "you lack {0} ZD (the move and two months of bills)");
+    public static readonly Texto Reune = new("Reúne {0} ZD antes de fin de mes o pierdes la partida",
+        "Gather {0} ZD before the month ends or you lose the game");
     public static readonly Texto AntesObjeto = new("antes investiga un objeto", "first research an item");
     public static readonly Texto AntesMejoras = new("antes investiga la mudanza", "first research the move");
 }

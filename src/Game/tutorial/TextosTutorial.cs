@@ -17,8 +17,8 @@ public static class TextosTutorial
         null!,
         new(new("BIENVENIDO", "WELCOME"),
         [
-            new("¡Bienvenido a tu oficina! Empiezas con 1000 ZozaDevev y 10 puntos de investigación.",
-                "Welcome to your office! You start with 1000 ZozaDevev and 10 research points."),
+            new("¡Bienvenido a tu oficina! Empiezas con 1000 ZD (ZozaDevev, la moneda del juego) y 10 puntos de investigación.",
+                "Welcome to your office! You start with 1000 ZD (ZozaDevev, the game's money) and 10 research points."),
             new("Lo primero: pulsa MENÚ y después INVESTIGAR. Con tus 10 puntos ya puedes investigar \"Objeto: PC Advance\".",
                 "First things first: press MENU, then RESEARCH. Your 10 points already pay for \"Object: PC Advance\"."),
             new("Una investigación dura unos 30 segundos. Mientras dura, juega a mayor o menor: cada acierto la adelanta 3 pasos y cada fallo la retrasa 3.",
@@ -57,8 +57,8 @@ public static class TextosTutorial
         ]),
         new(new("NUEVA OFICINA", "NEW OFFICE"),
         [
-            new("Ya puedes MUDARTE: en la tienda, en las mejoras de oficina, compra la oficina 2 por 20 000 ZozaDevev.",
-                "You can MOVE now: in the store, under office upgrades, buy office 2 for 20 000 ZozaDevev."),
+            new("Ya puedes MUDARTE: en la tienda, en las mejoras de oficina, compra la oficina 2 por 20 000 ZD.",
+                "You can MOVE now: in the store, under office upgrades, buy office 2 for 20 000 ZD."),
             new("Una oficina más grande abre nuevas investigaciones. Ojo: su alquiler es de 500 al mes.",
                 "A bigger office opens new research. Mind you: its rent is 500 a month."),
         ]),
@@ -66,8 +66,8 @@ public static class TextosTutorial
         [
             new("Se abre la DECORACIÓN en la tienda: cuelga cuadros en las paredes de tu oficina.",
                 "DECORATION opens in the store: hang pictures on the walls of your office."),
-            new("Cada pieza cuesta 1000 ZozaDevev, y quitarla también. La decoración sube las habilidades de todo el equipo.",
-                "Each piece costs 1000 ZozaDevev, and so does removing it. Decoration raises the skills of the whole crew."),
+            new("Cada pieza cuesta 1000 ZD, y quitarla también. La decoración sube las habilidades de todo el equipo.",
+                "Each piece costs 1000 ZD, and so does removing it. Decoration raises the skills of the whole crew."),
         ]),
         new(new("EMPLEADOS", "EMPLOYEES"),
         [
@@ -91,8 +91,8 @@ public static class TextosTutorial
         [
             new("Se abre la HABITACIÓN en la tienda: cambia el suelo y la pared de tu oficina.",
                 "The ROOM opens in the store: change the floor and the wall of your office."),
-            new("Cada cambio cuesta 1000 ZozaDevev. Las alfombras llegan con otra investigación.",
-                "Each change costs 1000 ZozaDevev. Carpets come with another research."),
+            new("Cada cambio cuesta 1000 ZD. Las alfombras llegan con otra investigación.",
+                "Each change costs 1000 ZD. Carpets come with another research."),
         ]),
         new(new("ANTIVIRUS", "ANTIVIRUS"),
         [

@@ -142,6 +142,8 @@ public sealed class ControladorVirus : ControladorCarrera
         Premio.Anotar(0f);
         VirusPendiente = Premio.Cuenta;
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateBuenaSuerteExito));
+        if (k > 0) Exitos.Virus(this, VirusEnCursoDinero, Acotar.Semanas(VirusEnCursoDuracion));
+        else Exitos.Detallar(this, TextosPopups.GanadoPuntos);
     }
 
     void Actualizar()

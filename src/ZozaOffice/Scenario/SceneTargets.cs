@@ -117,8 +117,8 @@ public sealed class SceneTargets(Func<Scene?> current)
             if (p != null) value = p.GetValue(b);
             else if (b is not INamedMembers named || !named.TryMember(field, out value)) throw new ScriptException($"{t.Name} has no field {field}");
         }
-        // wires are set when the scene is built; plain values change and are read fresh every time
-        if (value is GameObject or Behaviour) fields[target] = value;
+        // wires are fields set when the scene is built; plain values and properties are read fresh every time
+        if (f != null && value is GameObject or Behaviour) fields[target] = value;
         return value;
     }
 

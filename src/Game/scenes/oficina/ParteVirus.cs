@@ -81,7 +81,7 @@ public static class PartesVirus
         Ui.Bilingual(s, precio, "PrecioTitulo", pr.Top(26f), TextosVirus.Coste, Theme.FontSmall, color: Theme.TextDim);
         var coste = Ui.Label(s, precio, "Coste", pr.Below(40f).Top(64f), "0", Theme.FontHuge, color: Theme.Gold);
         coste.Bold = true;
-        Ui.Label(s, precio, "CosteMoneda", pr.Below(108f).Top(26f), "ZozaDevev", Theme.FontBody, color: Theme.TextDim);
+        Ui.Label(s, precio, "CosteMoneda", pr.Below(108f).Top(26f), "ZD", Theme.FontBody, color: Theme.TextDim);
         Ui.Bilingual(s, precio, "AyudaVirus", pr.Below(150f), TextosVirus.Ayuda, Theme.FontSmall, color: Theme.TextDim);
         estadisticas.Coste = coste;
         // a locked kind shows its lock where its price would be

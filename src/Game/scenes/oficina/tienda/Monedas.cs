@@ -19,7 +19,7 @@ public static partial class PartesTienda
         var celdas = local.Below(60f).Top(250f).RowCentered(2, 300f, 30f);
         var dinero = TarjetaTexto(s, raiz, "VideoZozaDevev", celdas[0], videos, nameof(VideosTienda.RewardedVideoZozaDevev),
             TextosTienda.VideoDinero, new Texto("", ""), "", Moneda());
-        var textoDinero = Ui.Label(s, dinero.GameObject, "ZozaDevevText", celdas[0].Local().Inset(12f, 10f).Below(124f).Top(62f), "+1000 ZozaDevev", Theme.FontLarge, TextAlign.Center, Theme.Gold);
+        var textoDinero = Ui.Label(s, dinero.GameObject, "ZozaDevevText", celdas[0].Local().Inset(12f, 10f).Below(124f).Top(62f), "+1000 ZD", Theme.FontLarge, TextAlign.Center, Theme.Gold);
         var puntos = TarjetaTexto(s, raiz, "VideoPuntos", celdas[1], videos, nameof(VideosTienda.RewardedVideoPuntosInvestigacion),
             TextosTienda.VideoPuntos, TextosTienda.VideoPuntosDetalle, "", Bombilla());
         dinero.GameObject.SetActive(false);
