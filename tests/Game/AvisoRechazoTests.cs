@@ -38,8 +38,9 @@ public class AvisoRechazoTests
 
     public static TheoryData<string, string> Paneles => new()
     {
-        { "research", "press ControladorInvestigacionElegir.Activar3\nframes 1\npress ControladorOpcionDesbloquear#1.EmpezarDesbloqueo" },
-        { "virus creator", "press ControladorMenuHackeo.Activar1\nframes 1\npress ControladorMenuHackeo.Activar11\nframes 1\npress ControladorMenuHackeo.Activar111\nframes 1\npress ControladorVirus.EmpezarVirus" },
+        // money and points short speak on their own banner, so these panels refuse for another reason
+        { "research", "press ControladorInvestigacionElegir.Activar3\nframes 1\nset float TipoProceso 4\nframes 1\npress ControladorOpcionDesbloquear#1.EmpezarDesbloqueo" },
+        { "virus creator", "set float ZozaDevev 1000\nset int VirusOcupado1 1\nset int VirusOcupado2 1\nset int VirusOcupado3 1\npress ControladorMenuHackeo.Activar1\nframes 1\npress ControladorMenuHackeo.Activar11\nframes 1\npress ControladorMenuHackeo.Activar111\nframes 1\npress ControladorVirus.EmpezarVirus" },
         { "contract minigame", "set float ZozaDevev 1000\npress ControladorMenuContrato.Activar2\nframes 1\npress ControladorContrato.EmpezarContrato\nframes 2\ninvoke BotonesGame.Rechazar" },
         { "shop", "press ControladorTiendaGeneral.AbrirTienda\nframes 2\npress ComprarObjeto.SavePc" },
     };

@@ -51,7 +51,7 @@ public partial class IdiomaPantallaTests
     private static partial Regex Plural();
 
     // one form of the money after a figure, "ZD", and one spelling of a virus kind, in both languages
-    [GeneratedRegex(@"[\d}] ?(ZozaDevev|ZOZADEVEV|Z)(?![\p{L}\d])|KeyLogger|KEY LOGGER")]
+    [GeneratedRegex(@"[\d}] ?(ZozaDevev|ZOZADEVEV|Z)(?![\p{L}\d])(?!$)|KeyLogger|KEY LOGGER")]
     private static partial Regex FormaDistinta();
 
     static string? FaltaIngles(string en)

@@ -204,3 +204,41 @@ public class PistasContenidoTests
         Assert.True(r.X >= 0f && r.Y >= 0f && r.X + r.W <= Camera2D.CanvasWidth && r.Y + r.H <= Camera2D.CanvasHeight, $"{r}");
     }
 }
+
+/// <summary>A research start that cannot be used now is dimmed, and its tooltip says why.</summary>
+public class PistaEmpezarInvestigacionTests
+{
+    public static TheoryData<string, float, float, bool, string, string> Casos()
+    {
+        int precio = ZozaOffice.Game.Research.OpcionesInvestigacion.Opcion(1).Precio;
+        return new()
+        {
+            { "points short by several", precio - 4f, 0f, true, "Te faltan 4 puntos de investigación", "You need 4 more research points" },
+            { "points short by a fraction", precio - 0.5f, 0f, true, "Te falta 1 punto de investigación", "You need 1 more research point" },
+            { "a virus is being made", precio, 1f, true, "la creación de un virus está en curso", "a virus creation is in progress" },
+            { "an option of office 2", 100f, 0f, true, "muda la oficina", "move to a better office" },
+            { "points enough", precio, 0f, false, "Paga sus puntos", "Pays its points" },
+        };
+    }
+
+    [Theory, MemberData(nameof(Casos))]
+    public void The_dimmed_start_says_why_it_cannot_start(string caso, float puntos, float tipo, bool atenuado, string es, string en)
+    {
+        int lejos = ZozaOffice.Game.Research.OpcionesInvestigacion.Todas().First(o => o.Oficina == 2).Numero;
+        var p = Partida.EnOficina(s =>
+        {
+            s.SetFloat(Claves.PuntosInvestigacion, puntos);
+            s.SetFloat(Claves.TipoProceso, tipo);
+            if (caso == "an option of office 2") s.SetInt("OpcionDesbloquear1", lejos);
+        });
+        p.Store.SetFloat(Claves.estadoMenu, 3f);
+        p.Wait(1.2);
+        var panel = p.Scene.AllBehaviours.OfType<ZozaOffice.Game.Research.ControladorOpcionDesbloquear>().Single(o => o.Opcion == 1);
+        Assert.True(panel.Empezar.GameObject.ActiveInHierarchy, caso);
+        Assert.Equal(atenuado, panel.Empezar.Dimmed);
+        Assert.True(Pistas.De(panel.Empezar.GameObject, out var t));
+        Assert.Contains(es, t.Es);
+        Assert.Contains(en, t.En);
+        p.SinErrores();
+    }
+}

@@ -27,4 +27,8 @@ public static class TextosFacturas
     public static readonly Texto MudanzaNoCubre = new(
         "¡Cuidado! Eso no cubre dos meses de facturas ({0}). Un mes sin pagar trae un aviso; el segundo, la derrota.",
         "Careful! That does not cover two months of bills ({0}). One unpaid month brings a warning; a second, the end of the game.");
+
+    /// <summary>A purchase that would leave no money for a virus and no other way to earn.</summary>
+    public static readonly Texto SinSalida = new("Te quedarías con {0} ZD, sin poder pagar un virus ({1} ZD). Pulsa otra vez para comprar",
+        "You would be left with {0} ZD, not enough for a virus ({1} ZD). Press again to buy");
 }

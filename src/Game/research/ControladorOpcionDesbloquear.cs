@@ -69,9 +69,35 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         bool visible = ObjetoText.GameObject.ActiveInHierarchy;
         if (visible && !visto) { Leer(); Buscar(); Mostrar(); }
         visto = visible;
-        if (visible) Empezar.Dimmed = codigoMostrado == 0 || Store.GetFloat(Claves.PuntosInvestigacion, 0f) < precioEscrito;
+        if (visible) Atenuar();
         if (!enCurso || ProcesoDesbloqueo <= Pasos) return;
         Terminar();
+    }
+
+    // why the start cannot be used now, as its tooltip says it: 0 usable, 1 a run in progress (of its type),
+    // 2 nothing to research, 3 points short (by the figure)
+    int porque = -1;
+    float porqueCifra = float.NaN;
+    Pista? pista;
+
+    void Atenuar()
+    {
+        float tipo = Procesos.Tipo(Store), puntos = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
+        int ahora = Procesos.EnCurso(tipo) ? 1 : codigoMostrado == 0 ? 2 : puntos < precioEscrito ? 3 : 0;
+        float cifra = ahora == 1 ? tipo : ahora == 3 ? MathF.Ceiling(precioEscrito - MathF.Floor(puntos)) : 0f;
+        Empezar.Dimmed = ahora != 0;
+        if (ahora == porque && cifra == porqueCifra) return;
+        (porque, porqueCifra) = (ahora, cifra);
+        pista ??= Empezar.GameObject.Get<Pista>();
+        if (pista == null) return;
+        pista.Texto = ahora switch
+        {
+            1 => Rechazos.Con(PistasInvestigacion.EmpezarEnCurso, TextosRechazos.Operaciones[(int)tipo]),
+            2 => Desbloquear > OpcionesInvestigacion.Total && Oficina == 3 ? TextosInvestigacion.NadaQueInvestigar : TextosInvestigacion.OtraOficina,
+            3 => cifra <= 1f ? PistasInvestigacion.EmpezarFaltaPunto
+                : Rechazos.Con(PistasInvestigacion.EmpezarFaltanPuntos, Fmt.Money(cifra)),
+            _ => PistasInvestigacion.Empezar,
+        };
     }
 
     void Leer()

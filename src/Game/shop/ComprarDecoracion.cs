@@ -8,6 +8,7 @@ namespace ZozaOffice.Game.Shop;
 /// <summary>The decoration shop: pictures at four places on the wall, plants at four places on the floor.</summary>
 public sealed class ComprarDecoracion : Behaviour
 {
+    readonly AvisoSinSalida sinSalida = new();
     public GameObject Tienda = null!, BotonesM = null!, Botones = null!, Salir = null!, ZonaCamara = null!;
     public GameObject BotonesCV = null!, BotonesCH = null!, BotonesPL = null!;
     public GameObject ControladorPrefabs = null!;
@@ -129,6 +130,7 @@ public sealed class ComprarDecoracion : Behaviour
     void Comprar(string clave, int valor)
     {
         Precio = PrecioArticulo;
+        if (Cartera.Cubre(Store, Precio) && sinSalida.Frena(this, Precio, HashCode.Combine(clave, valor))) return;
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
         Store.SetInt(clave, valor);
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));

@@ -8,6 +8,7 @@ namespace ZozaOffice.Game.Shop;
 /// <summary>The room shop: the office's floor, wall and carpet.</summary>
 public sealed class ComprarHab : Behaviour
 {
+    readonly AvisoSinSalida sinSalida = new();
     public GameObject Tienda = null!, BotonesM = null!, Botones = null!, ZonaCamara = null!, ControladorPrefabs = null!;
     public int Precio;
     public float ZozaDevev;
@@ -100,6 +101,7 @@ public sealed class ComprarHab : Behaviour
     void Comprar(string clave, int valor)
     {
         Precio = PrecioArticulo;
+        if (Cartera.Cubre(Store, Precio) && sinSalida.Frena(this, Precio, HashCode.Combine(clave, valor))) return;
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
         Store.SetInt(clave, valor);
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));

@@ -8,6 +8,7 @@ namespace ZozaOffice.Game.Shop;
 /// <summary>The equipment shop: pick a tier of a kind and a desk, then buy it for that desk.</summary>
 public sealed class ComprarObjeto : Behaviour
 {
+    readonly AvisoSinSalida sinSalida = new();
     public GameObject Tienda = null!, BotonesM = null!, Botones = null!, ZonaCamara = null!, Salir = null!;
     public GameObject BotonesPc = null!, BotonesTv = null!, BotonesTr = null!, BotonesSi = null!, BotonesMe = null!;
     public GameObject ControladorPrefabs = null!;
@@ -184,6 +185,7 @@ public sealed class ComprarObjeto : Behaviour
         if (YaEnMesa(tipo)) { Rechazos.Decir(this, TextosTienda.YaEstaEnMesa); return; }
         int tier = Seleccion(tipo);
         Precio = Precios[tipo][tier];
+        if (Cartera.Cubre(Store, Precio) && sinSalida.Frena(this, Precio, (tipo * 10 + tier) * 10 + Mesa)) return;
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
         Store.SetInt(Clave(tipo, Mesa), tier);
         Send(ControladorPrefabs, nameof(Presentation.ControladorPrefabs.CreateComprado));

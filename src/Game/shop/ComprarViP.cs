@@ -8,6 +8,7 @@ namespace ZozaOffice.Game.Shop;
 /// <summary>The personal-life shop: levels 2 and 3 of the player's vehicle, house, technology and luxury.</summary>
 public sealed class ComprarViP : Behaviour
 {
+    readonly AvisoSinSalida sinSalida = new();
     public GameObject ControladorPrefabs = null!;
     public int Precio;
     public float ZozaDevev;
@@ -72,6 +73,7 @@ public sealed class ComprarViP : Behaviour
         // nothing is sold before a pick, nor a level the area already has or exceeds
         if (!elegida) { Rechazos.Decir(this, TextosTienda.EligeAntes); return; }
         if (!SeVende(Mejora)) { Rechazos.Decir(this, TextosTienda.YaTienesNivel); return; }
+        if (Cartera.Cubre(Store, Precio) && sinSalida.Frena(this, Precio, Mejora)) return;
         if (!Cartera.Pagar(this, ControladorPrefabs, Precio, out ZozaDevev)) return;
 
         Persona = 5;
