@@ -30,7 +30,8 @@ public class ShopPurchaseTests
     public void An_exact_balance_buys_and_one_coin_less_shows_the_no_money_pop_up_and_charges_nothing(
         string tienda, string elegir, string comprar, float precio, string clave, int valor)
     {
-        var o = Partida.EnOficina(st => st.SetFloat("ZozaDevev", precio - 1f));
+        // the contracts open, so spending down to nothing is no dead end and buys without asking twice
+        var o = Partida.EnOficina(st => { st.SetFloat("ZozaDevev", precio - 1f); st.SetInt("Desbloquear201", 1); });
         o.Wait(0.1);
         var b = o.Scene.AllBehaviours.Single(x => x.GetType().Name == tienda);
         void Op(string op) => o.Scene.Invoke(b, Operations.Find(b.GetType(), op)!);

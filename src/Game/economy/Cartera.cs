@@ -42,7 +42,7 @@ public static class Cartera
         return Dinero(store);
     }
 
-    /// <summary>A price the balance does not cover: the pop-up, and the strip saying how much more.</summary>
+    /// <summary>A price the balance does not cover: the pop-up, which says how much more.</summary>
     public static void SinDinero(Behaviour quien, GameObject popups, float precio)
     {
         quien.Send(popups, PopupSinMonedas);

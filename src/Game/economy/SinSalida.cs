@@ -20,13 +20,16 @@ public static class SinSalida
         return FigurasVirus.Calcular(0, s.GetInt(Claves.Oficina, 1), 0f, ref f) ? f.Coste : 0f;
     }
 
-    public static bool Deja(SaveStore s, float gasto)
+    /// <summary>Nothing but a new virus can bring money in: first office, no contracts, no run, no virus paying.</summary>
+    public static bool SoloVirus(SaveStore s)
     {
         // from office 2 on the contracts are always open: the dead end is the first office's
         if (s.GetInt(Claves.Oficina, 1) != 1 || s.GetInt(Claves.Desbloquear[CodigoContratos], 0) == 1 || Procesos.EnCurso(s)) return false;
         for (int k = 1; k <= 3; k++) if (s.GetInt(Claves.VirusOcupado[k], 0) == 1) return false;
-        return s.GetFloat(Claves.ZozaDevev, 0f) - gasto < PrecioVirus(s);
+        return true;
     }
+
+    public static bool Deja(SaveStore s, float gasto) => SoloVirus(s) && s.GetFloat(Claves.ZozaDevev, 0f) - gasto < PrecioVirus(s);
 }
 
 /// <summary>A purchase that would strand the company asks first: the first press says so, a second press of

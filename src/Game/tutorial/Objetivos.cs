@@ -24,6 +24,9 @@ public static class Objetivos
         public Func<SaveStore, float>? Dinero { get; init; }
         /// <summary>What the money it lacks is for, when that is more than its price.</summary>
         public Texto? FaltaDinero { get; init; }
+        /// <summary>A purchase: while only a new virus could bring money back, the money it asks for keeps
+        /// that virus's price in hand, so following the line never leaves the company unable to earn.</summary>
+        public bool ConMargen { get; init; }
         /// <summary>Any research will do: the line tells only whether the cheapest one can be paid.</summary>
         public bool Cualquiera { get; init; }
     }
@@ -34,7 +37,7 @@ public static class Objetivos
         new(TextosObjetivos.CreaVirus, s => Alguno(s, Claves.VirusOcupado, 1, 3) || Cobrado(s, FuenteIngreso.Virus)) { Dinero = PrecioVirus },
         Investigar(TextosObjetivos.InvestigaTienda, 200),
         new(TextosObjetivos.MejoraEquipo, Equipado)
-            { Opcion = OpcionEquipo, Antes = TextosObjetivos.AntesObjeto, Dinero = PrecioEquipo },
+            { Opcion = OpcionEquipo, Antes = TextosObjetivos.AntesObjeto, Dinero = PrecioEquipo, ConMargen = true },
         Investigar(TextosObjetivos.InvestigaContratos, 201),
         new(TextosObjetivos.TerminaContrato, s => Cobrado(s, FuenteIngreso.Contrato)),
         Investigar(TextosObjetivos.InvestigaHackeo, 40),

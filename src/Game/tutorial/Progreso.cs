@@ -11,7 +11,8 @@ public enum EstadoInvestigacion { Ninguno, EnCurso, EnPanel, Faltan }
 
 /// <summary>What the goal line says about a goal beyond its name: the research it waits for (the panel or
 /// how many options away) and the points or ZozaDevev its first step lacks. Equal details give equal text.</summary>
-public readonly record struct Detalle(int Objetivo, EstadoInvestigacion Investigacion, int Numero, int Puntos, int Dinero);
+/// <summary><see cref="Margen"/>: the money it lacks keeps a virus's price back, so the step leaves a way to earn.</summary>
+public readonly record struct Detalle(int Objetivo, EstadoInvestigacion Investigacion, int Numero, int Puntos, int Dinero, bool Margen = false);
 
 /// <summary>Works out a goal's detail from the store and writes its text.</summary>
 public static class Progreso
@@ -66,7 +67,9 @@ public static class Progreso
             return new(indice, EstadoInvestigacion.Faltan, Math.Max(1, opcion - mayor), enCurso ? 0 : Falta(PrecioMenor(s), puntos), 0);
         }
         float precio = o.Dinero?.Invoke(s) ?? 0f;
-        return new(indice, EstadoInvestigacion.Ninguno, 0, 0, Falta(precio, s.GetFloat(Claves.ZozaDevev, 0f)));
+        bool margen = o.ConMargen && precio > 0f && SinSalida.SoloVirus(s);
+        if (margen) precio += SinSalida.PrecioVirus(s);
+        return new(indice, EstadoInvestigacion.Ninguno, 0, 0, Falta(precio, s.GetFloat(Claves.ZozaDevev, 0f)), margen);
     }
 
     /// <summary>The goal's line: its name, then what it waits for.</summary>
@@ -85,7 +88,7 @@ public static class Progreso
                 break;
         }
         if (d.Puntos > 0) partes.Add(Con(d.Puntos == 1 ? TextosObjetivos.FaltaPunto : TextosObjetivos.FaltanPuntos, d.Puntos, idioma));
-        if (d.Dinero > 0) partes.Add(Con(o.FaltaDinero ?? TextosObjetivos.FaltaDinero, d.Dinero, idioma));
+        if (d.Dinero > 0) partes.Add(Con(d.Margen ? TextosObjetivos.FaltaConVirus : o.FaltaDinero ?? TextosObjetivos.FaltaDinero, d.Dinero, idioma));
         string nombre = o.Texto.Para(idioma)!;
         return partes.Count == 0 ? nombre : nombre + ": " + string.Join(", ", partes);
     }

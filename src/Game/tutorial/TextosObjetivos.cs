@@ -11,8 +11,8 @@ public static class TextosObjetivos
 
     public static readonly Texto PrimeraInvestigacion = new("Investiga tu primera opción", "Research your first option");
     public static readonly Texto CreaVirus = new("Crea un virus", "Create a virus");
-    public static readonly Texto InvestigaTienda = new("Investiga la tienda", "Research the store");
-    public static readonly Texto MejoraEquipo = new("Mejora el equipo de una mesa en la tienda", "Upgrade a desk's equipment in the store");
+    public static readonly Texto InvestigaTienda = new("Investiga la tienda", "Research the shop");
+    public static readonly Texto MejoraEquipo = new("Mejora el equipo de una mesa en la tienda", "Upgrade a desk's equipment in the shop");
     public static readonly Texto InvestigaContratos = new("Investiga los contratos", "Research contracts");
     public static readonly Texto TerminaContrato = new("Termina un contrato", "Finish a contract");
     public static readonly Texto InvestigaHackeo = new("Investiga el hackeo", "Research hacking");
@@ -34,6 +34,8 @@ public static class TextosObjetivos
     public static readonly Texto FaltaPunto = new("te falta {0} punto", "you lack {0} point");
     public static readonly Texto FaltanPuntos = new("te faltan {0} puntos", "you lack {0} points");
     public static readonly Texto FaltaDinero = new("te faltan {0} ZD", "you lack {0} ZD");
+    public static readonly Texto FaltaConVirus = new("te faltan {0} ZD (la compra y un virus para seguir ganando)",
+        "you lack {0} ZD (the purchase and a virus to keep earning)");
     public static readonly Texto FaltaMudanza = new("te faltan {0} ZD (mudanza y dos meses de facturas)",
         "you lack {0} ZD (the move and two months of bills)");
     public static readonly Texto Reune = new("Reúne {0} ZD antes de fin de mes o pierdes la partida",

@@ -58,14 +58,14 @@ public static class TextosTutorial
         new(new("NUEVA OFICINA", "NEW OFFICE"),
         [
             new("Ya puedes MUDARTE: en la tienda, en las mejoras de oficina, compra la oficina 2 por 20 000 ZD.",
-                "You can MOVE now: in the store, under office upgrades, buy office 2 for 20 000 ZD."),
+                "You can MOVE now: in the shop, under office upgrades, buy office 2 for 20 000 ZD."),
             new("Una oficina más grande abre nuevas investigaciones. Ojo: su alquiler es de 500 al mes.",
                 "A bigger office opens new research. Mind you: its rent is 500 a month."),
         ]),
         new(new("DECORACIÓN", "DECORATION"),
         [
             new("Se abre la DECORACIÓN en la tienda: cuelga cuadros en las paredes de tu oficina.",
-                "DECORATION opens in the store: hang pictures on the walls of your office."),
+                "DECORATION opens in the shop: hang pictures on the walls of your office."),
             new("Cada pieza cuesta 1000 ZD, y quitarla también. La decoración sube las habilidades de todo el equipo.",
                 "Each piece costs 1000 ZD, and so does removing it. Decoration raises the skills of the whole crew."),
         ]),
@@ -90,7 +90,7 @@ public static class TextosTutorial
         new(new("HABITACIÓN", "ROOM"),
         [
             new("Se abre la HABITACIÓN en la tienda: cambia el suelo y la pared de tu oficina.",
-                "The ROOM opens in the store: change the floor and the wall of your office."),
+                "The ROOM opens in the shop: change the floor and the wall of your office."),
             new("Cada cambio cuesta 1000 ZD. Las alfombras llegan con otra investigación.",
                 "Each change costs 1000 ZD. Carpets come with another research."),
         ]),
