@@ -34,8 +34,8 @@ public static class TextosObjetivos
     public static readonly Texto FaltaPunto = new("te falta {0} punto", "you lack {0} point");
     public static readonly Texto FaltanPuntos = new("te faltan {0} puntos", "you lack {0} points");
     public static readonly Texto FaltaDinero = new("te faltan {0} ZD", "you lack {0} ZD");
-    public static readonly Texto FaltaConVirus = new("te faltan {0} ZD (la compra y un virus para seguir ganando)",
-        "you lack {0} ZD (the purchase and a virus to keep earning)");
+    public static readonly Texto FaltaConVirus = new("te faltan {0} ZD (la compra y un virus más)",
+        "you lack {0} ZD (the item plus a virus)");
     public static readonly Texto FaltaMudanza = new("te faltan {0} ZD (mudanza y dos meses de facturas)",
         "you lack {0} ZD (the move and two months of bills)");
     public static readonly Texto Reune = new("Reúne {0} ZD antes de fin de mes o pierdes la partida",
