@@ -1,6 +1,5 @@
 using ZozaOffice.Engine;
 using ZozaOffice.Engine.UI;
-using ZozaOffice.Game.Economy;
 using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Staff;
 

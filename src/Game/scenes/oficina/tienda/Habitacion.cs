@@ -1,5 +1,4 @@
 using ZozaOffice.Engine;
-using ZozaOffice.Engine.UI;
 using ZozaOffice.Game.Core;
 using ZozaOffice.Game.Presentation;
 using ZozaOffice.Game.Shop;
