@@ -42,6 +42,8 @@ sealed partial class Painter : IDisposable
         /// <summary>The first of a cached panel's things carries its cache as Cache, every one of them as Run.</summary>
         public PanelCache? Cache;
         public PanelCache? Run;
+        /// <summary>Not drawn the frame before.</summary>
+        public bool Fresh;
     }
 
     /// <summary>What a thing looked like when it was last drawn.</summary>
@@ -82,21 +84,83 @@ sealed partial class Painter : IDisposable
     {
         frame++;
         if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; DropCaches(); }
+        bool forced = whole;
+        changeCount = 0;
         Gather(scene, pointer, time);
         Forget();
         SettleCaches();
-        Places = whole ? -1 : dirtyCount;
+        Sort(forced);
+        Places = whole ? -1 : dirtyCount + (top < itemCount ? 1 : 0);
         if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; }
-        return dirtyCount > 0;
+        return dirtyCount > 0 || top < itemCount;
+    }
+
+    // What changed this frame, each with the item it comes from (-1 for what went). When the only new
+    // things come last in the order (a menu and its shade opening over the office), the canvas already
+    // shows everything under them: they are drawn over it as it is, and only what changed under them
+    // is drawn again first.
+    Rect[] changes = new Rect[64];
+    int[] changeFrom = new int[64];
+    int changeCount;
+    /// <summary>The first of the new things drawn over the canvas as it is; the item count when none.</summary>
+    int top;
+    Rect topPlace;
+
+    void Changed(Rect r, int item)
+    {
+        if (changeCount == changes.Length)
+        {
+            Array.Resize(ref changes, changeCount * 2);
+            Array.Resize(ref changeFrom, changeCount * 2);
+        }
+        changes[changeCount] = r;
+        changeFrom[changeCount++] = item;
+    }
+
+    void Sort(bool forced)
+    {
+        top = itemCount;
+        if (!forced)
+            while (top > 0 && items[top - 1].Fresh) top--;
+        // nothing under them, or nothing new: drawn as before
+        if (top == 0) top = itemCount;
+        bool any = false;
+        for (int k = 0; k < changeCount; k++)
+        {
+            if (changeFrom[k] >= top)
+            {
+                topPlace = any ? Union(topPlace, changes[k]) : changes[k];
+                any = true;
+            }
+            else AddDirty(changes[k]);
+        }
+        if (!any) { top = itemCount; return; }
+        var seen = Intersect(topPlace, Whole);
+        topPlace = new Rect(MathF.Floor(seen.X), MathF.Floor(seen.Y), MathF.Ceiling(seen.X + seen.W) - MathF.Floor(seen.X), MathF.Ceiling(seen.Y + seen.H) - MathF.Floor(seen.Y));
+        if (topPlace.W <= 0f || topPlace.H <= 0f) top = itemCount;
     }
 
     /// <summary>Draws again, on the canvas, what Prepare found changed.</summary>
     public void Paint()
     {
         Rlgl.DisableBackfaceCulling();
+        // under the new things first, then the new things over the canvas as it is
+        end = top;
         for (int d = 0; d < dirtyCount; d++) Repaint(dirty[d]);
+        end = itemCount;
+        if (top < itemCount)
+        {
+            pieces = 0;
+            Repaint(topPlace, top, 0);
+        }
+        Raylib.EndScissorMode();
+        clip = Whole;
         dirtyCount = 0;
+        top = itemCount;
     }
+
+    /// <summary>Items drawn in this pass: all of them, or those under the new things.</summary>
+    int end;
 
     // ---- what changed -------------------------------------------------------------------
 
@@ -140,16 +204,18 @@ sealed partial class Painter : IDisposable
     /// the order changed, its old and new places are drawn again.</summary>
     void Keep(ref Item it, ulong look, ref Behaviour? before)
     {
+        int index = itemCount - 1;
         if (!memos.TryGetValue(it.B, out var m))
         {
             m = spareMemos.Count > 0 ? spareMemos.Pop() : new Memo();
             memos.Add(it.B, m);
-            AddDirty(it.Box);
+            it.Fresh = true;
+            Changed(it.Box, index);
         }
         else if (m.Look != look || m.Box != it.Box || !ReferenceEquals(m.Before, before))
         {
-            AddDirty(m.Box);
-            AddDirty(it.Box);
+            Changed(m.Box, index);
+            Changed(it.Box, index);
         }
         m.Box = it.Box;
         m.Look = look;
@@ -165,7 +231,7 @@ sealed partial class Painter : IDisposable
         foreach (var (b, m) in memos)
         {
             if (m.Seen == frame) continue;
-            AddDirty(m.Box);
+            Changed(m.Box, -1);
             memos.Remove(b);
             m.Before = null;
             spareMemos.Push(m);
@@ -223,9 +289,9 @@ sealed partial class Painter : IDisposable
     {
         pieces = 0;
         Repaint(r, 0, 0);
-        Raylib.EndScissorMode();
-        clip = Whole;
     }
+
+    const int MaxDepth = 6;
 
     // A place under a big opaque panel is drawn in pieces: inside the panel's core only from the panel
     // on (what comes before is painted over there), the bands around it from the start. The office's
@@ -238,10 +304,11 @@ sealed partial class Painter : IDisposable
     {
         if (r.W <= 0f || r.H <= 0f) return;
         pieces++;
-        if (depth < 6 && pieces < MaxPieces && BestCover(r, from, out var core, out int at))
+        if (depth < MaxDepth && pieces < MaxPieces && BestCover(r, from, out var core, out int at))
         {
             var inner = Intersect(core, r);
-            Repaint(inner, at, depth + 1);
+            // a panel among the new things is drawn over this place whole afterwards
+            if (at < end) Repaint(inner, at, depth + 1);
             // the bands around the core: above, below, then left and right of it
             Repaint(new Rect(r.X, r.Y, r.W, inner.Y - r.Y), from, depth + 1);
             Repaint(new Rect(r.X, inner.Y + inner.H, r.W, r.Y + r.H - inner.Y - inner.H), from, depth + 1);
@@ -254,7 +321,7 @@ sealed partial class Painter : IDisposable
         // from an opaque panel on, the panel itself covers the place
         if (from == 0) Raylib.ClearBackground(C(Theme.Backdrop));
         FindCovers(r);
-        for (int i = from; i < itemCount; i++)
+        for (int i = from; i < end; i++)
         {
             ref var it = ref items[i];
             if (!Overlap(it.Box, r)) continue;
