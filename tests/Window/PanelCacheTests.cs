@@ -31,8 +31,12 @@ public class PanelCacheTests
         public readonly Painter Painter = painter;
         public readonly RenderTexture2D Canvas = canvas;
 
+        /// <summary>Draws the whole canvas every frame, as the truth to hold the kept canvas to.</summary>
+        public bool Whole;
+
         public void Frame(Scene scene, double time)
         {
+            if (Whole) Painter.Invalidate();
             bool changed = Painter.Prepare(scene, new System.Numerics.Vector2(-10f, -10f), time);
             Painter.Refresh();
             if (!changed) return;
@@ -69,8 +73,8 @@ public class PanelCacheTests
         return most;
     }
 
-    [SkippableFact]
-    public void A_label_that_changes_on_a_cached_panel_is_drawn_anew_and_the_rest_comes_from_the_texture()
+    /// <summary>Runs a test with raylib's window open, hidden, on an X server of its own.</summary>
+    static void InWindow(Action<TextRenderer, List<Drawn>> test)
     {
         Skip.If(!OperatingSystem.IsLinux() || XServer.Binary == null, "the painter needs Linux and Xvfb");
         using var x = XServer.Start("640x480");
@@ -83,45 +87,7 @@ public class PanelCacheTests
         try
         {
             text.Load();
-            var cached = new Drawn(new Painter(text) { Caching = true }, Raylib.LoadRenderTexture(W, H));
-            var direct = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H));
-            drawn.AddRange([cached, direct]);
-
-            var d = new Director(new SaveStore());
-            GameScenes.Register(d);
-            d.LoadScene(SceneNames.Inicio);
-            d.Tick(1.0 / 60);
-            var etiqueta = d.Current!.FindBehaviour<MusicaControlador>()!.MusicaEstado;
-            var cambiar = etiqueta.GameObject.Parent!.Get<Button>()!;
-            var place = etiqueta.GameObject.ScreenRect;
-            var r = new Rect(MathF.Floor(place.X), MathF.Floor(place.Y), MathF.Ceiling(place.W), MathF.Ceiling(place.H));
-
-            // still long enough for the title's texture to be built, a band a frame
-            double t = 0;
-            for (int f = 0; f < 90; f++, t += 1.0 / 60)
-            {
-                d.Tick(1.0 / 60);
-                foreach (var p in drawn) p.Frame(d.Current!, t);
-            }
-            var before = cached.Pixels(r);
-            Assert.True(Apart(before, direct.Pixels(r)) <= 2, "the cached title differs from the one drawn directly");
-
-            string was = etiqueta.Text;
-            d.Current!.Click(cambiar.GameObject.ScreenRect.Center);
-            long composited = cached.Painter.Composited;
-            for (int f = 0; f < 2; f++, t += 1.0 / 60)
-            {
-                d.Tick(1.0 / 60);
-                foreach (var p in drawn) p.Frame(d.Current!, t);
-            }
-            Assert.NotEqual(was, etiqueta.Text);
-            Assert.True(cached.Painter.Composited > composited, "the change was not laid from the panel's texture");
-            Assert.True(cached.Painter.FromTexture(etiqueta), "the label is not among the panel's things");
-            Assert.Equal(0L, direct.Painter.Composited);
-            var after = cached.Pixels(r);
-            // the new text, where the old one was, as the painter without textures draws it
-            Assert.True(Apart(before, after) > 64, "the label's pixels did not follow its text");
-            Assert.True(Apart(after, direct.Pixels(r)) <= 2, "the cached panel shows what it showed before");
+            test(text, drawn);
         }
         finally
         {
@@ -133,5 +99,95 @@ public class PanelCacheTests
             text.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    static Director Title()
+    {
+        var d = new Director(new SaveStore());
+        GameScenes.Register(d);
+        d.LoadScene(SceneNames.Inicio);
+        d.Tick(1.0 / 60);
+        return d;
+    }
+
+    static void Frames(Director d, List<Drawn> drawn, int n, ref double t)
+    {
+        for (int f = 0; f < n; f++, t += 1.0 / 60)
+        {
+            d.Tick(1.0 / 60);
+            foreach (var p in drawn) p.Frame(d.Current!, t);
+        }
+    }
+
+    static readonly Rect Canvas = new(0f, 0f, W, H);
+
+    [SkippableFact]
+    public void The_kept_canvas_shows_what_a_canvas_drawn_whole_shows_while_panels_open_and_close()
+    {
+        InWindow((text, drawn) =>
+        {
+            var kept = new Drawn(new Painter(text) { Caching = true }, Raylib.LoadRenderTexture(W, H));
+            var whole = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H)) { Whole = true };
+            drawn.AddRange([kept, whole]);
+            var d = Title();
+            var ajustes = d.Current!.FindBehaviour<ControladorAjustes>()!;
+            var musica = d.Current!.FindBehaviour<MusicaControlador>()!;
+            double t = 0;
+            // each step, then long enough for the panels' textures to be built and used
+            foreach (var (paso, accion) in new (string, Action)[]
+            {
+                ("the title", () => { }),
+                ("the music switched, on the title's texture", musica.Cambiar),
+                ("the settings open over it", ajustes.Abrir),
+                ("the settings close", ajustes.Cerrar),
+                ("the music switched back", musica.Cambiar),
+                ("the settings open again", ajustes.Abrir),
+            })
+            {
+                accion();
+                Frames(d, drawn, 1, ref t);
+                int first = Apart(kept.Pixels(Canvas), whole.Pixels(Canvas));
+                Frames(d, drawn, 40, ref t);
+                int later = Apart(kept.Pixels(Canvas), whole.Pixels(Canvas));
+                Assert.True(first <= 2 && later <= 2, $"{paso}: the kept canvas is {first} apart in its first frame, {later} later");
+            }
+            Assert.True(kept.Painter.Composited > 0, "no panel was laid from its texture");
+        });
+    }
+
+    [SkippableFact]
+    public void A_label_that_changes_on_a_cached_panel_is_drawn_anew_and_the_rest_comes_from_the_texture()
+    {
+        InWindow((text, drawn) =>
+        {
+            var cached = new Drawn(new Painter(text) { Caching = true }, Raylib.LoadRenderTexture(W, H));
+            var direct = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H));
+            drawn.AddRange([cached, direct]);
+
+            var d = Title();
+            var etiqueta = d.Current!.FindBehaviour<MusicaControlador>()!.MusicaEstado;
+            var cambiar = etiqueta.GameObject.Parent!.Get<Button>()!;
+            var place = etiqueta.GameObject.ScreenRect;
+            var r = new Rect(MathF.Floor(place.X), MathF.Floor(place.Y), MathF.Ceiling(place.W), MathF.Ceiling(place.H));
+
+            // still long enough for the title's texture to be built, a band a frame
+            double t = 0;
+            Frames(d, drawn, 90, ref t);
+            var before = cached.Pixels(r);
+            Assert.True(Apart(before, direct.Pixels(r)) <= 2, "the cached title differs from the one drawn directly");
+
+            string was = etiqueta.Text;
+            d.Current!.Click(cambiar.GameObject.ScreenRect.Center);
+            long composited = cached.Painter.Composited;
+            Frames(d, drawn, 2, ref t);
+            Assert.NotEqual(was, etiqueta.Text);
+            Assert.True(cached.Painter.Composited > composited, "the change was not laid from the panel's texture");
+            Assert.True(cached.Painter.FromTexture(etiqueta), "the label is not among the panel's things");
+            Assert.Equal(0L, direct.Painter.Composited);
+            var after = cached.Pixels(r);
+            // the new text, where the old one was, as the painter without textures draws it
+            Assert.True(Apart(before, after) > 64, "the label's pixels did not follow its text");
+            Assert.True(Apart(after, direct.Pixels(r)) <= 2, "the cached panel shows what it showed before");
+        });
     }
 }
