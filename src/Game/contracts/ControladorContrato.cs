@@ -61,7 +61,7 @@ public sealed class ControladorContrato : Behaviour
     public void SaveOpcion() { Store.SetInt(Claves.OpcionContrato, Opcion); LoadOpcion(); }
     public void LoadZozaDevev() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
     public void SaveZozaDevev() { Cartera.PonerDinero(Store, ZozaDevev); LoadZozaDevev(); }
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
     public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
     public void LoadVelContratoProceso() => VelContratoProceso = Store.GetFloat(Claves.VelContratoProceso, 1f);
 

@@ -12,7 +12,7 @@ public sealed class ControladorMenuContrato : Behaviour
 
     public void LoadEstadoMenu() => estadoMenu = Store.GetFloat(Claves.estadoMenu, estadoMenu);
     public void SaveEstadoMenu() { Store.SetFloat(Claves.estadoMenu, estadoMenu); LoadEstadoMenu(); }
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
     public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
 
     public override void Start()

@@ -16,8 +16,8 @@ public sealed class BotonesGame : Behaviour
 
     public override void Update()
     {
-        TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
-        BotonesFake.SetActive(TipoProceso > 0f);
+        TipoProceso = Procesos.Tipo(Store);
+        BotonesFake.SetActive(TipoProceso > Procesos.Ninguno);
     }
 
     public void Activar() => Botones.SetActive(!Botones.ActiveSelf);

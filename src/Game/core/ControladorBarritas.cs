@@ -19,7 +19,7 @@ public sealed class ControladorBarritas : Behaviour
     public override void Update()
     {
         TipoProceso = Procesos.Tipo(Store);
-        if (TipoProceso == 0f)
+        if (TipoProceso == Procesos.Ninguno)
         {
             BarritaNormal.SetActive(true);
             for (int i = 0; i < Registro.Count; i++) Registro[i].Barrita.SetActive(false);

@@ -43,7 +43,7 @@ public sealed class ControladorMenuHackeo : Behaviour
         LoadEstadoMenu();
     }
 
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
 
     public void SaveTipoProceso()
     {

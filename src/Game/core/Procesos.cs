@@ -13,7 +13,10 @@ public static class Procesos
     /// research panel.</summary>
     public const float MenuOperaciones = 0.1f, MenuPanel = 0.5f;
 
-    public static float Tipo(SaveStore store) => store.GetFloat(Claves.TipoProceso, 0f);
+    /// <summary>No run and no menu.</summary>
+    public const float Ninguno = 0f;
+
+    public static float Tipo(SaveStore store) => store.GetFloat(Claves.TipoProceso, Ninguno);
 
     /// <summary>True for the type of a run, false for a menu being open or nothing.</summary>
     public static bool EnCurso(float tipo) =>
@@ -33,6 +36,6 @@ public static class Procesos
     /// <summary>A run's end: back to nothing, but only over its own type.</summary>
     public static void Terminar(SaveStore store, float propio)
     {
-        if (Tipo(store) == propio) store.SetFloat(Claves.TipoProceso, 0f);
+        if (Tipo(store) == propio) store.SetFloat(Claves.TipoProceso, Ninguno);
     }
 }

@@ -47,7 +47,7 @@ public sealed class ReseteadorUniversal : Behaviour
             Store.SetInt(Claves.AvisoSinLeer, 1);
         }
         // a run in progress stops counting as active; its stored progress stays
-        Store.SetFloat(Claves.TipoProceso, 0f);
+        Store.SetFloat(Claves.TipoProceso, Procesos.Ninguno);
         Store.SetFloat(Claves.estadoMenu, 0f);
     }
 

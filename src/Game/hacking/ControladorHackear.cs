@@ -41,7 +41,7 @@ public sealed class ControladorHackear : ControladorCarrera
     public void SaveZozaDevev() { Cartera.PonerDinero(Store, ZozaDevev); LoadZozaDevev(); }
     public void LoadPuntosInvestigacion() => PuntosInvestigacion = Store.GetFloat(Claves.PuntosInvestigacion, 0f);
     public void SavePuntosInvestigacion() { Cartera.PonerPuntos(Store, PuntosInvestigacion); LoadPuntosInvestigacion(); }
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
     public void SaveTipoProceso() { Store.SetFloat(Claves.TipoProceso, TipoProceso); LoadTipoProceso(); }
 
     public void LoadFiguras()

@@ -18,7 +18,7 @@ public static class Cerrojos
     {
         if (codigo <= 0 || OpcionesInvestigacion.PorCodigo(codigo) is not { } o) return Nada;
         if (s.GetInt(Claves.Desbloquear[codigo], 0) == 1) return Nada;
-        if (s.GetFloat(Claves.TipoProceso, 0f) == Procesos.Investigacion && s.GetInt(Claves.NumeroDesbloqueo, 0) == o.Numero)
+        if (Procesos.Tipo(s) == Procesos.Investigacion && s.GetInt(Claves.NumeroDesbloqueo, 0) == o.Numero)
             return EnCurso * 1000;
         if (s.GetInt(Claves.Oficina, 1) < o.Oficina) return OtraOficina * 1000 + o.Oficina;
         int panel = Progreso.Panel(s, o.Numero);

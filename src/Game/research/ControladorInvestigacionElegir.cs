@@ -71,7 +71,7 @@ public sealed class ControladorInvestigacionElegir : Behaviour
     }
 
     public void LoadDesbloquearG() => DesbloquearG = Store.GetInt(Claves.OpcionDesbloquearG, 3);
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
 
     public void SaveTipoProceso()
     {
@@ -109,7 +109,7 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         LoadTipoProceso();
         if (!Procesos.EnCurso(TipoProceso))
         {
-            TipoProceso = 0f;
+            TipoProceso = Procesos.Ninguno;
             SaveTipoProceso();
         }
         ZonaCamara.SetActive(true);

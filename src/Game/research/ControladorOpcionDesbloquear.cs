@@ -219,7 +219,7 @@ public sealed class ControladorOpcionDesbloquear : Behaviour
         LoadPuntosInvestigacion();
     }
 
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
 
     public void SaveTipoProceso()
     {

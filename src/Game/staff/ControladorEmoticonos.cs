@@ -50,11 +50,11 @@ public sealed class ControladorEmoticonos : Behaviour
         // desks 4 and 5 are never drawn; a free desk's symbol goes to the player's desk
         Mesa = RandomRange(1, 4);
         SaveMesa();
-        var mensaje = TipoProceso == 0f ? Ocioso[Emoticono1] : Ocupado[Emoticono2];
+        var mensaje = TipoProceso == Procesos.Ninguno ? Ocioso[Emoticono1] : Ocupado[Emoticono2];
         if (mensaje != null) Send(ControladorPrefabsEmoticonos, mensaje);
         Repetir("TiempoEspera", 1f, contar);
     }
 
-    void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
     void SaveMesa() => Store.SetInt(Claves.MesaEmoticono, Mesa);
 }

@@ -56,7 +56,7 @@ public sealed class ControladorMenuEmpleados : Behaviour
         LoadEstadoMenu();
     }
 
-    public void LoadTipoProceso() => TipoProceso = Store.GetFloat(Claves.TipoProceso, 0f);
+    public void LoadTipoProceso() => TipoProceso = Procesos.Tipo(Store);
 
     public void SaveTipoProceso()
     {

@@ -217,7 +217,7 @@ public static class Soak
             float dinero = store.GetFloat(Claves.ZozaDevev, 0f), puntos = store.GetFloat(Claves.PuntosInvestigacion, 0f);
             if (!float.IsFinite(dinero) || dinero < 0f) return $"money is {dinero.ToString("R", CultureInfo.InvariantCulture)}";
             if (!float.IsFinite(puntos) || puntos < 0f) return $"research points are {puntos.ToString("R", CultureInfo.InvariantCulture)}";
-            float tipo = store.GetFloat(Claves.TipoProceso, 0f);
+            float tipo = Procesos.Tipo(store);
             if (Array.IndexOf(TiposConocidos, tipo) < 0) return $"the process type is {tipo.ToString("R", CultureInfo.InvariantCulture)}";
             int corriendo = 0;
             foreach (var k in Progresos) if (store.GetFloat(k, 0f) > 0f) corriendo++;
