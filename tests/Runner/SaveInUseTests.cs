@@ -21,8 +21,17 @@ public class SaveInUseTests
         {
             Assert.True(TempFolder.WaitUntil(() => SaveFile.TryLoad(folder.SavePath, out var s, out _) && s.GetInt("Oficina") == 1 && s.GetFloat("ZozaDevev") == 100f,
                 TimeSpan.FromSeconds(30)), "the first copy never saved");
-            // both figures are in: the first copy has nothing more to write, so any change is the second's
+            // the first copy's opening frames may still add keys after both figures are in: wait until the
+            // file holds still, so any change after that is the second copy's
             var before = File.ReadAllBytes(folder.SavePath);
+            Assert.True(TempFolder.WaitUntil(() =>
+            {
+                Thread.Sleep(1000);
+                var now = File.ReadAllBytes(folder.SavePath);
+                bool still = now.AsSpan().SequenceEqual(before);
+                before = now;
+                return still;
+            }, TimeSpan.FromSeconds(30)), "the first copy kept writing");
 
             foreach (var second in new[] { new[] { "--script", shortScript }, ["--bot", "--years", "1"] })
             {
