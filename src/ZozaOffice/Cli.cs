@@ -19,6 +19,8 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public bool Trace { get; init; }
     /// <summary>The bot also plays the minigames, a press every half second (--minigames).</summary>
     public bool Minigames { get; init; }
+    /// <summary>The bot follows the goal line and stops at its last goal (--goals).</summary>
+    public bool Goals { get; init; }
     /// <summary>Where a window run writes every frame's times and its summary (--frame-stats).</summary>
     public string? FrameStats { get; init; }
 
@@ -31,7 +33,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
           zozaoffice --headless --script FILE [--save PATH] [--seed N]
                                                    run a scenario without a window
           zozaoffice --headless --bot [--seed N] [--years Y] [--save PATH]
-                     [--curve FILE] [--realtime] [--trace] [--minigames]
+                     [--curve FILE] [--realtime] [--trace] [--minigames] [--goals]
                                                    the player bot plays a new game through presses only;
                                                    ends with one summary line (seed, ending or stop reason,
                                                    in-game weeks to office 2, office 3 and the ending);
@@ -39,7 +41,10 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                                                    plays at 60 frames a second and prints what it sees,
                                                    --trace writes each decision to standard error,
                                                    --minigames plays the minigames too, a press every
-                                                   half second
+                                                   half second, --goals presses only what the goal
+                                                   line names and the best-paying operation, stops at
+                                                   its last goal and says goals=K/N, defeats=D, the
+                                                   week of each goal and result=goals|stalled|defeat
           zozaoffice --headless --soak [--seed N] [--years Y]
                                                    random presses, keys and text with the invariants checked
                                                    every frame; ends with one summary line; exit 1 on a breach
@@ -60,7 +65,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
     public static CliOptions? Parse(string[] args, out string? problem)
     {
         bool headless = false, dev = false, help = false, version = false, seedGiven = false, noVideos = false;
-        bool bot = false, soak = false, realtime = false, trace = false, minigames = false;
+        bool bot = false, soak = false, realtime = false, trace = false, minigames = false, goals = false;
         int? years = null;
         string? script = null, save = null, curve = null, frameStats = null;
         int seed = 0;
@@ -93,6 +98,7 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
                 case "--realtime": realtime = true; break;
                 case "--trace": trace = true; break;
                 case "--minigames": minigames = true; break;
+                case "--goals": goals = true; break;
                 case "--years":
                     var y = Value();
                     if (y == null || !int.TryParse(y, NumberStyles.Integer, CultureInfo.InvariantCulture, out var anos) || anos < 1)
@@ -122,13 +128,13 @@ public sealed record CliOptions(bool Headless, string? Script, string? SavePath,
         if (headless && modos == 0) { problem = "--headless needs --script FILE, --bot or --soak"; return null; }
         if (modos > 1) { problem = "--script, --bot and --soak are one run each"; return null; }
         if ((bot || soak) && !headless) { problem = (bot ? "--bot" : "--soak") + " runs with --headless"; return null; }
-        bool deBot = curve != null || realtime || trace || minigames;
-        if ((years != null || deBot) && !bot && !soak) { problem = "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot"; return null; }
+        bool deBot = curve != null || realtime || trace || minigames || goals;
+        if ((years != null || deBot) && !bot && !soak) { problem = "--years goes with --bot or --soak, --curve, --realtime, --trace, --minigames and --goals with --bot"; return null; }
         if (frameStats != null && headless) { problem = "--frame-stats goes with a window run, not --headless"; return null; }
-        if (deBot && soak) { problem = "--curve, --realtime, --trace and --minigames go with --bot"; return null; }
+        if (deBot && soak) { problem = "--curve, --realtime, --trace, --minigames and --goals go with --bot"; return null; }
         return new CliOptions(headless, script, save, seed, seedGiven, dev, help, version, noVideos)
         {
-            Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve, Trace = trace, Minigames = minigames,
+            Bot = bot, Soak = soak, Years = years, Realtime = realtime, Curve = curve, Trace = trace, Minigames = minigames, Goals = goals,
             FrameStats = frameStats,
         };
     }

@@ -178,8 +178,8 @@ public class BotTests
     [InlineData(new[] { "--bot" }, false, false, null, "--bot runs with --headless")]
     [InlineData(new[] { "--headless", "--bot", "--soak" }, false, false, null, "--script, --bot and --soak are one run each")]
     [InlineData(new[] { "--headless", "--bot", "--years", "0" }, false, false, null, "--years needs a whole number of years, 1 or more")]
-    [InlineData(new[] { "--headless", "--script", "x.txt", "--years", "2" }, false, false, null, "--years goes with --bot or --soak, --curve, --realtime, --trace and --minigames with --bot")]
-    [InlineData(new[] { "--headless", "--soak", "--realtime" }, false, false, null, "--curve, --realtime, --trace and --minigames go with --bot")]
+    [InlineData(new[] { "--headless", "--script", "x.txt", "--years", "2" }, false, false, null, "--years goes with --bot or --soak, --curve, --realtime, --trace, --minigames and --goals with --bot")]
+    [InlineData(new[] { "--headless", "--soak", "--realtime" }, false, false, null, "--curve, --realtime, --trace, --minigames and --goals go with --bot")]
     [InlineData(new[] { "--headless", "--script", "x.txt", "--frame-stats", "f.txt" }, false, false, null, "--frame-stats goes with a window run, not --headless")]
     [InlineData(new[] { "--frame-stats" }, false, false, null, "--frame-stats needs a file")]
     public void The_bot_and_soak_arguments(string[] args, bool bot, bool soak, int? years, string? problem)

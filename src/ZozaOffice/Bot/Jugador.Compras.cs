@@ -64,7 +64,8 @@ public sealed partial class Jugador
         ahorro = 0f;
         // without research in the game, the move is due as soon as it can be paid
         bool sinInvestigacion = !p.Existe("ControladorInvestigacionElegir");
-        if ((investigacionEsperaOficina || sinInvestigacion) && oficina is 1 or 2)
+        bool mudanza = Objetivos ? Es(Game.Tutorial.TextosObjetivos.Oficina2) || Es(Game.Tutorial.TextosObjetivos.Oficina3) : investigacionEsperaOficina || sinInvestigacion;
+        if (mudanza && oficina is 1 or 2)
         {
             float precio = oficina == 1 ? ComprarMeO.PrecioOficina2 : ComprarMeO.PrecioOficina3;
             // the new office's rent comes with the next payroll: three months of it and the salaries stay
@@ -78,7 +79,9 @@ public sealed partial class Jugador
             else ahorro = precio + despues;
         }
 
-        foreach (var w in Contratar()) yield return w;
+        if (PersonalNombrado)
+            foreach (var w in Contratar()) yield return w;
+        if (!TiendaNombrada) yield break;
 
         // what could not be bought now (a place not on screen yet) waits for the next decision
         fallidas.Clear();
@@ -113,6 +116,8 @@ public sealed partial class Jugador
                 candidatos.Add(new Candidato(Compra.Equipo, k, mesa, t, ComprarObjeto.Precios[k][t], g));
             }
         }
+        // following the goal line, only the equipment it names
+        if (Objetivos) return;
         if (oficina >= 2 && decoracionBloqueada != desbloqueos)
         {
             for (int lugar = 1; lugar <= 4; lugar++)

@@ -56,6 +56,9 @@ public sealed partial class Jugador
             }
         }
         if (todoHecho && oficina == 3) investigacionTerminada = true;
+        // the goal line names the panel that holds what it waits for
+        if (Objetivos && PanelNombrado() is int nombrado and > 0 && p.Numero($"ControladorOpcionDesbloquear#{nombrado}.PrecioText") is float prn and > 0f)
+            (elegido, precio) = (nombrado, prn);
         if (elegido == 0)
         {
             precioEsperado = 0f;

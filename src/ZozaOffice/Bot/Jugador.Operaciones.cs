@@ -82,6 +82,11 @@ public sealed partial class Jugador
         var (mejor, elegida, hack, tipoVirus) = MejorDeCadaTipo(Tope(libre));
 
         bool ok = false;
+        if (Objetivos)
+        {
+            foreach (var w in OperarObjetivo(r => ok = r)) yield return w;
+            if (ok) { empezado(true); yield break; }
+        }
         foreach (var w in ProbarGranHackeo(libre, mejor, r => ok = r)) yield return w;
         if (ok) { empezado(true); yield break; }
         foreach (var w in ProbarContrato(elegida, mejor, r => ok = r)) yield return w;
@@ -118,20 +123,21 @@ public sealed partial class Jugador
     }
 
     /// <summary>The best hack and the best virus within the limit, and the value of the better one.</summary>
-    (float mejor, Operacion elegida, Hack? hack, int tipoVirus) MejorDeCadaTipo(float tope)
+    /// <param name="solo">Only this kind, whatever it is worth (the one a goal names).</param>
+    (float mejor, Operacion elegida, Hack? hack, int tipoVirus) MejorDeCadaTipo(float tope, Operacion solo = Operacion.Ninguna)
     {
-        float mejor = 0f;
+        float mejor = solo == Operacion.Ninguna ? 0f : float.MinValue;
         Operacion elegida = Operacion.Ninguna;
         Hack? hack = null;
         foreach (var h in hackeos)
         {
-            if (h.Coste > tope) continue;
+            if (h.Coste > tope || solo == Operacion.Virus) continue;
             float pr = Probabilidad(h.Exito);
             float v = (pr * h.Dinero - h.Coste + ValorPunto * pr * PuntosHackeo) / (h.Duracion * 30f + 1f);
             if (v > mejor) (mejor, elegida, hack) = (v, Operacion.Hackeo, h);
         }
         int tipoVirus = -1;
-        if (VirusLibres() > 0)
+        if (VirusLibres() > 0 && solo != Operacion.Hackeo)
             for (int k = 0; k < virus.Length; k++)
             {
                 var f = virus[k];

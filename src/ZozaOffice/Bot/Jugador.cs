@@ -23,11 +23,12 @@ public sealed partial class Jugador
     const int Semana = 30 * 60;
 
     /// <param name="semanas">In-game weeks on the calendar after which the bot stops.</param>
-    public Jugador(Pantalla pantalla, int seed, int semanas)
+    public Jugador(Pantalla pantalla, int seed, int semanas, bool objetivos = false)
     {
         p = pantalla;
         semanasLimite = semanas;
-        R = new Registro { Seed = seed };
+        Objetivos = objetivos;
+        R = new Registro { Seed = seed, ConObjetivos = objetivos, TotalObjetivos = objetivos ? Lista.Length : 0 };
     }
 
     /// <summary>The frame the bot is at, counted by the runner.</summary>
@@ -85,6 +86,7 @@ public sealed partial class Jugador
             {
                 R.Final = Final.Defeat;
                 R.Detalle = "the defeat menu";
+                if (Objetivos) R.Detalle += Atascado();
                 yield break;
             }
             if (CerrarAvisos())
@@ -115,6 +117,7 @@ public sealed partial class Jugador
             {
                 R.Final = Final.Stalled;
                 R.Detalle = "nothing started for 16 weeks";
+                if (Objetivos) R.Detalle += Atascado();
                 yield break;
             }
             foreach (var w in Decidir()) yield return w;
@@ -152,6 +155,11 @@ public sealed partial class Jugador
         {
             ultimaMesCurva = mes;
             R.Curva.Add((semanas, dinero, Math.Max(puntos, 0f), oficina));
+        }
+        if (Objetivos)
+        {
+            LeerObjetivo();
+            if (R.Final != Final.Ninguno) return;
         }
         if (semanasLimite > 0 && semanas >= semanasLimite)
         {

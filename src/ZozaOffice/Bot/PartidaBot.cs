@@ -14,10 +14,10 @@ public static class PartidaBot
     /// shown the screen after every frame; <paramref name="tiempoReal"/> paces the frames at 60 a second, as a
     /// window would.</summary>
     public static Registro Jugar(HeadlessHost host, int seed, int semanas, bool tiempoReal = false, Action<Pantalla, long>? visto = null,
-        TextWriter? diario = null, bool minijuegos = false)
+        TextWriter? diario = null, bool minijuegos = false, bool objetivos = false)
     {
         var pantalla = new Pantalla(host.Director);
-        var jugador = new Jugador(pantalla, seed, semanas) { Diario = diario, Minijuegos = minijuegos };
+        var jugador = new Jugador(pantalla, seed, semanas, objetivos) { Diario = diario, Minijuegos = minijuegos };
         var r = jugador.R;
         // the calendar runs in the office only; a little slack for the title, the setup and the moves
         long tope = (long)(semanas + 48) * 30 * 60 + 60 * 60;
@@ -88,7 +88,7 @@ public static class PartidaBot
         using (host)
         {
             Action<Pantalla, long>? traza = o.Realtime ? Trazador() : null;
-            r = Jugar(host, o.Seed, (o.Years ?? AnosPorDefecto) * 48, o.Realtime, traza, o.Trace ? Console.Error : null, o.Minigames);
+            r = Jugar(host, o.Seed, (o.Years ?? AnosPorDefecto) * 48, o.Realtime, traza, o.Trace ? Console.Error : null, o.Minigames, o.Goals);
         }
         if (o.Curve != null)
         {
@@ -99,9 +99,9 @@ public static class PartidaBot
             }
         }
         Console.WriteLine(r.Resumen());
-        bool bien = r.Final is Final.Ending or Final.Years;
+        bool bien = r.Final is Final.Ending or Final.Years or Final.Goals;
         if (!bien)
-            Console.WriteLine($"repro: zozaoffice --headless --bot --seed {o.Seed.ToString(CultureInfo.InvariantCulture)}" +
+            Console.WriteLine($"repro: zozaoffice --headless --bot{(o.Goals ? " --goals" : "")} --seed {o.Seed.ToString(CultureInfo.InvariantCulture)}" +
                 (o.Years is int y ? $" --years {y.ToString(CultureInfo.InvariantCulture)}" : ""));
         return bien ? 0 : 1;
     }

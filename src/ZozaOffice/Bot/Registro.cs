@@ -10,6 +10,8 @@ public enum Final
     Ninguno,
     /// <summary>The closing scene came: the last great hack was won.</summary>
     Ending,
+    /// <summary>Following the goal line, its last goal was met.</summary>
+    Goals,
     /// <summary>The year limit came first.</summary>
     Years,
     /// <summary>The game was lost: a second month the money could not cover.</summary>
@@ -46,6 +48,11 @@ public sealed class Registro
     public int Contratados { get; set; }
     public long Pulsaciones { get; set; }
     public long Frames { get; set; }
+    /// <summary>Following the goal line: how many goals are met, of how many, and the week each was met.</summary>
+    public bool ConObjetivos { get; init; }
+    public int Objetivos { get; set; }
+    public int TotalObjetivos { get; init; }
+    public List<int> SemanasObjetivo { get; } = new();
     /// <summary>Money, points and office at the start of every in-game month.</summary>
     public List<(int semana, float dinero, float puntos, int oficina)> Curva { get; } = new();
 
@@ -54,6 +61,7 @@ public sealed class Registro
     public string Resultado => Final switch
     {
         Final.Ending => "ending",
+        Final.Goals => "goals",
         Final.Years => "years",
         Final.Defeat => "defeat",
         Final.Stalled => "stalled",
@@ -69,6 +77,15 @@ public sealed class Registro
         sb.Append("bot seed=").Append(Seed.ToString(inv));
         sb.Append(" result=").Append(Resultado);
         if (Detalle.Length > 0) sb.Append(" (").Append(Detalle).Append(')');
+        if (ConObjetivos)
+        {
+            sb.Append(" goals=").Append(Objetivos.ToString(inv)).Append('/').Append(TotalObjetivos.ToString(inv));
+            sb.Append(" defeats=").Append((Final == Final.Defeat ? 1 : 0).ToString(inv));
+            sb.Append(" goal_weeks=");
+            for (int i = 0; i < SemanasObjetivo.Count; i++)
+                sb.Append(i > 0 ? "," : "").Append(SemanasObjetivo[i].ToString(inv));
+            if (SemanasObjetivo.Count == 0) sb.Append('-');
+        }
         sb.Append(" weeks_office2=").Append(W(SemanaOficina2));
         sb.Append(" weeks_office3=").Append(W(SemanaOficina3));
         sb.Append(" weeks_ending=").Append(W(SemanaFinal));
