@@ -172,7 +172,31 @@ public class BotTests
         Assert.False(File.Exists(folder.SavePath));
     }
 
+    /// <summary>A year of the goal line followed from a new game: the line's first goals are met in order,
+    /// each in a week of its own that never goes back, and the summary says so in its fields.</summary>
+    [Fact]
+    public void The_goal_following_bot_meets_the_first_goals_and_says_when()
+    {
+        using var folder = new TempFolder();
+        var (code, stdout, stderr) = ProgramProcess.Run(folder.SavePath, "--headless", "--bot", "--goals", "--seed", "3", "--years", "1");
+        var line = stdout.ReplaceLineEndings("\n").TrimEnd().Split('\n')[^1];
+        Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
+        int total = ZozaOffice.Game.Tutorial.Objetivos.Lista.Length;
+        var m = System.Text.RegularExpressions.Regex.Match(line,
+            $@"^bot seed=3 result=years \(the year limit\) goals=(\d+)/{total} defeats=0 goal_weeks=([\d,]+) weeks_office2=");
+        Assert.True(m.Success, line);
+        int metidos = int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        var semanas = m.Groups[2].Value.Split(',').Select(w => int.Parse(w, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        // a year is enough for the first research, a virus, the shop and its equipment
+        Assert.InRange(metidos, 4, total - 1);
+        Assert.Equal(metidos, semanas.Length);
+        Assert.All(semanas, w => Assert.InRange(w, 0, 48));
+        Assert.Equal(semanas.Order(), semanas);
+    }
+
     [Theory]
+    [InlineData(new[] { "--headless", "--bot", "--goals", "--seed", "3", "--years", "12" }, true, false, 12, null)]
+    [InlineData(new[] { "--headless", "--soak", "--goals" }, false, false, null, "--curve, --realtime, --trace, --minigames and --goals go with --bot")]
     [InlineData(new[] { "--headless", "--bot", "--seed", "3", "--years", "12" }, true, false, 12, null)]
     [InlineData(new[] { "--headless", "--soak" }, false, true, null, null)]
     [InlineData(new[] { "--bot" }, false, false, null, "--bot runs with --headless")]

@@ -41,7 +41,7 @@ public sealed partial class Jugador
             }
         }
         // the line is empty once every goal is behind the player (a paused game or a debt says something else)
-        if (k < 0 && linea.Length == 0 && objetivoVisto == Lista.Length - 1) k = Lista.Length;
+        if (k < 0 && linea.Length == 0 && objetivoVisto >= 0) k = Lista.Length;
         if (k >= 0)
         {
             for (int i = Math.Max(objetivoVisto, 0); i < k; i++) R.SemanasObjetivo.Add(semanas);
