@@ -26,10 +26,18 @@ public sealed class Optimizacion : Behaviour, IWired
         Contratar05.SetActive(botones || (estadoMenu >= 5f && estadoMenu <= 5.41f));
     }
 
+    // The readout is read by a person: twice a second is enough, and a figure that flickers by 0.1 ms
+    // every frame would make the window draw and present a frame that shows nothing new.
+    const float Refresco = 0.5f;
+    float desdeMostrado = Refresco;
+
     public override void OnGui()
     {
         // a still frame (paused, or the very first) has no rate to show
         if (texto == null || deltaTime <= 0f) return;
+        desdeMostrado += RealDeltaTime;
+        if (desdeMostrado < Refresco) return;
+        desdeMostrado = 0f;
         Span<char> buf = stackalloc char[48];
         int n = 0;
         var inv = CultureInfo.InvariantCulture;
