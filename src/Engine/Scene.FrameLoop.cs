@@ -97,7 +97,22 @@ public sealed partial class Scene
         for (int k = 0; k < list.Count && !Ended; k++)
         {
             var b = list[k];
-            Step(b, phase);
+            // nothing was switched on or off since the list was made: b is active, no need to ask
+            switch (phase)
+            {
+                case Phase.Start:
+                    if (!b.Started) { b.Started = true; Call(b, Hook.Start); }
+                    break;
+                case Phase.Routines:
+                    if (b.Routines.Count > 0) StepRoutines(b);
+                    break;
+                case Phase.Update:
+                    if (b.Started) CallUpdate(b);
+                    break;
+                case Phase.OnGui:
+                    if (b.Started) CallOnGui(b);
+                    break;
+            }
             if (ActivationStamp == stamp) continue;
             for (int i = b.Index + 1; i < n && !Ended; i++) Step(behaviours[i], phase);
             return;
@@ -115,10 +130,10 @@ public sealed partial class Scene
                 if (b.Routines.Count > 0) StepRoutines(b);
                 break;
             case Phase.Update:
-                if (b.HasUpdate && b.Started && b.IsActive) Call(b, Hook.Update);
+                if (b.HasUpdate && b.Started && b.IsActive) CallUpdate(b);
                 break;
             case Phase.OnGui:
-                if (b.HasOnGui && b.Started && b.IsActive) Call(b, Hook.OnGui);
+                if (b.HasOnGui && b.Started && b.IsActive) CallOnGui(b);
                 break;
         }
     }

@@ -53,7 +53,7 @@ public sealed partial class Scene
             if (!b.Enabled) return;
             b.Enabled = false;
         }
-        Guarded(b, hook, static (b, hook) =>
+        try
         {
             switch (hook)
             {
@@ -63,7 +63,23 @@ public sealed partial class Scene
                 case Hook.Update: b.Update(); break;
                 case Hook.OnGui: b.OnGui(); break;
             }
-            return true;
-        });
+        }
+        catch (Exception e) when (e is not DrawOutOfRangeException)
+        {
+            Director.ReportError(this, b, e);
+        }
+    }
+
+    // The two hooks of every frame, called straight: as Guarded, without a delegate in between.
+    void CallUpdate(Behaviour b)
+    {
+        try { b.Update(); }
+        catch (Exception e) when (e is not DrawOutOfRangeException) { Director.ReportError(this, b, e); }
+    }
+
+    void CallOnGui(Behaviour b)
+    {
+        try { b.OnGui(); }
+        catch (Exception e) when (e is not DrawOutOfRangeException) { Director.ReportError(this, b, e); }
     }
 }

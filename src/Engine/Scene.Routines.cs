@@ -85,14 +85,14 @@ public sealed partial class Scene
         if (r.Repeat != null)
         {
             // as an iterator that waits the period and then runs the action, forever
-            if (r.Waited && (!Guarded(b, r.Repeat, static (_, action) => { action(); return true; }) || r.Once)) { r.Dead = true; return; }
+            if (r.Waited && (!RunGuarded(b, r.Repeat) || r.Once)) { r.Dead = true; return; }
             r.Waited = true;
             wait = r.Period;
         }
         else
         {
             var body = r.Body!;
-            bool more = Guarded(b, body, static (_, body) => body.MoveNext());
+            bool more = MoveGuarded(b, body);
             if (!more) { r.Dead = true; return; }
             wait = body.Current;
         }
@@ -101,6 +101,19 @@ public sealed partial class Scene
         // Absorbs the rounding of summed frame times (1800 frames of 1/60 s are 30 s) and of the
         // float the wait was written as (10.1f is 10.1000004 s, still 606 frames).
         r.Slack = 1e-7 + wait * 1.2e-7;
+    }
+
+    // as Guarded, without a delegate in between: these run every frame
+    bool RunGuarded(Behaviour b, Action action)
+    {
+        try { action(); return true; }
+        catch (Exception e) when (e is not DrawOutOfRangeException) { Director.ReportError(this, b, e); return false; }
+    }
+
+    bool MoveGuarded(Behaviour b, IEnumerator<float> body)
+    {
+        try { return body.MoveNext(); }
+        catch (Exception e) when (e is not DrawOutOfRangeException) { Director.ReportError(this, b, e); return false; }
     }
 
     internal void StopRoutines(Behaviour b, string name)
