@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ZozaOffice.Engine.Persistence;
@@ -42,7 +43,10 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         // most writes put back what is there already: no lock for those
-        if (ints.TryGetValue(key, out var held) && held == value) return;
+        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(ints, key);
+        bool had = !Unsafe.IsNullRef(ref held);
+        if (had && held == value) return;
+        if (!had) key = Keyed(key);
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(ints, key, out bool existed);
@@ -56,7 +60,10 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
-        if (floats.TryGetValue(key, out var held) && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value)) return;
+        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(floats, key);
+        bool had = !Unsafe.IsNullRef(ref held);
+        if (had && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value)) return;
+        if (!had) key = Keyed(key);
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(floats, key, out bool existed);
@@ -72,7 +79,10 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         value ??= "";
-        if (strings.TryGetValue(key, out var held) && string.Equals(held, value, StringComparison.Ordinal)) return;
+        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(strings, key);
+        bool had = !Unsafe.IsNullRef(ref held);
+        if (had && string.Equals(held, value, StringComparison.Ordinal)) return;
+        if (!had) key = Keyed(key);
         lock (gate)
         {
             ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(strings, key, out bool existed);
@@ -121,9 +131,13 @@ public sealed class SaveStore
     }
 
     /// <summary>Fills a store being loaded; does not count as a change.</summary>
-    internal void LoadInt(string key, int value) => ints[key] = value;
-    internal void LoadFloat(string key, float value) => floats[key] = value;
-    internal void LoadString(string key, string value) => strings[key] = value;
+    internal void LoadInt(string key, int value) => ints[Keyed(key)] = value;
+    internal void LoadFloat(string key, float value) => floats[Keyed(key)] = value;
+    internal void LoadString(string key, string value) => strings[Keyed(key)] = value;
+
+    // A key joins the maps as the one shared instance of its text, the same object the game's key
+    // tables hold: a read then finds its entry by reference, without comparing the characters.
+    static string Keyed(string key) => string.Intern(key);
 
     /// <summary>Same keys with the same values, floats compared bit for bit.</summary>
     internal bool ContentEquals(SaveStore other)

@@ -18,7 +18,7 @@ public sealed class ClaveSerie
         Primero = primero;
         Ultimo = ultimo;
         keys = new string[ultimo - primero + 1];
-        for (int i = primero; i <= ultimo; i++) keys[i - primero] = prefijo + Fmt.Plain(i);
+        for (int i = primero; i <= ultimo; i++) keys[i - primero] = string.Intern(prefijo + Fmt.Plain(i)); // the store keeps keys interned
     }
 
     public string this[int n] => n >= Primero && n <= Ultimo ? keys[n - Primero] : Prefijo + Fmt.Plain(n);
