@@ -48,6 +48,9 @@ public abstract class Behaviour
     public virtual void OnEnable() { }
     public virtual void OnDisable() { }
     public virtual void Update() { }
+    /// <summary>An object while whose inactivity Update has nothing to do (the page its marks lie on):
+    /// the frame loop then does not call it at all.</summary>
+    protected internal virtual GameObject? UpdateGate => null;
     public virtual void OnGui() { }
 
     /// <summary>Starts a timed routine under a name; it runs at once up to its first wait.

@@ -74,7 +74,8 @@ public sealed partial class Scene
     // where it was, asking each behaviour again, so what runs is what a walk of every behaviour would run.
     readonly List<Behaviour> active = new();
     // the same, cut down to what each pass can call: not started yet, with an Update, with an OnGui
-    readonly List<Behaviour> activeUnstarted = new(), activeUpdate = new(), activeGui = new();
+    // and with routines (a behaviour's first routine makes the lists be made again)
+    readonly List<Behaviour> activeUnstarted = new(), activeUpdate = new(), activeGui = new(), activeRoutines = new();
     long activeStamp = -1;
     bool activeValid;
 
@@ -92,7 +93,7 @@ public sealed partial class Scene
             Phase.Start => activeUnstarted,
             Phase.Update => activeUpdate,
             Phase.OnGui => activeGui,
-            _ => active,
+            _ => activeRoutines,
         };
         for (int k = 0; k < list.Count && !Ended; k++)
         {
@@ -130,7 +131,7 @@ public sealed partial class Scene
                 if (b.Routines.Count > 0) StepRoutines(b);
                 break;
             case Phase.Update:
-                if (b.HasUpdate && b.Started && b.IsActive) CallUpdate(b);
+                if (b.HasUpdate && b.Started && b.IsActive && GateOpen(b)) CallUpdate(b);
                 break;
             case Phase.OnGui:
                 if (b.HasOnGui && b.Started && b.IsActive) CallOnGui(b);
@@ -152,16 +153,20 @@ public sealed partial class Scene
         activeUnstarted.Clear();
         activeUpdate.Clear();
         activeGui.Clear();
+        activeRoutines.Clear();
         for (int i = 0; i < active.Count; i++)
         {
             var b = active[i];
             if (!b.Started) activeUnstarted.Add(b);
-            if (b.HasUpdate) activeUpdate.Add(b);
+            if (b.HasUpdate && GateOpen(b)) activeUpdate.Add(b);
             if (b.HasOnGui) activeGui.Add(b);
+            if (b.Routines.Count > 0) activeRoutines.Add(b);
         }
         activeStamp = ActivationStamp;
         activeValid = true;
     }
+
+    static bool GateOpen(Behaviour b) => b.UpdateGate is not { ActiveInHierarchy: false };
 
     void CollectActive(GameObject o)
     {

@@ -15,6 +15,7 @@ public sealed partial class Scene
         if (Ended || !b.IsActive) return default;
         var r = NewRoutine(name);
         r.Body = body;
+        if (b.Routines.Count == 0) activeValid = false; // not on the routines pass's list yet
         b.Routines.Add(r);
         Advance(b, r);
         return new RoutineHandle(r.Id);
@@ -27,6 +28,7 @@ public sealed partial class Scene
         r.Repeat = action;
         r.Period = period;
         r.Once = once;
+        if (b.Routines.Count == 0) activeValid = false; // not on the routines pass's list yet
         b.Routines.Add(r);
         Advance(b, r);
         return new RoutineHandle(r.Id);

@@ -12,9 +12,11 @@ public sealed class MarcaSeleccion : Behaviour
     /// <summary>Reads the value to mark; set by the scene.</summary>
     public Func<int> Valor = () => int.MinValue;
 
+    // a closed page shows no mark: the marks are set again when it opens, and till then this does not run
+    protected override GameObject? UpdateGate => Marcas.Length == 0 ? null : Marcas[0].Parent;
+
     public override void Update()
     {
-        // a closed page shows no mark: the marks are set again when it opens
         if (Marcas.Length == 0 || Marcas[0].Parent is { ActiveInHierarchy: false }) return;
         int v = Valor();
         for (int i = 0; i < Marcas.Length; i++) Marcas[i].SetActive(Valores[i] == v);
