@@ -110,4 +110,63 @@ public class ActivationTests
         Assert.Null(scene.HitTest(new Vector2(150, 150)));
         Assert.Empty(world.Errors);
     }
+    /// <summary>Counts its updates while its gate is open, as a page's marks do.</summary>
+    sealed class Gated : Behaviour
+    {
+        public GameObject Gate = null!;
+        public readonly List<long> Updates = new();
+        protected internal override GameObject? UpdateGate => Gate;
+        public override void Update() => Updates.Add(CurrentScene.Frame);
+    }
+
+    [Fact]
+    public void A_gated_update_runs_while_its_gate_is_open_and_sees_a_gate_switched_earlier_in_the_frame()
+    {
+        Switch before = null!;
+        Gated gated = null!;
+        GameObject gate = null!;
+        var world = new TestWorld(s =>
+        {
+            before = s.Create("Antes").Add(new Switch());
+            gate = s.Create("Pagina");
+            gate.SetActive(false);
+            gated = s.Create("Marcas").Add(new Gated { Gate = gate });
+        });
+        before.On[2] = () => gate.SetActive(true);
+        before.On[4] = () => gate.SetActive(false);
+        before.On[5] = () => gate.SetActive(true);
+        world.Frames(6);
+        Assert.Equal([2L, 3, 5, 6], gated.Updates);
+        Assert.Empty(world.Errors);
+    }
+
+    sealed class Stepper : Behaviour
+    {
+        public readonly List<long> Steps = new();
+        public IEnumerator<float> Count()
+        {
+            while (true) { Steps.Add(CurrentScene.Frame); yield return 0f; }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_routine_started_from_another_behaviour_steps_from_the_next_frame(bool stepperFirst)
+    {
+        Switch sw = null!;
+        Stepper stepper = null!;
+        var world = new TestWorld(s =>
+        {
+            if (stepperFirst) stepper = s.Create("Pasos").Add(new Stepper());
+            sw = s.Create("Interruptor").Add(new Switch());
+            if (!stepperFirst) stepper = s.Create("Pasos").Add(new Stepper());
+        });
+        sw.On[2] = () => stepper.StartRoutine("cuenta", stepper.Count());
+        sw.On[4] = () => stepper.StopRoutine("cuenta");
+        sw.On[5] = () => stepper.StartRoutine("cuenta", stepper.Count());
+        world.Frames(7);
+        Assert.Equal([2L, 3, 4, 5, 6, 7], stepper.Steps);
+        Assert.Empty(world.Errors);
+    }
 }
