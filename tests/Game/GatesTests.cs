@@ -135,31 +135,31 @@ public class GateTests
         Assert.All(PuertasDesbloqueo.Filas.Where(f => f.Modo == ModoPuerta.Muestra), f => Assert.Contains(f.Nombre, TablaPuertas.Todos().Where(t => t.marca).Select(t => t.campo)));
     }
 
-    // a cover's reason comes from the option whose research lifts it, in the words its cover has always had
+    // a cover's reason names the option whose research lifts it, in one style for every cover and language
     [Theory]
-    [InlineData(200, "Función: Tienda", "Function: Shop")]
+    [InlineData(200, "INVESTIGA: FUNCIÓN TIENDA", "RESEARCH: FUNCTION SHOP")]
     [InlineData(201, "INVESTIGA: FUNCIÓN CONTRATO", "RESEARCH: FUNCTION CONTRACT")]
     [InlineData(202, "INVESTIGA: FUNCIÓN ANTIVIRUS", "RESEARCH: FUNCTION ANTIVIRUS")]
-    [InlineData(203, "INVESTIGA: EMPLEADOS", "RESEARCH: EMPLOYEES")]
-    [InlineData(450, "INVESTIGA: CALIDAD MEDIA", "RESEARCH: MEDIUM QUALITY")]
-    [InlineData(451, "INVESTIGA: CALIDAD ALTA", "RESEARCH: HIGH QUALITY")]
+    [InlineData(203, "INVESTIGA: FUNCIÓN EMPLEADOS", "RESEARCH: FUNCTION EMPLOYEES")]
+    [InlineData(450, "INVESTIGA: EMPLEADOS CONTRATO CALIDAD MEDIA", "RESEARCH: CONTRACT EMPLOYEES MEDIUM QUALITY")]
+    [InlineData(451, "INVESTIGA: EMPLEADOS CONTRATO CALIDAD ALTA", "RESEARCH: CONTRACT EMPLOYEES HIGH QUALITY")]
     [InlineData(10, "INVESTIGA: VIRUS TIME BOMB", "RESEARCH: VIRUS TIME BOMB")]
     [InlineData(12, "INVESTIGA: VIRUS TROYANO", "RESEARCH: VIRUS TROJAN")]
     [InlineData(17, "INVESTIGA: VIRUS MACRO VIRUS", "RESEARCH: VIRUS MACRO VIRUS")]
-    [InlineData(20, "INVESTIGA: HACKEO PEQUEÑO", "RESEARCH: SMALL HACKING")]
-    [InlineData(21, "INVESTIGA: HACKEO MEDIANO", "RESEARCH: MEDIUM HACKING")]
+    [InlineData(20, "INVESTIGA: HACKEO HACKEO PEQUEÑO", "RESEARCH: HACK SMALL HACKING")]
+    [InlineData(21, "INVESTIGA: HACKEO HACKEO MEDIANO", "RESEARCH: HACK MEDIUM HACKING")]
     [InlineData(30, "INVESTIGA: GRAN HACKEO FROM A TO Z", "RESEARCH: GREAT HACK FROM A TO Z")]
     [InlineData(37, "INVESTIGA: GRAN HACKEO IKER VARNHOLT", "RESEARCH: GREAT HACK IKER VARNHOLT")]
     [InlineData(40, "INVESTIGA: FUNCIÓN HACKEAR", "RESEARCH: FUNCTION HACK")]
     [InlineData(41, "INVESTIGA: FUNCIÓN GRAN HACKEO", "RESEARCH: FUNCTION GREAT HACK")]
-    [InlineData(100, "Investiga: PC Advance", "Research: PC Advance")]
-    [InlineData(116, "Investiga: Teclado y ratón Tridimensional", "Research: Keyboard and mouse 3D")]
-    [InlineData(125, "Investiga: TV Hacker Hackeado", "Research: TV Hacked Hacker")]
-    [InlineData(140, "Investiga: Mesa Advance", "Research: Table Advance")]
-    [InlineData(151, "Tienda Decoración: Plantas", "Shop Decoration: Plants")]
-    [InlineData(501, "Tienda: Mejorar Oficina", "Shop: Improve Office")]
-    [InlineData(522, "Mejorar Oficina: Zona Descanso Lvl3", "Improve Office: Rest Area Lvl3")]
-    [InlineData(610, "Tienda Vida Personal: Vehículo Lvl2", "Shop Personal life: Vehicle Lvl2")]
+    [InlineData(100, "INVESTIGA: OBJETO PC ADVANCE", "RESEARCH: OBJECT PC ADVANCE")]
+    [InlineData(116, "INVESTIGA: OBJETO TECLADO Y RATÓN TRIDIMENSIONAL", "RESEARCH: OBJECT KEYBOARD AND MOUSE 3D")]
+    [InlineData(125, "INVESTIGA: OBJETO TV HACKER HACKEADO", "RESEARCH: OBJECT TV HACKED HACKER")]
+    [InlineData(140, "INVESTIGA: OBJETO MESA ADVANCE", "RESEARCH: OBJECT TABLE ADVANCE")]
+    [InlineData(151, "INVESTIGA: TIENDA DECORACIÓN PLANTAS", "RESEARCH: SHOP DECORATION PLANTS")]
+    [InlineData(501, "INVESTIGA: TIENDA MEJORAR OFICINA", "RESEARCH: SHOP IMPROVE OFFICE")]
+    [InlineData(522, "INVESTIGA: MEJORAR OFICINA ZONA DESCANSO LVL3", "RESEARCH: IMPROVE OFFICE REST AREA LVL3")]
+    [InlineData(610, "INVESTIGA: TIENDA VIDA PERSONAL VEHÍCULO LVL2", "RESEARCH: SHOP PERSONAL LIFE VEHICLE LVL2")]
     public void A_research_cover_gives_the_reason_of_its_option(int codigo, string es, string en)
     {
         var motivo = PuertasDesbloqueo.Motivo(codigo, PuertasDesbloqueo.Fila(codigo).Forma);

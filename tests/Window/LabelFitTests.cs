@@ -126,6 +126,34 @@ public class LabelFitTests
         Assert.True(fallos.Count == 0, string.Join("\n", fallos));
     }
 
+    /// <summary>A short caption on a button reads on one line: broken in two it reads as two words.</summary>
+    [SkippableTheory]
+    [InlineData("office 1, locked", "BotonSalir", 0)]
+    [InlineData("office 1, locked", "BotonSalir", 1)]
+    [InlineData("office 1, locked", "BotonResetear", 0)]
+    [InlineData("office 1, locked", "BotonResetear", 1)]
+    public void A_short_button_caption_stays_on_one_line(string pantalla, string boton, int idioma)
+    {
+        var font = Font.Value;
+        Skip.If(font == null, "the window's font needs Linux and Xvfb");
+        using var folder = new TempFolder();
+        using var host = new HeadlessHost(folder.SavePath, seed: 0);
+        var output = new List<string>();
+        var result = new ScenarioRunner(host, output.Add).Run(("set int IdiomaNum " + idioma + "\n" + Pantallas[pantalla]).Split('\n'));
+        Assert.True(result.ExitCode == 0, string.Join("\n", output));
+
+        var control = host.Director.Current!.Objects.Single(o => o.Name == boton);
+        var layout = new TextLayout();
+        var rotulos = host.Director.Current!.Objects.Where(o => o.Get<Label>() != null && Ruta(o).StartsWith(Ruta(control), StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(rotulos);
+        foreach (var obj in rotulos)
+        {
+            var l = obj.Get<Label>()!;
+            layout.Fit(font!, l, l.Text, obj.ScreenRect);
+            Assert.True(layout.LineCount == 1, $"\"{l.Text}\" breaks into {layout.LineCount} lines in {obj.ScreenRect.W} px");
+        }
+    }
+
     /// <summary>What is wrong with the text's place, or null: a centred text keeps clear of both sides, a text
     /// set to one side of the far one, by a share of the size it is drawn at.</summary>
     static string? Falta(TextLayout layout, Label l, Rect rect)

@@ -49,7 +49,7 @@ public static class TextosCore
     // units after a figure
     public static readonly Texto Semana = new(" semana", " week");
     public static readonly Texto Semanas = new(" semanas", " weeks");
-    public static readonly Texto PorSemana = new("/S", "/W");
+    public static readonly Texto PorSemana = new(" ZD/sem", " ZD/wk");
     public static readonly Texto PorMes = new("/Mes", "/Month");
 
     /// <summary>" semana" after exactly one, " semanas" after any other number.</summary>

@@ -29,14 +29,9 @@ public enum FormaMotivo
 {
     /// <summary>The part that lays the cover says why.</summary>
     Propio,
-    /// <summary>The option's text as it reads ("Función: Tienda").</summary>
-    Opcion,
-    /// <summary>"INVESTIGA: " and the option's text without its colon ("INVESTIGA: VIRUS WORM").</summary>
+    /// <summary>"INVESTIGA: " and the option's name as the research panel shows it, in one style for every
+    /// cover ("INVESTIGA: FUNCIÓN TIENDA", "RESEARCH: OBJECT PC ADVANCE").</summary>
     Investiga,
-    /// <summary>"INVESTIGA: " and what follows the option's colon ("INVESTIGA: HACKEO PEQUEÑO").</summary>
-    InvestigaCola,
-    /// <summary>"Investiga: " and what follows the option's colon, as written ("Investiga: PC Advance").</summary>
-    Abre,
 }
 
 /// <summary>One object a gate follows: the code it is published under, its object's name (the gate's member
@@ -82,36 +77,36 @@ public static class PuertasDesbloqueo
         const ModoPuerta O = ModoPuerta.Oculta, M = ModoPuerta.Muestra;
         const float P = PeriodoFunciones;
 
-        F<BotonesDes>(O, P, 200, "BotonesDes", "ControladorTiendaGeneral.AbrirTienda", FormaMotivo.Opcion);
+        F<BotonesDes>(O, P, 200, "BotonesDes", "ControladorTiendaGeneral.AbrirTienda", FormaMotivo.Investiga);
         F<BotonesDes>(O, P, 201, "BotonesDes", "ControladorMenuContrato.Activar2", FormaMotivo.Investiga);
         F<BotonesDes>(O, P, 202, "BotonesDes", "AntivirusControlador.Abrir", FormaMotivo.Investiga);
-        F<BotonesDes>(O, P, 203, "BotonesDes", "ControladorMenuEmpleados.Activar5", FormaMotivo.InvestigaCola);
+        F<BotonesDes>(O, P, 203, "BotonesDes", "ControladorMenuEmpleados.Activar5", FormaMotivo.Investiga);
 
-        F<EmpleadosDes>(O, P, 450, "BotonesDes", "ControladorContratarCalidad.Calidad2", FormaMotivo.InvestigaCola);
-        F<EmpleadosDes>(O, P, 451, "BotonesDes", "ControladorContratarCalidad.Calidad3", FormaMotivo.InvestigaCola);
+        F<EmpleadosDes>(O, P, 450, "BotonesDes", "ControladorContratarCalidad.Calidad2", FormaMotivo.Investiga);
+        F<EmpleadosDes>(O, P, 451, "BotonesDes", "ControladorContratarCalidad.Calidad3", FormaMotivo.Investiga);
 
-        F<TiendaHabDecDes>(O, P, 150, "TiendaDecDes", "ControladorTiendaGeneral.ActivarDec", FormaMotivo.Opcion);
-        F<TiendaHabDecDes>(O, P, 151, "TiendaDecDes", "ControladorTiendaDec.ActivarPl", FormaMotivo.Opcion);
-        F<TiendaHabDecDes>(O, P, 160, "TiendaDecDes", "ControladorTiendaGeneral.ActivarHab", FormaMotivo.Opcion);
-        F<TiendaHabDecDes>(O, P, 161, "TiendaDecDes", "ControladorTiendaHab.ActivarAlfombra", FormaMotivo.Opcion);
+        F<TiendaHabDecDes>(O, P, 150, "TiendaDecDes", "ControladorTiendaGeneral.ActivarDec", FormaMotivo.Investiga);
+        F<TiendaHabDecDes>(O, P, 151, "TiendaDecDes", "ControladorTiendaDec.ActivarPl", FormaMotivo.Investiga);
+        F<TiendaHabDecDes>(O, P, 160, "TiendaDecDes", "ControladorTiendaGeneral.ActivarHab", FormaMotivo.Investiga);
+        F<TiendaHabDecDes>(O, P, 161, "TiendaDecDes", "ControladorTiendaHab.ActivarAlfombra", FormaMotivo.Investiga);
 
         foreach (int tipo in EquipoEnInvestigacion)
             for (int tier = 1; tier <= 7; tier++)
-                F<TiendaTecDes>(O, P, CodigoEquipo(tipo, tier), "TiendaTecDes", "ComprarObjeto." + OpsEquipo[tipo] + Fmt.Plain(tier), FormaMotivo.Abre);
+                F<TiendaTecDes>(O, P, CodigoEquipo(tipo, tier), "TiendaTecDes", "ComprarObjeto." + OpsEquipo[tipo] + Fmt.Plain(tier), FormaMotivo.Investiga);
 
         // the two moves, then each area: its levels, their purchase marks; an area's tab goes with its first level
-        F<TiendaMeODes>(O, P, 500, "TiendaTecDes", "ComprarMeO.Mejora1", FormaMotivo.Opcion);
-        F<TiendaMeODes>(O, P, 501, "TiendaTecDes", "ComprarMeO.Mejora2", FormaMotivo.Opcion);
+        F<TiendaMeODes>(O, P, 500, "TiendaTecDes", "ComprarMeO.Mejora1", FormaMotivo.Investiga);
+        F<TiendaMeODes>(O, P, 501, "TiendaTecDes", "ComprarMeO.Mejora2", FormaMotivo.Investiga);
         F<TiendaMeODes>(M, P, 561, "TiendaTecDes", "ComprarMeO.Mejora1", FormaMotivo.Propio);
         F<TiendaMeODes>(M, P, 562, "TiendaTecDes", "ComprarMeO.Mejora2", FormaMotivo.Propio);
         string[] pestanas = ["ID", "Des", "Bib", "Ser"];
         for (int area = 1; area <= 4; area++)
         {
             int primero = 500 + 10 * area;
-            F<TiendaMeODes>(O, P, primero, "TiendaTecDes", "ComprarMeO.Mejora" + Fmt.Plain(10 * area), FormaMotivo.Opcion);
+            F<TiendaMeODes>(O, P, primero, "TiendaTecDes", "ComprarMeO.Mejora" + Fmt.Plain(10 * area), FormaMotivo.Investiga);
             F<TiendaMeODes>(O, P, 549 + area, "TiendaTecDes", "ControladorTiendaMeO." + pestanas[area - 1], FormaMotivo.Propio, bandera: primero);
             for (int nivel = 2; nivel <= 3; nivel++)
-                F<TiendaMeODes>(O, P, primero + nivel - 1, "TiendaTecDes", "ComprarMeO.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Opcion);
+                F<TiendaMeODes>(O, P, primero + nivel - 1, "TiendaTecDes", "ComprarMeO.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Investiga);
             for (int nivel = 1; nivel <= 3; nivel++)
                 F<TiendaMeODes>(M, P, 563 + 3 * (area - 1) + nivel - 1, "TiendaTecDes", "ComprarMeO.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Propio);
         }
@@ -119,7 +114,7 @@ public static class PuertasDesbloqueo
         // levels 2 and 3 of the four areas, then the marks of those bought
         for (int area = 1; area <= 4; area++)
             for (int nivel = 2; nivel <= 3; nivel++)
-                F<TiendaViPDes>(O, PeriodoVidaPersonal, 600 + 10 * area + nivel - 2, "TiendaTecDes", "ComprarViP.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Opcion);
+                F<TiendaViPDes>(O, PeriodoVidaPersonal, 600 + 10 * area + nivel - 2, "TiendaTecDes", "ComprarViP.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Investiga);
         for (int area = 1; area <= 4; area++)
             for (int nivel = 2; nivel <= 3; nivel++)
                 F<TiendaViPDes>(M, PeriodoVidaPersonal, 600 + 10 * area + nivel + 1, "TiendaTecDes", "ComprarViP.Mejora" + Fmt.Plain(10 * area + nivel - 1), FormaMotivo.Propio);
@@ -132,8 +127,8 @@ public static class PuertasDesbloqueo
         const float Op = PeriodoOperaciones;
         for (int tipo = 1; tipo <= 8; tipo++)
             F<HackeosDes>(ModoPuerta.Eleccion, Op, 9 + tipo, "HackeoDes", "ControladorVirus.EmpezarVirus", FormaMotivo.Investiga, valor: tipo, elegido: Elegido.TipoVirus);
-        F<HackeosDes>(O, Op, 20, "HackeoDes", "ControladorBotones.MagHackeo1", FormaMotivo.InvestigaCola);
-        F<HackeosDes>(O, Op, 21, "HackeoDes", "ControladorBotones.MagHackeo2", FormaMotivo.InvestigaCola);
+        F<HackeosDes>(O, Op, 20, "HackeoDes", "ControladorBotones.MagHackeo1", FormaMotivo.Investiga);
+        F<HackeosDes>(O, Op, 21, "HackeoDes", "ControladorBotones.MagHackeo2", FormaMotivo.Investiga);
         F<HackeosDes>(ModoPuerta.Ganado, CadaFrame, 29, "HackeoDes", "ControladorGranHackeo.EmpezarGranHackeo", FormaMotivo.Propio, elegido: Elegido.GranHackeo);
         for (int k = 1; k <= 8; k++)
             F<HackeosDes>(ModoPuerta.Eleccion, CadaFrame, 29 + k, "HackeoDes", "ControladorGranHackeo.EmpezarGranHackeo", FormaMotivo.Investiga, valor: k, elegido: Elegido.GranHackeo);
@@ -159,18 +154,12 @@ public static class PuertasDesbloqueo
     {
         if (forma == FormaMotivo.Propio || OpcionesInvestigacion.PorCodigo(codigo) is not { } o)
             throw new InvalidOperationException($"no research sets unlock code {Fmt.Plain(codigo)}: its cover says its own reason");
-        return forma switch
-        {
-            FormaMotivo.Opcion => o.Texto,
-            FormaMotivo.Investiga => new("INVESTIGA: " + SinDosPuntos(o.Texto.Es), "RESEARCH: " + SinDosPuntos(o.Texto.En)),
-            FormaMotivo.InvestigaCola => new("INVESTIGA: " + Cola(o.Texto.Es).ToUpperInvariant(), "RESEARCH: " + Cola(o.Texto.En).ToUpperInvariant()),
-            _ => TextosInvestigacion.Abre(new(Cola(o.Texto.Es), Cola(o.Texto.En))),
-        };
+        return TextosInvestigacion.Abre(new(SinDosPuntos(o.Texto.Es), SinDosPuntos(o.Texto.En)));
     }
 
+    // the option's own colon would read as a second reason after the prefix's
     static string SinDosPuntos(string s) => s.Replace(": ", " ", StringComparison.Ordinal).ToUpperInvariant();
 
-    static string Cola(string s) => s[(s.IndexOf(": ", StringComparison.Ordinal) + 2)..];
 
     /// <summary>Lays the cover of a code over its control, named and reasoned by the table, hidden until the
     /// gates show it. A cover no research lifts brings its own reason.</summary>

@@ -39,7 +39,7 @@ public static class TextosInvestigacion
     public static readonly Texto Bloqueado = new("BLOQUEADO", "LOCKED");
 
     /// <summary>The cover text of a control that a research opens: which research to do.</summary>
-    public static Texto Abre(Texto investigacion) => new("Investiga: " + investigacion.Es, "Research: " + investigacion.En);
+    public static Texto Abre(Texto investigacion) => new("INVESTIGA: " + investigacion.Es, "RESEARCH: " + investigacion.En);
 
     // the option list, number by number; the equipment options are built from their items and tiers
     internal static readonly (int numero, Texto texto)[] Opciones =

@@ -68,7 +68,7 @@ public sealed class Pantalla(Director director)
         catch (ScriptException) { return ""; }
     }
 
-    /// <summary>The first number in a label ("80%", "2 semanas", "+90/S", "21 257", "1E+07"); null when it shows none.</summary>
+    /// <summary>The first number in a label ("80%", "2 semanas", "+90 ZD/sem", "21 257", "1E+07"); null when it shows none.</summary>
     public float? Numero(string objeto) => Leer(Texto(objeto));
 
     public static float? Leer(string texto)

@@ -141,16 +141,17 @@ public static class PartesCore
         botonesGame.BotonesFake = cover;
 
         var ajustes = Ui.Empty(s, barra, "Ajustes", ajustesZona);
+        // the way out gets the room its caption needs on one line; two letters need less
         var celdas = ajustesZona.Local().Inset(0f, 14f).Row(1, 0f)[0];
         // the player lives outside the bar: the stored mute applies from the first frame
-        Ui.MusicSwitch(s, null, ajustes, "BotonMusica", celdas.Left(150f), Theme.FontSmall).MusicaEstado.GameObject.Parent!.ConPista(PistasCore.Musica);
+        Ui.MusicSwitch(s, null, ajustes, "BotonMusica", celdas.Left(134f), Theme.FontSmall).MusicaEstado.GameObject.Parent!.ConPista(PistasCore.Musica);
         var idioma = e.Carrier("IdiomaControlador").Add(new IdiomaControlador());
-        Ui.Button(s, ajustes, "BotonEspañol", 156, 14, 52, 52, "ES", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Espanol);
-        Ui.Button(s, ajustes, "BotonIngles", 212, 14, 52, 52, "EN", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Ingles);
+        Ui.Button(s, ajustes, "BotonEspañol", 140, 14, 48, 52, "ES", idioma, "JuegoEspañol", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Espanol);
+        Ui.Button(s, ajustes, "BotonIngles", 192, 14, 48, 52, "EN", idioma, "JuegoIngles", Theme.ButtonQuiet, Theme.FontSmall).ConPista(PistasCore.Ingles);
         var reseteo = e.Reseteador.Add(new ReseteadorUniversal { ControladorScene = e.SceneController, Bloqueado = bloqueado });
-        Ui.Button(s, ajustes, "BotonResetear", 270, 14, 106, 52, TextosCore.Reiniciar, reseteo, "AbrirMenuResetear", Theme.ButtonQuiet, Theme.FontSmall)
+        Ui.Button(s, ajustes, "BotonResetear", 246, 14, 106, 52, TextosCore.Reiniciar, reseteo, "AbrirMenuResetear", Theme.ButtonQuiet, Theme.FontSmall)
             .ConPista(PistasCore.Reiniciar);
-        Ui.Button(s, ajustes, "BotonSalir", 382, 14, 90, 52, TextosCore.Salir, e.Escena, "SalirOficina", Theme.ButtonStop, Theme.FontSmall)
+        Ui.Button(s, ajustes, "BotonSalir", 358, 14, 118, 52, TextosCore.Salir, e.Escena, "SalirOficina", Theme.ButtonStop, Theme.FontSmall)
             .ConPista(PistasCore.Salir);
         return (barra, bloqueado, new BotonesPrincipales(s, panel, huecos), reseteo);
     }

@@ -223,7 +223,7 @@ public static class PartesVirus
             Ui.Bilingual(s, panel, "PanelVirusNumero" + n, pl.Top(20f), TextosVirus.Plaza(k), Theme.FontSmall, TextAlign.Left, Theme.TextDim);
             // the weeks gone beside the number, the income (up to seven digits) on a line of its own
             var restante = Ui.Label(s, panel, "RestanteText" + n, pl.Top(20f).Right(56f), "0/0", Theme.FontSmall, TextAlign.Right);
-            var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(22f), "+0/S", Theme.FontBody, TextAlign.Left, Theme.Gold);
+            var dinero = Ui.Label(s, panel, "DineroText" + n, pl.Below(22f), "+0 ZD/sem", Theme.FontBody, TextAlign.Left, Theme.Gold);
             dinero.Bold = true;
             panel.Add(new PanelVirus { Panel = k, DineroText = dinero, RestanteText = restante });
             panel.SetActive(false);
