@@ -190,6 +190,28 @@ public class PistasContenidoTests
         Assert.True(r.X <= c.X && r.Y <= c.Y && r.X + r.W >= c.X + c.W && r.Y + r.H >= c.Y + c.H, $"{r} leaves out {c}");
     }
 
+    // the title's controls under its heading and above it: the box leaves both the control and the heading in sight
+    [Theory]
+    [InlineData("Jugar")]
+    [InlineData("SalirJuego")]
+    [InlineData("BotonAjustes")]
+    [InlineData("JuegoEspañol")]
+    [InlineData("Cambiar")]
+    public void A_title_tooltip_leaves_the_heading_in_sight(string control)
+    {
+        var p = new Partida(SceneNames.Inicio);
+        p.Frames(2);
+        var o = p.Scene.Find(control)!;
+        var cabecera = Pistas.EnVista(p.Scene.Find(Pistas.Cabecera));
+        var subtitulo = p.Scene.Find("Subtitulo")!.ScreenRect;
+        Assert.True(cabecera.Y <= subtitulo.Y && cabecera.Y + cabecera.H >= subtitulo.Y + subtitulo.H, $"{cabecera} leaves out the subtitle");
+        var despejar = Pistas.Despejar(o, null);
+        var r = Tooltips.Place(new Vector2(380f, 74f), despejar.Center, despejar, cabecera);
+        bool Cruzan(Rect b) => r.X < b.X + b.W && b.X < r.X + r.W && r.Y < b.Y + b.H && b.Y < r.Y + r.H;
+        Assert.False(Cruzan(cabecera), $"{r} over the heading {cabecera}");
+        Assert.False(Cruzan(o.ScreenRect), $"{r} over its control {o.ScreenRect}");
+    }
+
     [Theory]
     [InlineData(640f, 690f, 300f, 680f, 200f, 40f)]    // a bottom-bar button: the box goes above it
     [InlineData(640f, 330f, 490f, 300f, 300f, 72f)]    // the title's JUGAR

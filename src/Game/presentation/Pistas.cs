@@ -58,6 +58,14 @@ public static class Pistas
         return Cruzan(r, juego) && MinijuegoVisible(minijuegos) ? Union(r, juego) : r;
     }
 
+    /// <summary>The name of a screen's heading that no tooltip may cover (the title's name and subtitle).</summary>
+    public const string Cabecera = "Cabecera";
+
+    /// <summary>What every tooltip box of the scene must leave in sight besides its control: the heading,
+    /// while it shows; nothing where the scene has none. <paramref name="cabecera"/> is found once by the caller.</summary>
+    public static Rect EnVista(GameObject? cabecera) =>
+        cabecera != null && cabecera.ActiveInHierarchy ? cabecera.ScreenRect : new Rect(0f, 0f, 0f, 0f);
+
     static bool MinijuegoVisible(GameObject? raiz)
     {
         if (raiz == null || !raiz.ActiveInHierarchy) return false;

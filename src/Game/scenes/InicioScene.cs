@@ -30,6 +30,8 @@ public static class InicioScene
 
         Ui.Label(s, root, "Titulo", 0, 120, 1280, 90, "ZOZAOFFICE", 72f, color: Theme.Accent);
         Ui.Bilingual(s, root, "Subtitulo", 0, 212, 1280, 40, new Texto("UNA OFICINA DE HACKERS", "AN OFFICE OF HACKERS"), Theme.FontLarge, color: Theme.TextDim);
+        // the name and subtitle stay in sight under every tooltip
+        Ui.Empty(s, root, Pistas.Cabecera, 0, 120, 1280, 132);
 
         // playing from the save folder, the title lists its companies; one named file has only play
         if (s.Director.Service<IEmpresas>() == null)

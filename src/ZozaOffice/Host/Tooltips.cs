@@ -26,7 +26,7 @@ sealed class Tooltips
 
     // the scene's holder of the minigame panels, found once per scene
     Scene? escena;
-    GameObject? minijuegos;
+    GameObject? minijuegos, cabecera;
 
     // what the last Update found to show: its text and box, or nothing
     string? shown;
@@ -41,7 +41,7 @@ sealed class Tooltips
     public void Update(Painter p, Director d, Scene scene, Vector2 pointer, double now)
     {
         shown = null;
-        if (!ReferenceEquals(scene, escena)) (escena, minijuegos) = (scene, scene.Find(ZozaOffice.Game.Partes.Esqueleto.RaizMinijuegos));
+        if (!ReferenceEquals(scene, escena)) (escena, minijuegos, cabecera) = (scene, scene.Find(ZozaOffice.Game.Partes.Esqueleto.RaizMinijuegos), scene.Find(Pistas.Cabecera));
         var o = Canvas.Contains(pointer) ? Pistas.Objeto(scene, pointer) : null;
         if (o != hovered)
         {
@@ -55,7 +55,7 @@ sealed class Tooltips
         if (d.Input.PrimaryHeld) pressedHere = true;
         if (!hasText || pressedHere || now - since < Delay) return;
         shown = texto.Para(Idioma.Num(d.Store)) ?? texto.Es;
-        shownBox = Box(p.Text, shown, pointer, Pistas.Despejar(o!, minijuegos));
+        shownBox = Box(p.Text, shown, pointer, Pistas.Despejar(o!, minijuegos), Pistas.EnVista(cabecera));
     }
 
     /// <summary>Draws what Update found, over the canvas.</summary>
@@ -68,16 +68,17 @@ sealed class Tooltips
         p.DrawText(shown, layout, shownBox.Inset(Pad, Pad - 2f), Size, TextAlign.Left, Theme.Text);
     }
 
-    Rect Box(ITextMeasure m, string text, Vector2 pointer, Rect despejar)
+    Rect Box(ITextMeasure m, string text, Vector2 pointer, Rect despejar, Rect evitar)
     {
         float w = MathF.Min(MaxWidth, m.Measure(text, Size) + 2f) + 2f * Pad;
         layout.Update(m, text, w - 2f * Pad, 400f, Size, true);
-        return Place(new Vector2(w, layout.BlockHeight + 2f * (Pad - 2f)), pointer, despejar);
+        return Place(new Vector2(w, layout.BlockHeight + 2f * (Pad - 2f)), pointer, despejar, evitar);
     }
 
-    /// <summary>Above what it must leave in sight, else below, right or left of it, near the pointer; where
-    /// none of those fit, beside the pointer.</summary>
-    internal static Rect Place(Vector2 size, Vector2 pointer, Rect despejar)
+    /// <summary>Above what it must leave in sight, else below, right or left of it, near the pointer, and
+    /// clear of what the whole screen keeps in sight (<paramref name="evitar"/>, may be empty); where none of
+    /// those fit, beside the pointer.</summary>
+    internal static Rect Place(Vector2 size, Vector2 pointer, Rect despejar, Rect evitar = default)
     {
         if (despejar.W <= 0f || despejar.H <= 0f) return Place(size, pointer);
         float w = size.X, h = size.Y;
@@ -90,9 +91,12 @@ sealed class Tooltips
             new(despejar.X - w - 6f, cy, w, h),
         ];
         foreach (var r in sitios)
-            if (r.X >= 4f && r.Y >= 4f && r.X + w <= Canvas.W - 4f && r.Y + h <= Canvas.H - 4f) return r;
+            if (r.X >= 4f && r.Y >= 4f && r.X + w <= Canvas.W - 4f && r.Y + h <= Canvas.H - 4f && !Cruzan(r, evitar)) return r;
         return Place(size, pointer);
     }
+
+    static bool Cruzan(Rect a, Rect b) =>
+        b.W > 0f && b.H > 0f && a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
     /// <summary>Below and right of the pointer; flipped to the other side where the canvas ends.</summary>
     internal static Rect Place(Vector2 size, Vector2 pointer)
