@@ -42,6 +42,9 @@ public static class PistasCore
     public static readonly Texto Velocidad3 = new("Triple velocidad: todo el tiempo del juego corre el triple (tecla 3).", "Triple speed: all game time runs three times as fast (key 3).");
     public static readonly Texto Ajustes = new("Volumen, pantalla completa, escala, idioma y vídeos. Esc abre el menú del juego.",
         "Volume, fullscreen, scale, language and videos. Esc opens the game menu.");
+    // the title has no game menu: there Esc only closes the settings
+    public static readonly Texto AjustesTitulo = new("Volumen, pantalla completa, escala, idioma y vídeos. Esc cierra los ajustes.",
+        "Volume, fullscreen, scale, language and videos. Esc closes the settings.");
     /// <summary>Around the exact balance.</summary>
     public static readonly Texto Saldo = new("Tus ZozaDevev, exactos: {0}. Haz clic para ver las finanzas: el saldo semana a semana, la última nómina y los ingresos.",
         "Your ZozaDevev, exactly: {0}. Click to see the finances: the balance week by week, the last payroll and the income.");

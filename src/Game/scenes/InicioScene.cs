@@ -55,7 +55,7 @@ public static class InicioScene
         // last, so the open panel lies over everything else
         var ajustes = s.Create("ControladorAjustes", root).Add(new ControladorAjustes());
         Ui.Button(s, root, "BotonAjustes", 530, 20, 180, 48, TextosAjustes.Ajustes, ajustes, "Abrir", Theme.ButtonQuiet, Theme.FontBody)
-            .ConPista(PistasCore.Ajustes);
+            .ConPista(PistasCore.AjustesTitulo);
         PanelAjustes.Construir(s, root, ajustes);
         // Esc closes the settings; the title has no game menu to open
         s.Create("ControladorTeclas", root).Add(new ControladorTeclas());
