@@ -233,6 +233,7 @@ public class BotTests
     [InlineData("+20 000 ZozaDevev", 20000f)]
     [InlineData("2500 - 25 000 Z", 2500f)]
     [InlineData("+90/S", 90f)]
+    [InlineData("+1 234 567 ZD/sem", 1234567f)]
     [InlineData("1E+07", 1e7f)]
     [InlineData("-1200", -1200f)]
     [InlineData("1200/Mes", 1200f)]
