@@ -46,9 +46,11 @@ public static class Objetivos
         new(TextosObjetivos.Oficina2, s => s.GetInt(Claves.Oficina, 1) >= 2)
             { Opcion = s => Pendiente(s, 500), Antes = TextosObjetivos.AntesMejoras, Dinero = s => Mudanza(s, 2), FaltaDinero = TextosObjetivos.FaltaMudanza },
         Investigar(TextosObjetivos.InvestigaEmpleados, 203),
-        new(TextosObjetivos.Contrata, s => Alguno(s, Claves.Ocupado, 1, 4)) { Dinero = _ => ControladorContratarCalidad.Precios[1] },
+        new(TextosObjetivos.Contrata, s => Alguno(s, Claves.Ocupado, 1, 4))
+            { Dinero = s => ControladorContratarCalidad.Precios[1] + DosMeses(s), FaltaDinero = TextosObjetivos.FaltaContratacion },
         Investigar(TextosObjetivos.InvestigaGranHackeo, 41),
-        new(TextosObjetivos.GranHackeo, s => Cobrado(s, FuenteIngreso.GranHackeo)) { Dinero = _ => FigurasGranHackeo.Minimo },
+        new(TextosObjetivos.GranHackeo, s => Cobrado(s, FuenteIngreso.GranHackeo))
+            { Dinero = s => FigurasGranHackeo.Minimo + DosMeses(s), FaltaDinero = TextosObjetivos.FaltaGranHackeo },
         new(TextosObjetivos.Oficina3, s => s.GetInt(Claves.Oficina, 1) >= 3)
             { Opcion = s => Pendiente(s, 501), Antes = TextosObjetivos.AntesMejoras, Dinero = s => Mudanza(s, 3), FaltaDinero = TextosObjetivos.FaltaMudanza },
         Investigar(TextosObjetivos.UltimoObjetivo, 37),
@@ -84,6 +86,10 @@ public static class Objetivos
                 if (s.GetInt(serie[mesa], 0) > 0) return true;
         return false;
     }
+
+    /// <summary>Two months of the bills as they stand: a hire or a great hack paid with the last of the money
+    /// leaves the month unpaid when it brings nothing back in time.</summary>
+    static float DosMeses(SaveStore s) => 2f * Facturas.Mes(s, s.GetInt(Claves.Oficina, 1));
 
     /// <summary>A move is safe only with two months of the new office's bills left after it, as the move's
     /// question counts them: one unpaid month brings the warning, the second the defeat.</summary>

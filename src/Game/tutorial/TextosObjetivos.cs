@@ -38,6 +38,10 @@ public static class TextosObjetivos
         "you lack {0} ZD (the item plus a virus)");
     public static readonly Texto FaltaMudanza = new("te faltan {0} ZD (mudanza y dos meses de facturas)",
         "you lack {0} ZD (the move and two months of bills)");
+    public static readonly Texto FaltaContratacion = new("te faltan {0} ZD (la contratación y dos meses de facturas)",
+        "you lack {0} ZD (the hire and two months of bills)");
+    public static readonly Texto FaltaGranHackeo = new("te faltan {0} ZD (el gran hackeo y dos meses de facturas)",
+        "you lack {0} ZD (the great hack and two months of bills)");
     public static readonly Texto Reune = new("Reúne {0} ZD antes de fin de mes o pierdes la partida",
         "Gather {0} ZD before the month ends or you lose the game");
     public static readonly Texto AntesObjeto = new("antes investiga un objeto", "first research an item");

@@ -70,7 +70,10 @@ public sealed partial class Jugador
             float precio = oficina == 1 ? ComprarMeO.PrecioOficina2 : ComprarMeO.PrecioOficina3;
             // the new office's rent comes with the next payroll: three months of it and the salaries stay
             float despues = 3f * (Sueldos() + Alquiler(oficina + 1)) + 1000f;
-            if (dinero - despues >= precio)
+            bool seguir = !Objetivos && dinero - despues >= precio;
+            if (Objetivos)
+                foreach (var w in Confirmar(r => seguir = r)) yield return w;
+            if (seguir)
             {
                 bool movido = false;
                 foreach (var w in Mudarse(r => movido = r)) yield return w;
@@ -82,7 +85,28 @@ public sealed partial class Jugador
         if (PersonalNombrado)
             foreach (var w in Contratar()) yield return w;
         if (!TiendaNombrada) yield break;
+        bool pedida = false;
+        if (Objetivos && Es(Game.Tutorial.TextosObjetivos.MejoraEquipo))
+            foreach (var w in Confirmar(r => pedida = r)) yield return w;
+        if (pedida)
+        {
+            // the cheapest piece the shop offers, with the money the line says is enough
+            Candidatos();
+            Candidato? menor = null;
+            foreach (var c in candidatos)
+                if (c.Precio <= dinero && (menor is not Candidato m || c.Precio < m.Precio)) menor = c;
+            if (menor is Candidato pedido)
+            {
+                bool hecho = false;
+                foreach (var w in Ejecutar(pedido, r => hecho = r)) yield return w;
+                Observar();
+                Log($"buy {pedido} for the goal -> {hecho}");
+                if (hecho) R.Compras++;
+            }
+        }
 
+        // while the goal line says what money its step lacks, the money goes to that step
+        if (Objetivos && LineaPideDinero()) yield break;
         // what could not be bought now (a place not on screen yet) waits for the next decision
         fallidas.Clear();
         for (int compras = 0; compras < 8; compras++)

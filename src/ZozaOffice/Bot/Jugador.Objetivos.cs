@@ -11,7 +11,7 @@ public sealed partial class Jugador
     public bool Objetivos { get; }
 
     /// <summary>Weeks with no goal met after which the line is taken to lead nowhere.</summary>
-    public const int SemanasSinObjetivo = 8 * 48;
+    public const int SemanasSinObjetivo = 10 * 48;
 
     /// <summary>The goal the line shows now (its index in the list), -1 when it shows none of them; and
     /// whether the line asks for nothing more than the goal's own step (no research before it, nothing missing).</summary>
@@ -47,6 +47,7 @@ public sealed partial class Jugador
             for (int i = Math.Max(objetivoVisto, 0); i < k; i++) R.SemanasObjetivo.Add(semanas);
             if (k > objetivoVisto)
             {
+                Log($"goal line: {linea}");
                 objetivoVisto = k;
                 semanaObjetivo = semanas;
             }
@@ -79,6 +80,22 @@ public sealed partial class Jugador
     /// <summary>The line has named the staff: hires are the bot's from then on.</summary>
     bool PersonalNombrado => !Objetivos || objetivoVisto >= Array.FindIndex(Lista, o => o.Texto.Equals(TextosObjetivos.Contrata));
 
+    /// <summary>The line is made again once a second: before its step is paid the bot looks again a second
+    /// later, and takes the step only if the line still says nothing is missing and the money has not gone down.</summary>
+    IEnumerable<int> Confirmar(Action<bool> sigue)
+    {
+        sigue(false);
+        if (!objetivoListo) yield break;
+        float antes = dinero;
+        yield return 70;
+        Observar();
+        sigue(R.Final == Final.Ninguno && objetivoListo && dinero >= antes);
+    }
+
+    /// <summary>The goal line says its step lacks money ("you lack 300 ZD").</summary>
+    bool LineaPideDinero() => p.Texto("LineaEstado.Linea").EndsWith(" ZD", StringComparison.Ordinal) ||
+        p.Texto("LineaEstado.Linea").Contains(" ZD (", StringComparison.Ordinal);
+
     /// <summary>Where a stalled game stood on the goal line.</summary>
     string Atascado() => ObjetivoActual is { } o ? $" at goal {objetivoVisto + 1}: {o.Texto.En}" : " before any goal";
 
@@ -101,22 +118,26 @@ public sealed partial class Jugador
     IEnumerable<int> OperarObjetivo(Action<bool> empezado)
     {
         empezado(false);
-        if (!objetivoListo) yield break;
+        if (!objetivoListo || !(Es(TextosObjetivos.TerminaContrato) || Es(TextosObjetivos.GranHackeo) || Es(TextosObjetivos.CreaVirus) ||
+            Es(TextosObjetivos.Hackea))) yield break;
         bool ok = false;
+        foreach (var w in Confirmar(r => ok = r)) yield return w;
+        if (!ok) yield break;
+        ok = false;
         if (Es(TextosObjetivos.TerminaContrato))
         {
             foreach (var w in ProbarContrato(Operacion.Ninguna, 0f, r => ok = r)) yield return w;
         }
         else if (Es(TextosObjetivos.GranHackeo))
         {
-            foreach (var w in ProbarGranHackeo(dinero - Reserva(), float.MinValue, r => ok = r)) yield return w;
+            foreach (var w in ProbarGranHackeo(Game.GreatHacks.FigurasGranHackeo.Minimo, float.MinValue, r => ok = r)) yield return w;
         }
         else if (Es(TextosObjetivos.CreaVirus) || Es(TextosObjetivos.Hackea))
         {
             if (figurasVistas < 0 || Explorar())
                 foreach (var w in MirarFiguras()) yield return w;
             bool virusPedido = Es(TextosObjetivos.CreaVirus);
-            var (_, elegida, hack, tipoVirus) = MejorDeCadaTipo(dinero - Reserva(), virusPedido ? Operacion.Virus : Operacion.Hackeo);
+            var (_, elegida, hack, tipoVirus) = MejorDeCadaTipo(dinero, virusPedido ? Operacion.Virus : Operacion.Hackeo);
             if (elegida == Operacion.Ninguna) yield break;
             foreach (var w in Cerrar()) yield return w;
             foreach (var w in Botones()) yield return w;

@@ -29,6 +29,13 @@ public sealed partial class Jugador
         int calidad = 0;
         for (int q = 3; q >= 1 && calidad == 0; q--)
             if (Alcanza(ControladorContratarCalidad.Precios[q] + 2f * 3200f)) calidad = q;
+        // the first hire when the goal line asks for it and says nothing is missing
+        if (calidad == 0 && Objetivos && Es(Game.Tutorial.TextosObjetivos.Contrata))
+        {
+            bool pedida = false;
+            foreach (var w in Confirmar(r => pedida = r)) yield return w;
+            if (pedida && dinero >= ControladorContratarCalidad.Precios[1]) calidad = 1;
+        }
         if (calidad == 0) yield break;
 
         bool abierta = false;
