@@ -157,8 +157,16 @@ public static class PuertasDesbloqueo
         return TextosInvestigacion.Abre(new(SinDosPuntos(o.Texto.Es), SinDosPuntos(o.Texto.En)));
     }
 
-    // the option's own colon would read as a second reason after the prefix's
-    static string SinDosPuntos(string s) => s.Replace(": ", " ", StringComparison.Ordinal).ToUpperInvariant();
+    // The option's own colon would read as a second reason after the prefix's. A kind the name already
+    // says ("Hackeo: Hackeo Pequeño", "Hack: Small Hacking") is left out rather than said twice.
+    static string SinDosPuntos(string s)
+    {
+        int dp = s.IndexOf(": ", StringComparison.Ordinal);
+        if (dp < 0) return s.ToUpperInvariant();
+        string clase = s[..dp], nombre = s[(dp + 2)..];
+        if (nombre.Contains(clase, StringComparison.OrdinalIgnoreCase)) return nombre.ToUpperInvariant();
+        return (clase + " " + nombre).ToUpperInvariant();
+    }
 
 
     /// <summary>Lays the cover of a code over its control, named and reasoned by the table, hidden until the
