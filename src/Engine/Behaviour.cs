@@ -20,6 +20,9 @@ public abstract class Behaviour
     internal readonly List<Routine> Routines = new();
     /// <summary>Position in the scene's behaviour order, as last laid out.</summary>
     internal int Index;
+    /// <summary>Game time before which none of its routines is due (kept a little early); the frame
+    /// loop does not look at its routines before then.</summary>
+    internal double RoutinesDue = double.NegativeInfinity;
     /// <summary>Whether the type has an Update or OnGui of its own: the frame loop skips the empty ones.</summary>
     internal readonly bool HasUpdate, HasOnGui;
 

@@ -105,7 +105,7 @@ public sealed partial class Scene
                     if (!b.Started) { b.Started = true; Call(b, Hook.Start); }
                     break;
                 case Phase.Routines:
-                    if (b.Routines.Count > 0) StepRoutines(b);
+                    if (b.Routines.Count > 0 && Time >= b.RoutinesDue) StepRoutines(b);
                     break;
                 case Phase.Update:
                     if (b.Started) CallUpdate(b);

@@ -18,6 +18,7 @@ public sealed partial class Scene
         if (b.Routines.Count == 0) activeValid = false; // not on the routines pass's list yet
         b.Routines.Add(r);
         Advance(b, r);
+        b.RoutinesDue = Math.Min(b.RoutinesDue, DueFrom(r));
         return new RoutineHandle(r.Id);
     }
 
@@ -31,6 +32,7 @@ public sealed partial class Scene
         if (b.Routines.Count == 0) activeValid = false; // not on the routines pass's list yet
         b.Routines.Add(r);
         Advance(b, r);
+        b.RoutinesDue = Math.Min(b.RoutinesDue, DueFrom(r));
         return new RoutineHandle(r.Id);
     }
 
@@ -77,9 +79,16 @@ public sealed partial class Scene
             r.LastFrame = frame;
             Advance(b, r);
         }
+        double due = double.PositiveInfinity;
         for (int i = list.Count - 1; i >= 0; i--)
             if (list[i].Dead) { RetireRoutine(list[i]); list.RemoveAt(i); }
+            else due = Math.Min(due, DueFrom(list[i]));
+        b.RoutinesDue = due;
     }
+
+    // Before this a step would find the routine not due (Time + Slack < ResumeAt), with room to spare for
+    // rounding: one slack more than the test asks. A routine that ended at once is due at once.
+    static double DueFrom(Routine r) => r.Dead ? double.NegativeInfinity : r.ResumeAt - 2 * r.Slack;
 
     void Advance(Behaviour b, Routine r)
     {

@@ -314,4 +314,39 @@ public class RoutineTests
         Assert.Contains("boom", error);
         Assert.False(t.IsRoutineRunning("falla"));
     }
+    // A behaviour waiting a long while is given a short wait: from its own routine, from another
+    // behaviour's update, or after its long one was stopped. The short one still comes on time.
+    [Theory]
+    [InlineData("own routine")]
+    [InlineData("other update")]
+    [InlineData("after a stop")]
+    public void A_short_wait_added_beside_a_long_one_comes_on_time(string how)
+    {
+        var (world, w) = Build();
+        var fired = new List<long>();
+        void Short() => w.Despues("corto", 0.1f, () => fired.Add(w.CurrentScene.Frame));
+        world.Frames(1);
+        w.StartRoutine("largo", w.Wait(100f));
+        switch (how)
+        {
+            case "own routine":
+                w.Despues("arranque", 1f / 6f, Short);
+                break;
+            case "other update":
+                world.Frames(9);
+                Short();
+                break;
+            case "after a stop":
+                world.Frames(9);
+                w.StopRoutine("largo");
+                world.Frames(1);
+                Short();
+                break;
+        }
+        long from = world.Scene.Frame;
+        world.Frames(20);
+        Assert.Equal([from + 6 + (how == "own routine" ? 10 : 0)], fired);
+        Assert.Empty(w.Resumes);
+        Assert.Empty(world.Errors);
+    }
 }
