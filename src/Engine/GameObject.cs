@@ -18,6 +18,9 @@ public sealed class GameObject
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => children;
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    // the same lists as they are, for the engine's walks: no interface call per step
+    internal List<GameObject> ChildList => children;
+    internal List<Behaviour> BehaviourList => behaviours;
     public bool IsDestroyed { get; internal set; }
     internal bool InScene { get; set; }
     /// <summary>The template a spawned copy came from; Recycle keeps such a copy for the next Spawn.</summary>

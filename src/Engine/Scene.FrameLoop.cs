@@ -171,9 +171,9 @@ public sealed partial class Scene
     void CollectActive(GameObject o)
     {
         if (!o.InScene || !o.ActiveInHierarchy) return;
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++) active.Add(bs[i]);
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) CollectActive(kids[i]);
     }
 
@@ -221,16 +221,16 @@ public sealed partial class Scene
     {
         if (!o.ActiveSelf) return;
         // indexed: a foreach over the read-only lists would allocate an enumerator per object
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++) Call(bs[i], Hook.OnEnable);
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) EnableTree(kids[i]);
     }
 
     static void MarkInScene(GameObject o, bool value)
     {
         o.InScene = value;
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) MarkInScene(kids[i], value);
     }
 
@@ -247,9 +247,9 @@ public sealed partial class Scene
 
     void KillTreeRoutines(GameObject o)
     {
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++) KillRoutines(bs[i]);
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) KillTreeRoutines(kids[i]);
     }
 
@@ -257,7 +257,7 @@ public sealed partial class Scene
     {
         o.IsDestroyed = true;
         o.InScene = false;
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) MarkDestroyed(kids[i]);
     }
 
@@ -270,14 +270,14 @@ public sealed partial class Scene
     void Propagate(GameObject o, bool nowActive)
     {
         if (!o.ActiveSelf && nowActive) return; // an inactive child stays inactive
-        var list = o.Behaviours;
+        var list = o.BehaviourList;
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
             if (nowActive) Call(b, Hook.OnEnable);
             else { KillRoutines(b); Call(b, Hook.OnDisable); }
         }
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++)
         {
             if (!kids[i].ActiveSelf) continue;

@@ -46,7 +46,7 @@ public sealed partial class Scene
 
     static bool BlocksInput(GameObject o)
     {
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++)
             if (bs[i] is IPointerTarget t && t.BlocksPointer) return true;
         return false;
@@ -57,7 +57,7 @@ public sealed partial class Scene
     {
         for (var o = HitTest(canvasPoint); o != null; o = o.Parent)
         {
-            var bs = o.Behaviours;
+            var bs = o.BehaviourList;
             for (int i = 0; i < bs.Count; i++)
                 if (bs[i] is IPointerTarget t && t.HandlesPress && bs[i].IsActive) return t;
         }

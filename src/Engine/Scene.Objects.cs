@@ -130,17 +130,17 @@ public sealed partial class Scene
     // room for a routine or two on each behaviour, so a stocked copy's first showing allocates nothing
     static void Ready(GameObject o)
     {
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++) bs[i].Routines.EnsureCapacity(2);
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) Ready(kids[i]);
     }
 
     static void Restart(GameObject o)
     {
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         for (int i = 0; i < bs.Count; i++) bs[i].Started = false;
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) Restart(kids[i]);
     }
 
@@ -190,7 +190,7 @@ public sealed partial class Scene
         if (!o.InScene) return;
         o.Order = ordered.Count;
         ordered.Add(o);
-        var bs = o.Behaviours;
+        var bs = o.BehaviourList;
         bool target = false;
         for (int i = 0; i < bs.Count; i++)
         {
@@ -200,7 +200,7 @@ public sealed partial class Scene
             if (bs[i] is UI.TextInput t) textInputs.Add(t);
         }
         if (target) pointerTargets.Add(o);
-        var kids = o.Children;
+        var kids = o.ChildList;
         for (int i = 0; i < kids.Count; i++) Walk(kids[i]);
     }
 
