@@ -142,6 +142,8 @@ public class PanelCacheTests
                 ("the settings close", ajustes.Cerrar),
                 ("the music switched back", musica.Cambiar),
                 ("the settings open again", ajustes.Abrir),
+                ("a switch on the open settings pressed", () => d.Current!.Click(d.Current!.Find("Videos")!.ScreenRect.Center)),
+                ("and pressed again", () => d.Current!.Click(d.Current!.Find("Videos")!.ScreenRect.Center)),
             })
             {
                 accion();

@@ -325,16 +325,17 @@ sealed partial class Painter : IDisposable
         {
             ref var it = ref items[i];
             if (!Overlap(it.Box, r)) continue;
-            drawing = i;
-            bool hidden = Hidden(it.Box);
             if (it.Cache is { Use: true } c)
             {
-                // the panel and everything on it, from its texture
-                if (!hidden) Composite(c);
+                // the panel and everything on it, from its texture; a panel among its own things is in
+                // that texture, so only what is drawn after all of them can hide it
+                drawing = c.End - 1;
+                if (!Hidden(it.Box)) Composite(c);
                 i = c.End - 1;
                 continue;
             }
-            if (!hidden) DrawItem(ref it);
+            drawing = i;
+            if (!Hidden(it.Box)) DrawItem(ref it);
         }
     }
 
