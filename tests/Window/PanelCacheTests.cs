@@ -40,9 +40,7 @@ public class PanelCacheTests
             bool changed = Painter.Prepare(scene, new System.Numerics.Vector2(-10f, -10f), time);
             Painter.Refresh();
             if (!changed) return;
-            Raylib.BeginTextureMode(Canvas);
-            Painter.Paint();
-            Raylib.EndTextureMode();
+            Painter.Paint(Canvas);
         }
 
         /// <summary>The canvas's pixels in a rectangle, top row first.</summary>
@@ -154,6 +152,44 @@ public class PanelCacheTests
                 Assert.True(first <= 2 && later <= 2, $"{paso}: the kept canvas is {first} apart in its first frame, {later} later");
             }
             Assert.True(kept.Painter.Composited > 0, "no panel was laid from its texture");
+        });
+    }
+
+    [SkippableFact]
+    public void The_canvas_a_closed_modal_gives_back_is_the_one_drawn_whole()
+    {
+        InWindow((text, drawn) =>
+        {
+            // with and without the panels' textures: the kept canvas under the modal stands on its own
+            var cached = new Drawn(new Painter(text) { Caching = true }, Raylib.LoadRenderTexture(W, H));
+            var direct = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H));
+            var whole = new Drawn(new Painter(text) { Caching = false }, Raylib.LoadRenderTexture(W, H)) { Whole = true };
+            drawn.AddRange([cached, direct, whole]);
+            var d = Title();
+            var ajustes = d.Current!.FindBehaviour<ControladorAjustes>()!;
+            var musica = d.Current!.FindBehaviour<MusicaControlador>()!;
+            double t = 0;
+            Frames(d, drawn, 40, ref t);
+            foreach (var (paso, accion, settle) in new (string, Action, int)[]
+            {
+                ("the settings open", ajustes.Abrir, 20),
+                ("they close with nothing changed under them", ajustes.Cerrar, 20),
+                ("they open again", ajustes.Abrir, 20),
+                ("the music switched under them", musica.Cambiar, 20),
+                ("they close over the changed title", ajustes.Cerrar, 20),
+                ("they open and close at once", () => { ajustes.Abrir(); }, 0),
+                ("closed the frame after", ajustes.Cerrar, 20),
+            })
+            {
+                accion();
+                Frames(d, drawn, 1, ref t);
+                var truth = whole.Pixels(Canvas);
+                int apartCached = Apart(cached.Pixels(Canvas), truth), apartDirect = Apart(direct.Pixels(Canvas), truth);
+                Assert.True(apartCached <= 2 && apartDirect <= 2, $"{paso}: {apartCached} apart with the panels' textures, {apartDirect} without");
+                Frames(d, drawn, settle, ref t);
+            }
+            Assert.True(cached.Painter.Restored > 0 && direct.Painter.Restored > 0,
+                $"the canvas under the settings never came back from its copy ({cached.Painter.Restored}, {direct.Painter.Restored})");
         });
     }
 

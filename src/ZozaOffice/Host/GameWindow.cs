@@ -214,9 +214,7 @@ sealed class GameWindow : IDisposable
             {
                 redrawn = painter.Places;
                 canvasVersion++;
-                Raylib.BeginTextureMode(canvas);
-                painter.Paint();
-                Raylib.EndTextureMode();
+                painter.Paint(canvas);
             }
         }
         else

@@ -53,6 +53,8 @@ sealed partial class Painter : IDisposable
         public ulong Look;
         public Behaviour? Before;
         public long Seen;
+        /// <summary>One of the things of the modal whose canvas under it is kept.</summary>
+        public bool Above;
     }
 
     Item[] items = new Item[256];
@@ -86,13 +88,16 @@ sealed partial class Painter : IDisposable
         if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; DropCaches(); }
         bool forced = whole;
         changeCount = 0;
+        heldSeen = false;
         Gather(scene, pointer, time);
         Forget();
+        Held(forced);
         SettleCaches();
         Sort(forced);
-        Places = whole ? -1 : dirtyCount + (top < itemCount ? 1 : 0);
-        if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; }
-        return dirtyCount > 0 || top < itemCount;
+        Hold();
+        Places = whole ? -1 : dirtyCount + (top < itemCount ? 1 : 0) + (restoring ? 1 : 0);
+        if (whole) { dirty[0] = Whole; dirtyCount = 1; whole = false; restoring = false; }
+        return dirtyCount > 0 || top < itemCount || restoring;
     }
 
     // What changed this frame, each with the item it comes from (-1 for what went). When the only new
@@ -101,19 +106,22 @@ sealed partial class Painter : IDisposable
     // is drawn again first.
     Rect[] changes = new Rect[64];
     int[] changeFrom = new int[64];
+    bool[] changeAbove = new bool[64];
     int changeCount;
     /// <summary>The first of the new things drawn over the canvas as it is; the item count when none.</summary>
     int top;
     Rect topPlace;
 
-    void Changed(Rect r, int item)
+    void Changed(Rect r, int item, bool above = false)
     {
         if (changeCount == changes.Length)
         {
             Array.Resize(ref changes, changeCount * 2);
             Array.Resize(ref changeFrom, changeCount * 2);
+            Array.Resize(ref changeAbove, changeCount * 2);
         }
         changes[changeCount] = r;
+        changeAbove[changeCount] = above;
         changeFrom[changeCount++] = item;
     }
 
@@ -141,12 +149,18 @@ sealed partial class Painter : IDisposable
     }
 
     /// <summary>Draws again, on the canvas, what Prepare found changed.</summary>
-    public void Paint()
+    public void Paint(RenderTexture2D canvas)
     {
+        Raylib.BeginTextureMode(canvas);
         Rlgl.DisableBackfaceCulling();
+        // a modal gone: the canvas it hid comes back as it was kept, then what changed under it is drawn
+        if (restoring) Restore();
         // under the new things first, then the new things over the canvas as it is
         end = top;
         for (int d = 0; d < dirtyCount; d++) Repaint(dirty[d]);
+        Raylib.EndScissorMode();
+        clip = Whole;
+        if (saving) Save(canvas);
         end = itemCount;
         if (top < itemCount)
         {
@@ -154,9 +168,11 @@ sealed partial class Painter : IDisposable
             Repaint(topPlace, top, 0);
         }
         Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
         clip = Whole;
         dirtyCount = 0;
         top = itemCount;
+        restoring = saving = false;
     }
 
     /// <summary>Items drawn in this pass: all of them, or those under the new things.</summary>
@@ -205,17 +221,26 @@ sealed partial class Painter : IDisposable
     void Keep(ref Item it, ulong look, ref Behaviour? before)
     {
         int index = itemCount - 1;
+        if (holding && ReferenceEquals(it.B, heldFirst)) heldSeen = true;
         if (!memos.TryGetValue(it.B, out var m))
         {
             m = spareMemos.Count > 0 ? spareMemos.Pop() : new Memo();
             memos.Add(it.B, m);
             it.Fresh = true;
+            m.Above = holding && heldSeen;
+            Changed(it.Box, index, m.Above);
+        }
+        else if (m.Above && !heldSeen)
+        {
+            // no longer among the modal's things: the kept canvas never showed it
+            m.Above = false;
+            Changed(m.Box, index);
             Changed(it.Box, index);
         }
         else if (m.Look != look || m.Box != it.Box || !ReferenceEquals(m.Before, before))
         {
-            Changed(m.Box, index);
-            Changed(it.Box, index);
+            Changed(m.Box, index, m.Above);
+            Changed(it.Box, index, m.Above);
         }
         m.Box = it.Box;
         m.Look = look;
@@ -231,9 +256,10 @@ sealed partial class Painter : IDisposable
         foreach (var (b, m) in memos)
         {
             if (m.Seen == frame) continue;
-            Changed(m.Box, -1);
+            Changed(m.Box, -1, m.Above);
             memos.Remove(b);
             m.Before = null;
+            m.Above = false;
             spareMemos.Push(m);
         }
     }

@@ -391,6 +391,7 @@ sealed partial class Painter
     public void Dispose()
     {
         DropCaches();
+        DisposeUnder();
         if (hasCopy) Raylib.UnloadShader(copy);
         hasCopy = false;
     }
