@@ -53,8 +53,8 @@ sealed partial class Painter : IDisposable
         public ulong Look;
         public Behaviour? Before;
         public long Seen;
-        /// <summary>One of the things of the modal whose canvas under it is kept.</summary>
-        public bool Above;
+        /// <summary>Among the things of which kept modal: 0 under them all, k of the k-th.</summary>
+        public int Level;
     }
 
     Item[] items = new Item[256];
@@ -88,7 +88,7 @@ sealed partial class Painter : IDisposable
         if (!ReferenceEquals(scene, lastScene)) { lastScene = scene; whole = true; DropCaches(); }
         bool forced = whole;
         changeCount = 0;
-        heldSeen = false;
+        BeginLevels();
         Gather(scene, pointer, time);
         Forget();
         Held(forced);
@@ -106,22 +106,22 @@ sealed partial class Painter : IDisposable
     // is drawn again first.
     Rect[] changes = new Rect[64];
     int[] changeFrom = new int[64];
-    bool[] changeAbove = new bool[64];
+    int[] changeLevel = new int[64];
     int changeCount;
     /// <summary>The first of the new things drawn over the canvas as it is; the item count when none.</summary>
     int top;
     Rect topPlace;
 
-    void Changed(Rect r, int item, bool above = false)
+    void Changed(Rect r, int item, int level = 0)
     {
         if (changeCount == changes.Length)
         {
             Array.Resize(ref changes, changeCount * 2);
             Array.Resize(ref changeFrom, changeCount * 2);
-            Array.Resize(ref changeAbove, changeCount * 2);
+            Array.Resize(ref changeLevel, changeCount * 2);
         }
         changes[changeCount] = r;
-        changeAbove[changeCount] = above;
+        changeLevel[changeCount] = level;
         changeFrom[changeCount++] = item;
     }
 
@@ -154,7 +154,7 @@ sealed partial class Painter : IDisposable
         Raylib.BeginTextureMode(canvas);
         Rlgl.DisableBackfaceCulling();
         // a modal gone: the canvas it hid comes back as it was kept, then what changed under it is drawn
-        if (restoring) Restore();
+        if (restoring) Restore(canvas);
         // under the new things first, then the new things over the canvas as it is
         end = top;
         for (int d = 0; d < dirtyCount; d++) Repaint(dirty[d]);
@@ -221,26 +221,26 @@ sealed partial class Painter : IDisposable
     void Keep(ref Item it, ulong look, ref Behaviour? before)
     {
         int index = itemCount - 1;
-        if (holding && ReferenceEquals(it.B, heldFirst)) heldSeen = true;
+        int level = LevelOf(it.B);
         if (!memos.TryGetValue(it.B, out var m))
         {
             m = spareMemos.Count > 0 ? spareMemos.Pop() : new Memo();
             memos.Add(it.B, m);
             it.Fresh = true;
-            m.Above = holding && heldSeen;
-            Changed(it.Box, index, m.Above);
+            m.Level = level;
+            Changed(it.Box, index, level);
         }
-        else if (m.Above && !heldSeen)
+        else if (m.Level > level)
         {
-            // no longer among the modal's things: the kept canvas never showed it
-            m.Above = false;
-            Changed(m.Box, index);
-            Changed(it.Box, index);
+            // no longer among its modal's things: the canvas kept under that modal never showed it
+            m.Level = level;
+            Changed(m.Box, index, level);
+            Changed(it.Box, index, level);
         }
         else if (m.Look != look || m.Box != it.Box || !ReferenceEquals(m.Before, before))
         {
-            Changed(m.Box, index, m.Above);
-            Changed(it.Box, index, m.Above);
+            Changed(m.Box, index, m.Level);
+            Changed(it.Box, index, m.Level);
         }
         m.Box = it.Box;
         m.Look = look;
@@ -256,10 +256,10 @@ sealed partial class Painter : IDisposable
         foreach (var (b, m) in memos)
         {
             if (m.Seen == frame) continue;
-            Changed(m.Box, -1, m.Above);
+            Changed(m.Box, -1, m.Level);
             memos.Remove(b);
             m.Before = null;
-            m.Above = false;
+            m.Level = 0;
             spareMemos.Push(m);
         }
     }

@@ -1,119 +1,167 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZozaOffice.Engine;
-using RColor = Raylib_cs.Color;
 
 namespace ZozaOffice.Host;
 
 // The canvas under a modal, kept while it is open: a big menu drawn over the office as it is hides most
 // of the canvas, and closing it would draw the whole office again. Its place is copied when it opens,
 // the copy is marked where something under the modal changes meanwhile, and on close the copy comes
-// back with only those places drawn again.
+// back with only those places drawn again. A modal opened over another (the settings over the game
+// menu) keeps the canvas under it too.
 sealed partial class Painter
 {
     /// <summary>The least share of the canvas a modal must take for the canvas under it to be kept.</summary>
     const float HoldLeast = 0.2f;
+    const int MaxKept = 3;
 
-    RenderTexture2D under;
-    bool hasUnder;
-    /// <summary>The kept place (Box) and where it no longer shows what lies under the modal (Stale).</summary>
-    readonly PanelCache held = new();
-    bool holding, heldSeen, restoring, saving;
-    /// <summary>The modal's first thing: while it is drawn, the modal is open.</summary>
-    Behaviour? heldFirst;
+    sealed class Kept
+    {
+        public RenderTexture2D Texture;
+        public bool HasTexture;
+        /// <summary>The kept place (Box) and where it no longer shows what lies under the modal (Stale).</summary>
+        public readonly PanelCache Place = new();
+        /// <summary>The modal's first thing: while it is drawn, the modal is open.</summary>
+        public Behaviour? First;
+        public bool Seen;
+    }
+
+    readonly Kept[] kept = [new(), new(), new()];
+    int keptCount, level;
+    bool restoring, saving;
+    Kept? restoreFrom;
     Rect restoreBox;
 
     /// <summary>Times the canvas under a modal came back from its copy.</summary>
     internal long Restored { get; private set; }
 
-    /// <summary>After the gathering, while a modal is kept: what changed under it is marked in the
-    /// copy; when it went, the places it covered are left to the copy.</summary>
+    void BeginLevels()
+    {
+        level = 0;
+        for (int k = 0; k < keptCount; k++) kept[k].Seen = false;
+    }
+
+    /// <summary>Which kept modal's things a thing gathered now is among (0: under them all).</summary>
+    int LevelOf(Behaviour b)
+    {
+        for (int k = level; k < keptCount; k++)
+        {
+            if (!ReferenceEquals(b, kept[k].First)) continue;
+            kept[k].Seen = true;
+            level = k + 1;
+            break;
+        }
+        return level;
+    }
+
+    /// <summary>After the gathering, while modals are kept: what changed under each is marked in its
+    /// copy; when one went, the places it covered are left to its copy.</summary>
     void Held(bool forced)
     {
         restoring = false;
-        if (!holding) return;
+        if (keptCount == 0) return;
         if (forced)
         {
-            Release();
+            Release(0);
             return;
         }
-        if (heldSeen)
+        int gone = 0;
+        while (gone < keptCount && kept[gone].Seen) gone++;
+        for (int c = 0; c < changeCount; c++)
+            for (int k = changeLevel[c]; k < gone; k++) kept[k].Place.AddStale(changes[c]);
+        if (gone == keptCount) return;
+        for (int k = gone + 1; k < keptCount; k++)
         {
-            for (int k = 0; k < changeCount; k++)
-                if (!changeAbove[k]) held.AddStale(changes[k]);
+            // a modal over the one that went is still open: its copy would hide it, so drawn as it comes
+            if (!kept[k].Seen) continue;
+            Release(gone);
             return;
         }
+        var place = kept[gone].Place;
         int n = 0;
-        for (int k = 0; k < changeCount; k++)
+        for (int c = 0; c < changeCount; c++)
         {
-            if (changeAbove[k] && OnPanel(changes[k], held.Box)) continue;
-            changes[n] = changes[k];
-            changeFrom[n] = changeFrom[k];
-            changeAbove[n++] = false;
+            if (changeLevel[c] > gone && OnPanel(changes[c], place.Box)) continue;
+            changes[n] = changes[c];
+            changeFrom[n] = changeFrom[c];
+            changeLevel[n++] = Math.Min(changeLevel[c], gone);
         }
         changeCount = n;
-        for (int s = 0; s < held.StaleCount; s++) Changed(held.Stale[s], -1);
+        for (int s = 0; s < place.StaleCount; s++) Changed(place.Stale[s], -1, gone);
         restoring = true;
-        restoreBox = held.Box;
-        Release();
+        restoreFrom = kept[gone];
+        restoreBox = place.Box;
+        Release(gone);
     }
 
     /// <summary>After the sorting: a big modal drawn over the canvas as it is has the canvas under it kept.</summary>
     void Hold()
     {
-        if (holding || top >= itemCount || Area(topPlace) < Area(Whole) * HoldLeast) return;
-        holding = true;
+        if (keptCount == MaxKept || top >= itemCount || Area(topPlace) < Area(Whole) * HoldLeast) return;
+        var k = kept[keptCount++];
+        if (!k.HasTexture)
+        {
+            k.Texture = Raylib.LoadRenderTexture((int)Whole.W, (int)Whole.H);
+            k.HasTexture = true;
+        }
+        k.First = items[top].B;
+        k.Seen = true;
+        k.Place.Box = topPlace;
+        k.Place.StaleCount = 0;
         saving = true;
-        heldFirst = items[top].B;
-        held.Box = topPlace;
-        held.StaleCount = 0;
         for (int i = top; i < itemCount; i++)
-            if (memos.TryGetValue(items[i].B, out var m)) m.Above = true;
+            if (memos.TryGetValue(items[i].B, out var m)) m.Level = keptCount;
     }
 
-    void Release()
+    /// <summary>Lets go the kept modals from that one up.</summary>
+    void Release(int from)
     {
-        holding = false;
-        heldFirst = null;
-        foreach (var m in memos.Values) m.Above = false;
+        for (int k = from; k < keptCount; k++) kept[k].First = null;
+        keptCount = from;
+        foreach (var m in memos.Values)
+            if (m.Level > from) m.Level = from;
     }
 
     /// <summary>Copies the kept place of the canvas, drawn up to the modal, aside.</summary>
     void Save(RenderTexture2D canvas)
     {
-        if (!hasUnder)
-        {
-            under = Raylib.LoadRenderTexture((int)Whole.W, (int)Whole.H);
-            hasUnder = true;
-        }
-        Raylib.EndTextureMode();
-        Raylib.BeginTextureMode(under);
-        Blit(canvas.Texture, held.Box);
-        Raylib.EndTextureMode();
-        Raylib.BeginTextureMode(canvas);
-        Rlgl.DisableBackfaceCulling();
+        var k = kept[keptCount - 1];
+        Blit(canvas.Id, k.Texture.Id, k.Place.Box, canvas.Id);
     }
 
-    void Restore()
+    void Restore(RenderTexture2D canvas)
     {
         Restored++;
-        Blit(under.Texture, restoreBox);
+        Blit(restoreFrom!.Texture.Id, canvas.Id, restoreBox, canvas.Id);
+        restoreFrom = null;
     }
 
-    /// <summary>A place of one canvas-sized texture onto the same place of another, pixel for pixel.</summary>
-    static void Blit(Texture2D t, Rect r)
+    // the binding's BlitFramebuffer takes no places; raylib's own takes both corners of each
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
+    const uint ReadBuffer = 0x8CA8, DrawBuffer = 0x8CA9, Buffer = 0x8D40;
+    const int ColorBit = 0x4000;
+
+    /// <summary>A place of one canvas-sized framebuffer onto the same place of another, pixel for pixel,
+    /// then drawing goes on into the last one.</summary>
+    static void Blit(uint from, uint to, Rect r, uint then)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // a render texture is stored bottom row first
-        Raylib.DrawTexturePro(t, new Rectangle(r.X, Whole.H - r.Y - r.H, r.W, -r.H), new Rectangle(r.X, r.Y, r.W, r.H), Vector2.Zero, 0f, RColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        // framebuffers count rows from the bottom
+        int x0 = (int)r.X, y0 = (int)(Whole.H - r.Y - r.H), x1 = (int)(r.X + r.W), y1 = (int)(Whole.H - r.Y);
+        Rlgl.BindFramebuffer(ReadBuffer, from);
+        Rlgl.BindFramebuffer(DrawBuffer, to);
+        BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBit);
+        Rlgl.BindFramebuffer(Buffer, then);
     }
 
     void DisposeUnder()
     {
-        if (hasUnder) Raylib.UnloadRenderTexture(under);
-        hasUnder = false;
+        foreach (var k in kept)
+        {
+            if (k.HasTexture) Raylib.UnloadRenderTexture(k.Texture);
+            k.HasTexture = false;
+        }
     }
 }
