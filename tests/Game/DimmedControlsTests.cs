@@ -31,3 +31,30 @@ public class DimmedControlsTests
         o.SinErrores();
     }
 }
+
+/// <summary>The kind picker says a kind is locked before its summary does: its name dims and its lock lies on the price.</summary>
+public class VirusKindLockTests
+{
+    [Theory]
+    [InlineData(0f, 0, false)]   // Boot is always open
+    [InlineData(1f, 0, true)]    // Time Bomb not researched
+    [InlineData(1f, 1, false)]   // Time Bomb researched
+    public void A_locked_kind_dims_its_name_and_shows_its_lock_on_the_picker(float tipo, int investigado, bool cerrado)
+    {
+        var o = Partida.EnOficina(st =>
+        {
+            st.SetFloat("TipoVirus", tipo);
+            st.SetInt("Desbloquear10", investigado);
+        });
+        o.Frames(2);
+        var menu = o.Get<ZozaOffice.Game.Core.ControladorMenuHackeo>();
+        o.Scene.Invoke(menu, menu.Activar1);
+        o.Frames(1);
+        o.Scene.Invoke(menu, menu.Activar11);
+        o.Frames(3);
+        var nombre = o.Scene.Find("NombreVirus")!.Get<ZozaOffice.Engine.UI.Label>()!;
+        Assert.Equal(cerrado ? ZozaOffice.Game.Presentation.Theme.TextDim : ZozaOffice.Game.Presentation.Theme.Accent, nombre.Color);
+        Assert.Equal(cerrado, o.Scene.Find("CandadoTipoVirus1")!.ActiveSelf);
+        o.SinErrores();
+    }
+}

@@ -93,7 +93,7 @@ public static class PartesVirus
             c.SetActive(false);
             candados[tipo - 1] = c;
         }
-        p.Add(new CandadoTipoVirus { Candados = candados });
+        p.Add(new CandadoTipoVirus { Candados = candados, Nombre = nombre });
 
         var iconos = resto.Below(0f) with { X = resto.X + 270f, W = resto.W - 270f };
         var filas = iconos.Column(3, 10f);
