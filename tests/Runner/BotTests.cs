@@ -237,6 +237,7 @@ public class BotTests
     [InlineData("1E+07", 1e7f)]
     [InlineData("-1200", -1200f)]
     [InlineData("1200/Mes", 1200f)]
+    [InlineData("1200 ZD/mes", 1200f)]
     [InlineData("12.5", 12.5f)]
     [InlineData("VACIO", null)]
     public void Numbers_are_read_off_labels(string texto, float? numero) => Assert.Equal(numero, Pantalla.Leer(texto));

@@ -50,7 +50,7 @@ public static class TextosCore
     public static readonly Texto Semana = new(" semana", " week");
     public static readonly Texto Semanas = new(" semanas", " weeks");
     public static readonly Texto PorSemana = new(" ZD/sem", " ZD/wk");
-    public static readonly Texto PorMes = new("/Mes", "/Month");
+    public static readonly Texto PorMes = new(" ZD/mes", " ZD/month");
 
     /// <summary>" semana" after exactly one, " semanas" after any other number.</summary>
     public static Texto UnidadSemanas(float n) => n == 1f ? Semana : Semanas;

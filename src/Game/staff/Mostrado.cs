@@ -20,7 +20,7 @@ public struct NumeroMostrado
         label.Text = sufijo == null ? Fmt.G(valor) : Fmt.G(valor) + sufijo;
     }
 
-    /// <summary>A monthly salary: whole money and "/Mes" or "/Month"; an unknown language leaves it as it is.</summary>
+    /// <summary>A monthly salary: whole money and " ZD/mes" or " ZD/month"; an unknown language leaves it as it is.</summary>
     public void PonerSueldo(Label label, float valor, int idioma)
     {
         int b = BitConverter.SingleToInt32Bits(valor);

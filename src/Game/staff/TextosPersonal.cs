@@ -27,7 +27,7 @@ public static class TextosPersonal
     public static readonly Texto Calidades = new("CONTRATAR: CALIDAD", "HIRE: QUALITY");
     public static readonly Texto[] Calidad = [default, new("CALIDAD BAJA", "LOW QUALITY"), new("CALIDAD MEDIA", "MEDIUM QUALITY"), new("CALIDAD ALTA", "HIGH QUALITY")];
     public static readonly Texto[] RangoHabilidad = [default, new("Habilidades de 1 a 30", "Skills 1 to 30"), new("Habilidades de 20 a 60", "Skills 20 to 60"), new("Habilidades de 40 a 90", "Skills 40 to 90")];
-    public static readonly Texto[] RangoSueldo = [default, new("Sueldo de 200 a 1600/Mes", "Salary 200 to 1600/Month"), new("Sueldo de 800 a 2400/Mes", "Salary 800 to 2400/Month"), new("Sueldo de 1600 a 3200/Mes", "Salary 1600 to 3200/Month")];
+    public static readonly Texto[] RangoSueldo = [default, new("Sueldo de 200 a 1600 ZD/mes", "Salary 200 to 1600 ZD/month"), new("Sueldo de 800 a 2400 ZD/mes", "Salary 800 to 2400 ZD/month"), new("Sueldo de 1600 a 3200 ZD/mes", "Salary 1600 to 3200 ZD/month")];
     public static readonly Texto CincoCandidatos = new("Cinco candidatos por lote", "Five candidates a batch");
     public static readonly Texto ComoSueldos = new("SUELDOS", "SALARIES");
     public static readonly Texto LoteActual = new("VER EL ÚLTIMO LOTE", "SEE THE LAST BATCH");

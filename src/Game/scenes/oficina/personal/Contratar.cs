@@ -61,7 +61,7 @@ public static partial class PartesPersonal
             string n = Fmt.Plain(i + 1);
             Ui.Fill(s, panel.Panel, "SueldosFondo" + n, f, i % 2 == 0 ? Theme.PanelDeep : Theme.Panel);
             Ui.Bilingual(s, panel.Panel, "SueldosRango" + n, f.Inset(12f, 0f).Left(300f), rango, Theme.FontBody, TextAlign.Left);
-            Ui.Bilingual(s, panel.Panel, "SueldosPaso" + n, f.Inset(12f, 0f).Right(200f), new Texto("+" + paso + "/Mes", "+" + paso + "/Month"), Theme.FontBody, TextAlign.Right, Theme.Gold);
+            Ui.Bilingual(s, panel.Panel, "SueldosPaso" + n, f.Inset(12f, 0f).Right(200f), new Texto("+" + paso + " ZD/mes", "+" + paso + " ZD/month"), Theme.FontBody, TextAlign.Right, Theme.Gold);
         }
         panel.Panel.SetActive(false);
         return panel.Panel;
