@@ -26,18 +26,22 @@ public sealed class ColocarOficina : Behaviour
 
     public override void Start()
     {
-        Colocar(Store.GetInt(Claves.Oficina, 0));
+        Colocar(Store.GetInt(Claves.Oficina, 0), CurrentScene.Camera);
         Repetir("Actualizar", 1f, Pasada);
     }
+
+    /// <summary>The stored office arranged and framed when the scene is built: the window draws a new
+    /// scene once before its first frame runs, and a view that moved then would draw everything twice.</summary>
+    public void Preparar(int oficina, Camera2D cam) => Colocar(oficina, cam);
 
     void Pasada()
     {
         int oficina = Store.GetInt(Claves.Oficina, 0);
         // only a move reframes: the player's own pan and zoom stay otherwise
-        if (oficina != Oficina) Colocar(oficina);
+        if (oficina != Oficina) Colocar(oficina, CurrentScene.Camera);
     }
 
-    void Colocar(int oficina)
+    void Colocar(int oficina, Camera2D cam)
     {
         Oficina = oficina;
         int n = oficina is >= 1 and <= 3 ? oficina : 1;
@@ -59,13 +63,14 @@ public sealed class ColocarOficina : Behaviour
             Alfombra.Position = sala.Alfombra;
             colocada = n;
         }
-        Encuadrar(sala);
+        Encuadrar(sala, cam);
     }
 
     /// <summary>The largest view that shows the whole room, centred in the free part of the canvas.</summary>
-    public void Encuadrar(DistribucionOficina sala)
+    public void Encuadrar(DistribucionOficina sala) => Encuadrar(sala, CurrentScene.Camera);
+
+    void Encuadrar(DistribucionOficina sala, Camera2D cam)
     {
-        var cam = CurrentScene.Camera;
         float ppu = MathF.Min(Vista.W / (sala.Ancho + 2f * Margen), Vista.H / (sala.Alto + 2f * Margen));
         cam.OrthographicSize = Camera2D.CanvasHeight / 2f / ppu;
         // the room's centre goes to the free part's centre; the canvas's y points down, the world's up

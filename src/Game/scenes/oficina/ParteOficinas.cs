@@ -58,7 +58,7 @@ public static class PartesOficinas
             Alfombra = alfombras,
             Salas = salas,
             Vista = VistaSala,
-        });
+        }).Preparar(store.GetInt(Claves.Oficina, 0), e.S.Camera);
     }
 
     /// <summary>Floor and wall of the whole building, their finish from the store from the first frame.</summary>
