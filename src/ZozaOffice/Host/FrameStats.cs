@@ -121,7 +121,12 @@ sealed class FrameStats : IDisposable
         // whoever follows the frames (a test driving the window) sees each one as it ends
         file.Flush();
         if (count % MemoryEvery == 0)
-            file.WriteLine(string.Create(Inv, $"# memory frame={count} rss_mb={Environment.WorkingSet / 1048576.0:0.0} heap_mb={GC.GetTotalMemory(false) / 1048576.0:0.0}"));
+        {
+            // heap_mb rises and falls with the young garbage; what the last collection kept shows a leak,
+            // and alloc_mb counts every thread's allocations, the frames' own and the rest (a script's commands)
+            var gc = GC.GetGCMemoryInfo();
+            file.WriteLine(string.Create(Inv, $"# memory frame={count} rss_mb={Environment.WorkingSet / 1048576.0:0.0} heap_mb={GC.GetTotalMemory(false) / 1048576.0:0.0} kept_mb={(gc.HeapSizeBytes - gc.FragmentedBytes) / 1048576.0:0.0} alloc_mb={GC.GetTotalAllocatedBytes(false) / 1048576.0:0.0}"));
+        }
     }
 
     float T(long ticks) => (float)(ticks * msPerTick);
