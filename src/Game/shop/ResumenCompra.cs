@@ -16,9 +16,11 @@ public sealed class ResumenCompra : Behaviour
     int ultima;
     bool hecho;
 
+    // a closed page's line is composed when it opens: till then this does not run
+    protected override GameObject? UpdateGate => Texto.GameObject;
+
     public override void Update()
     {
-        // a closed page's line is composed when it opens
         if (!Texto.GameObject.ActiveInHierarchy) return;
         int f = Firma();
         if (hecho && f == ultima) return;
