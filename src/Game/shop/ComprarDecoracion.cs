@@ -15,6 +15,7 @@ public sealed class ComprarDecoracion : Behaviour
     public int CuadrosLugar = 1;
     public int PlantasLugar = 1;
     public int Precio;
+    /// <summary>The balance as the last purchase read or left it.</summary>
     public float ZozaDevev;
     /// <summary>-1 removes the picture, 0 to 7 upright pictures, 8 to 15 wide ones.</summary>
     public int CuadroSeleccionado;
@@ -29,8 +30,6 @@ public sealed class ComprarDecoracion : Behaviour
 
     public bool CuadroElegido => cuadroElegido;
     public bool PlantaElegida => plantaElegida;
-
-    public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     public void AbrirTienda()
     {

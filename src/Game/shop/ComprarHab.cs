@@ -11,6 +11,7 @@ public sealed class ComprarHab : Behaviour
     readonly AvisoSinSalida sinSalida = new();
     public GameObject Tienda = null!, BotonesM = null!, Botones = null!, ZonaCamara = null!, ControladorPrefabs = null!;
     public int Precio;
+    /// <summary>The balance as the last purchase read or left it.</summary>
     public float ZozaDevev;
     public int SueloSeleccionado, ParedSeleccionado, AlfombraSeleccionado;
 
@@ -27,8 +28,6 @@ public sealed class ComprarHab : Behaviour
     public int SueloActual => Store.GetInt(Claves.Suelo, SueloInicial);
     public int ParedActual => Store.GetInt(Claves.Pared, ParedInicial);
     public int AlfombraActual => Store.GetInt(Claves.Alfombra, SinAlfombra);
-
-    public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     public void AbrirTienda()
     {

@@ -11,6 +11,7 @@ public sealed class ComprarMeO : Behaviour
 {
     public GameObject ControladorPrefabs = null!;
     public int Precio;
+    /// <summary>The balance as the last purchase read or left it.</summary>
     public float ZozaDevev;
     /// <summary>The purchase selected: 1 and 2 the moves, 10 to 42 an area (tens) and level (units).</summary>
     public int Mejora = 1;
@@ -35,8 +36,6 @@ public sealed class ComprarMeO : Behaviour
     public bool Elegida => elegida;
 
     public static int CodigoNivel(int area, int nivel) => CodigoPrimerNivel + (area - 1) * 3 + (nivel - 1);
-
-    public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     void Elegir(int mejora, int precio)
     {

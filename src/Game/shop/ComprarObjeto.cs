@@ -16,6 +16,7 @@ public sealed class ComprarObjeto : Behaviour
     public int Mesa = 1;
     /// <summary>The price of the item selected last.</summary>
     public int Precio;
+    /// <summary>The balance as the last purchase read or left it.</summary>
     public float ZozaDevev;
     public int pcSeleccionado, tvSeleccionado, trSeleccionado, siSeleccionado, meSeleccionado;
 
@@ -59,8 +60,6 @@ public sealed class ComprarObjeto : Behaviour
     public static int PrimeraMesa(int oficina) => oficina >= 2 ? 1 : 5;
 
     public override void Start() => ElegirMesaPresente();
-
-    public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     void ElegirMesaPresente()
     {

@@ -11,6 +11,7 @@ public sealed class ComprarViP : Behaviour
     readonly AvisoSinSalida sinSalida = new();
     public GameObject ControladorPrefabs = null!;
     public int Precio;
+    /// <summary>The balance as the last purchase read or left it.</summary>
     public float ZozaDevev;
     public int Persona;
     /// <summary>The purchase selected: area (tens, 1 to 4) and level (units, 1 for level 2, 2 for level 3).</summary>
@@ -26,8 +27,6 @@ public sealed class ComprarViP : Behaviour
     bool elegida;
 
     public bool Elegida => elegida;
-
-    public override void Update() => ZozaDevev = Store.GetFloat(Claves.ZozaDevev, 0f);
 
     void Elegir(int mejora, int precio)
     {

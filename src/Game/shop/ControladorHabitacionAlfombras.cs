@@ -9,6 +9,7 @@ public sealed class ControladorHabitacionAlfombras : DibujoHabitacion
     public Prim[] Alfombra0 = null!, Alfombra1 = null!, Alfombra2 = null!, Alfombra3 = null!, Alfombra4 = null!, Alfombra5 = null!, Alfombra6 = null!, Alfombra7 = null!;
     /// <summary>The carpet's own object (its edge and shadow), hidden while there is none.</summary>
     public GameObject Alfombra = null!;
+    /// <summary>The stored carpet, as the last pass read it.</summary>
     public int AlfombraSeleccionado;
 
     Prim[]?[]? dibujos;
@@ -19,8 +20,6 @@ public sealed class ControladorHabitacionAlfombras : DibujoHabitacion
         base.Start();
         Repetir("Actualizar", 1f, Pasada);
     }
-
-    public override void Update() => AlfombraSeleccionado = Store.GetInt(Claves.Alfombra, ComprarHab.SinAlfombra);
 
     void Pasada()
     {

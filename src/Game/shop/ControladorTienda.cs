@@ -9,9 +9,9 @@ public sealed class ControladorTienda : PestanasCadaFrame
 
     protected override GameObject[] Entradas() => [pc, tr, tv, si, me];
 
-    public void Pc() => Posicion = 1;
-    public void Tr() => Posicion = 2;
-    public void Tv() => Posicion = 3;
-    public void Si() => Posicion = 4;
-    public void Me() => Posicion = 5;
+    public void Pc() => Ir(1);
+    public void Tr() => Ir(2);
+    public void Tv() => Ir(3);
+    public void Si() => Ir(4);
+    public void Me() => Ir(5);
 }

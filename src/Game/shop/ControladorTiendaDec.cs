@@ -9,7 +9,7 @@ public sealed class ControladorTiendaDec : PestanasCadaFrame
 
     protected override GameObject[] Entradas() => [Cv, Ch, Pl];
 
-    public void ActivarCv() => Posicion = 1;
-    public void ActivarCh() => Posicion = 2;
-    public void ActivarPl() => Posicion = 3;
+    public void ActivarCv() => Ir(1);
+    public void ActivarCh() => Ir(2);
+    public void ActivarPl() => Ir(3);
 }

@@ -9,7 +9,7 @@ public sealed class ControladorTiendaHab : PestanasCadaFrame
 
     protected override GameObject[] Entradas() => [Suelo, Pared, Alfombra];
 
-    public void ActivarSuelo() => Posicion = 1;
-    public void ActivarPared() => Posicion = 2;
-    public void ActivarAlfombra() => Posicion = 3;
+    public void ActivarSuelo() => Ir(1);
+    public void ActivarPared() => Ir(2);
+    public void ActivarAlfombra() => Ir(3);
 }

@@ -9,8 +9,8 @@ public sealed class ControladorTiendaViP : PestanasCadaFrame
 
     protected override GameObject[] Entradas() => [meo, id, des, bib];
 
-    public void MeO() => Posicion = 1;
-    public void ID() => Posicion = 2;
-    public void Des() => Posicion = 3;
-    public void Bib() => Posicion = 4;
+    public void MeO() => Ir(1);
+    public void ID() => Ir(2);
+    public void Des() => Ir(3);
+    public void Bib() => Ir(4);
 }
