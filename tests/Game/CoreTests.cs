@@ -272,3 +272,57 @@ public class NameEntryTests
         p.SinErrores();
     }
 }
+
+public class LanguageLabelTests
+{
+    static (Director d, GameObject o, Label l, IdiomaTextoControlador t) Etiqueta()
+    {
+        var d = new Director(new SaveStore());
+        GameObject o = null!;
+        d.Register("Prueba", s =>
+        {
+            o = s.Create("Etiqueta");
+            o.Add(new Label());
+            o.Add(new IdiomaTextoControlador { EspañolText = "Hola", EnglishText = "Hello" });
+        });
+        d.LoadScene("Prueba");
+        d.Tick(1 / 60.0);
+        return (d, o, o.Get<Label>()!, o.Get<IdiomaTextoControlador>()!);
+    }
+
+    // each way the shown text can go stale without the label asking the store every frame
+    public static TheoryData<string, string> Cambios => new()
+    {
+        { "english", "Hello" },
+        { "english then reset", "Hola" },
+        { "english while hidden", "Hello" },
+        { "unknown language", "Hola" },
+        { "new texts", "Adiós" },
+        { "new texts while hidden", "Adiós" },
+        { "english in another scene", "Hello" },
+    };
+
+    [Theory, MemberData(nameof(Cambios))]
+    public void A_label_shows_the_stored_language_a_frame_after_it_changes(string cambio, string visto)
+    {
+        var (d, o, l, t) = Etiqueta();
+        Assert.Equal("Hola", l.Text);
+        switch (cambio)
+        {
+            case "english": d.Store.SetInt(Claves.IdiomaNum, 1); break;
+            case "english then reset": d.Store.SetInt(Claves.IdiomaNum, 1); d.Tick(1 / 60.0); d.Store.DeleteAll(); break;
+            case "english while hidden": o.SetActive(false); d.Store.SetInt(Claves.IdiomaNum, 1); d.Tick(1 / 60.0); o.SetActive(true); break;
+            case "unknown language": d.Store.SetInt(Claves.IdiomaNum, 7); break;
+            case "new texts": t.Textos(new Texto("Adiós", "Bye")); break;
+            case "new texts while hidden": o.SetActive(false); t.Textos(new Texto("Adiós", "Bye")); o.SetActive(true); break;
+            case "english in another scene":
+                d.LoadScene("Prueba");
+                d.Tick(1 / 60.0);
+                l = d.Current!.Find("Etiqueta")!.Get<Label>()!;
+                d.Store.SetInt(Claves.IdiomaNum, 1);
+                break;
+        }
+        d.Tick(1 / 60.0);
+        Assert.Equal(visto, l.Text);
+    }
+}

@@ -38,6 +38,25 @@ public sealed class SaveStore
     /// <summary>Told the key of every write, for tools that check what a game stores; null in play.</summary>
     public Action<string>? OnWrite;
 
+    // (key, action) pairs: few, so a change looks through them instead of hashing the key again
+    (string Key, Action Changed)[] watches = [];
+
+    /// <summary>Runs the action after each real change of the value under the key (a write of another
+    /// value, or DeleteAll taking it away): what shows a stored setting follows it without asking every frame.</summary>
+    public void Watch(string key, Action changed)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(changed);
+        watches = [.. watches, (key, changed)];
+    }
+
+    void Changed(string key)
+    {
+        var ws = watches;
+        for (int i = 0; i < ws.Length; i++)
+            if (string.Equals(ws[i].Key, key, StringComparison.Ordinal)) ws[i].Changed();
+    }
+
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -54,6 +73,7 @@ public sealed class SaveStore
             slot = value;
             Bump();
         }
+        if (watches.Length > 0) Changed(key);
     }
 
     public void SetFloat(string key, float value)
@@ -72,6 +92,7 @@ public sealed class SaveStore
             slot = value;
             Bump();
         }
+        if (watches.Length > 0) Changed(key);
     }
 
     public void SetString(string key, string value)
@@ -90,18 +111,25 @@ public sealed class SaveStore
             slot = value;
             Bump();
         }
+        if (watches.Length > 0) Changed(key);
     }
 
     public void DeleteAll()
     {
+        var ws = watches;
+        // told after the lock, as a write tells: only those whose value goes
+        Span<bool> held = ws.Length <= 16 ? stackalloc bool[ws.Length] : new bool[ws.Length];
         lock (gate)
         {
             if (ints.Count == 0 && floats.Count == 0 && strings.Count == 0) return;
+            for (int i = 0; i < ws.Length; i++) held[i] = HasKey(ws[i].Key);
             ints.Clear();
             floats.Clear();
             strings.Clear();
             Bump();
         }
+        for (int i = 0; i < ws.Length; i++)
+            if (held[i]) ws[i].Changed();
     }
 
     /// <summary>Whether a value of that kind is held under the key: written and not deleted since.

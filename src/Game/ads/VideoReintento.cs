@@ -43,8 +43,7 @@ public sealed class VideoReintento : Behaviour
         motivoDe = tipo;
         var texto = TextosAnuncios.Espera((int)tipo);
         idioma ??= Motivo.GameObject.Get<IdiomaTextoControlador>()!;
-        idioma.EspañolText = texto.Es;
-        idioma.EnglishText = texto.En;
+        idioma.Textos(texto);
         Motivo.Text = texto.Actual(Store);
     }
 }

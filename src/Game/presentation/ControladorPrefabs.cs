@@ -70,11 +70,7 @@ public sealed class ControladorPrefabs : Behaviour
     {
         var linea = copia?.FindChild("Cuerpo")?.FindChild("Detalle");
         if (linea == null) return;
-        if (linea.Get<IdiomaTextoControlador>() is { } idioma)
-        {
-            idioma.EspañolText = detalle.Es;
-            idioma.EnglishText = detalle.En;
-        }
+        linea.Get<IdiomaTextoControlador>()?.Textos(detalle);
         if (linea.Get<Label>() is { } label) label.Text = detalle.Actual(Store);
     }
 
