@@ -14,6 +14,7 @@ public class StoreBenchmarks
     ArrayBufferWriter<byte> buffer = null!;
     Utf8JsonWriter writer = null!;
     bool flip;
+    string[] lateKeys = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -27,12 +28,28 @@ public class StoreBenchmarks
         for (int i = 0; i < 200; i++) full.SetFloat("PersonaPo" + i, i * 1.201f);
         for (int i = 0; i < 50; i++) full.SetString("Nombre" + i, "Empleado número " + i);
 
+        // what a frame of a late game asks for: figures that are there and flags never written, by the
+        // one shared instance of each key, as the game's key tables hold them
+        lateKeys = new string[64];
+        for (int i = 0; i < lateKeys.Length; i++)
+            lateKeys[i] = string.Intern(i % 4 == 3 ? "NuncaEscrito" + i : "PersonaPo" + i);
+
         buffer = new ArrayBufferWriter<byte>(32 * 1024);
         writer = new Utf8JsonWriter(buffer, SaveFile.WriterOptions);
     }
 
     [Benchmark]
     public float GetFloat() => store.GetFloat("ZozaDevev");
+
+    /// <summary>64 reads of a late game's store, one in four of a key not there.</summary>
+    [Benchmark]
+    public float Get64LateGame()
+    {
+        float sum = 0;
+        var keys = lateKeys;
+        for (int i = 0; i < keys.Length; i++) sum += full.GetFloat(keys[i]);
+        return sum;
+    }
 
     [Benchmark]
     public void SetFloat()

@@ -172,7 +172,14 @@ public sealed class Director
             {
                 var build = builders[load.SceneName];
                 BeforeBuild?.Invoke(load.SceneName);
-                load.Building = Task.Factory.StartNew(() => Create(load.SceneName, build), CancellationToken.None,
+                // the build reads the store beside the frames of the scene still running
+                var store = Store;
+                store.BeginSharedReads();
+                load.Building = Task.Factory.StartNew(() =>
+                {
+                    try { return Create(load.SceneName, build); }
+                    finally { store.EndSharedReads(); }
+                }, CancellationToken.None,
                     TaskCreationOptions.LongRunning, TaskScheduler.Default);
             }
             else load.Built = Build(load.SceneName);

@@ -34,21 +34,22 @@ public static class SaveFile
     }
 
     internal static void WriteDocument(Utf8JsonWriter writer,
-        Dictionary<string, int> ints, Dictionary<string, float> floats, Dictionary<string, string> strings)
+        SaveStore.Map<int> ints, SaveStore.Map<float> floats, SaveStore.Map<string> strings)
     {
         writer.WriteStartObject();
         writer.WriteNumber("version"u8, FormatVersion);
 
         writer.WriteStartObject("ints"u8);
-        foreach (var (key, value) in ints)
-            writer.WriteNumber(key, value);
+        for (int i = 0; i < ints.Count; i++)
+            writer.WriteNumber(ints.Keys[i], ints.Values[i]);
         writer.WriteEndObject();
 
         writer.WriteStartObject("floats"u8);
         Span<byte> digits = stackalloc byte[32];
-        foreach (var (key, value) in floats)
+        for (int i = 0; i < floats.Count; i++)
         {
-            writer.WritePropertyName(key);
+            float value = floats.Values[i];
+            writer.WritePropertyName(floats.Keys[i]);
             // JSON has no number for NaN or the infinities, so those few are written as strings.
             if (float.IsNaN(value)) writer.WriteStringValue("NaN"u8);
             else if (float.IsPositiveInfinity(value)) writer.WriteStringValue("Infinity"u8);
@@ -63,8 +64,8 @@ public static class SaveFile
         writer.WriteEndObject();
 
         writer.WriteStartObject("strings"u8);
-        foreach (var (key, value) in strings)
-            writer.WriteString(key, value);
+        for (int i = 0; i < strings.Count; i++)
+            writer.WriteString(strings.Keys[i], strings.Values[i]);
         writer.WriteEndObject();
 
         writer.WriteEndObject();

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace ZozaOffice.Engine.Persistence;
 
@@ -16,24 +15,40 @@ public sealed class SaveStore
     // Writes and the flusher's snapshot take this lock, reads take none: a read can only meet the
     // flusher's reading, never a write.
     readonly Lock gate = new();
-    readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
-    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
-    readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    readonly Map<int> ints;
+    readonly Map<float> floats;
+    readonly Map<string> strings;
+    // builds running on other threads that read the store meanwhile
+    int sharedReaders;
     long version;
 
-    public SaveStore() { }
+    public SaveStore()
+    {
+        ints = new(this);
+        floats = new(this);
+        strings = new(this);
+    }
 
     /// <summary>Bumps on every real change, so the flusher can tell whether the disk is behind.</summary>
     public long Version => Volatile.Read(ref version);
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        ints.TryGetValue(key, out var value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        int slot = ints.Slot(key);
+        return slot >= 0 ? ints.Values[slot] : defaultValue;
+    }
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        floats.TryGetValue(key, out var value) ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        int slot = floats.Slot(key);
+        return slot >= 0 ? floats.Values[slot] : defaultValue;
+    }
 
-    public string GetString(string key, string defaultValue = "") =>
-        strings.TryGetValue(key, out var value) ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        int slot = strings.Slot(key);
+        return slot >= 0 ? strings.Values[slot] : defaultValue;
+    }
 
     /// <summary>Told the key of every write, for tools that check what a game stores; null in play.</summary>
     public Action<string>? OnWrite;
@@ -62,15 +77,12 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         // most writes put back what is there already: no lock for those
-        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(ints, key);
-        bool had = !Unsafe.IsNullRef(ref held);
-        if (had && held == value) return;
-        if (!had) key = Keyed(key);
+        int slot = ints.Slot(key);
+        if (slot >= 0 && ints.Values[slot] == value) return;
         lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(ints, key, out bool existed);
-            if (existed && slot == value) return;
-            slot = value;
+            if (slot >= 0) ints.Values[slot] = value;
+            else ints.Add(Keyed(key), value);
             Bump();
         }
         if (watches.Length > 0) Changed(key);
@@ -80,16 +92,13 @@ public sealed class SaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
-        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(floats, key);
-        bool had = !Unsafe.IsNullRef(ref held);
-        if (had && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value)) return;
-        if (!had) key = Keyed(key);
+        int slot = floats.Slot(key);
+        // Bitwise, so that -0 after 0 and NaN after NaN are judged by what the file would hold.
+        if (slot >= 0 && BitConverter.SingleToInt32Bits(floats.Values[slot]) == BitConverter.SingleToInt32Bits(value)) return;
         lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(floats, key, out bool existed);
-            // Bitwise, so that -0 after 0 and NaN after NaN are judged by what the file would hold.
-            if (existed && BitConverter.SingleToInt32Bits(slot) == BitConverter.SingleToInt32Bits(value)) return;
-            slot = value;
+            if (slot >= 0) floats.Values[slot] = value;
+            else floats.Add(Keyed(key), value);
             Bump();
         }
         if (watches.Length > 0) Changed(key);
@@ -100,15 +109,12 @@ public sealed class SaveStore
         ArgumentNullException.ThrowIfNull(key);
         OnWrite?.Invoke(key);
         value ??= "";
-        ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(strings, key);
-        bool had = !Unsafe.IsNullRef(ref held);
-        if (had && string.Equals(held, value, StringComparison.Ordinal)) return;
-        if (!had) key = Keyed(key);
+        int slot = strings.Slot(key);
+        if (slot >= 0 && string.Equals(strings.Values[slot], value, StringComparison.Ordinal)) return;
         lock (gate)
         {
-            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(strings, key, out bool existed);
-            if (existed && string.Equals(slot, value, StringComparison.Ordinal)) return;
-            slot = value;
+            if (slot >= 0) strings.Values[slot] = value;
+            else strings.Add(Keyed(key), value);
             Bump();
         }
         if (watches.Length > 0) Changed(key);
@@ -121,7 +127,7 @@ public sealed class SaveStore
         Span<bool> held = ws.Length <= 16 ? stackalloc bool[ws.Length] : new bool[ws.Length];
         lock (gate)
         {
-            if (ints.Count == 0 && floats.Count == 0 && strings.Count == 0) return;
+            if (IsEmpty) return;
             for (int i = 0; i < ws.Length; i++) held[i] = HasKey(ws[i].Key);
             ints.Clear();
             floats.Clear();
@@ -137,13 +143,13 @@ public sealed class SaveStore
     public bool Has(StoreKind kind, string key) =>
         kind switch
         {
-            StoreKind.Int => ints.ContainsKey(key),
-            StoreKind.Float => floats.ContainsKey(key),
-            StoreKind.String => strings.ContainsKey(key),
+            StoreKind.Int => ints.Slot(key) >= 0,
+            StoreKind.Float => floats.Slot(key) >= 0,
+            StoreKind.String => strings.Slot(key) >= 0,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
-    internal bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+    internal bool HasKey(string key) => ints.Slot(key) >= 0 || floats.Slot(key) >= 0 || strings.Slot(key) >= 0;
 
     internal bool IsEmpty => ints.Count == 0 && floats.Count == 0 && strings.Count == 0;
 
@@ -158,13 +164,18 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>Between these two, another thread reads the store too (a scene built in the background):
+    /// reads go to the maps themselves, which readers may share, and none fills the slot cache.</summary>
+    internal void BeginSharedReads() => Interlocked.Increment(ref sharedReaders);
+    internal void EndSharedReads() => Interlocked.Decrement(ref sharedReaders);
+
     /// <summary>Fills a store being loaded; does not count as a change.</summary>
-    internal void LoadInt(string key, int value) => ints[Keyed(key)] = value;
-    internal void LoadFloat(string key, float value) => floats[Keyed(key)] = value;
-    internal void LoadString(string key, string value) => strings[Keyed(key)] = value;
+    internal void LoadInt(string key, int value) => ints.Put(Keyed(key), value);
+    internal void LoadFloat(string key, float value) => floats.Put(Keyed(key), value);
+    internal void LoadString(string key, string value) => strings.Put(Keyed(key), value);
 
     // A key joins the maps as the one shared instance of its text, the same object the game's key
-    // tables hold: a read then finds its entry by reference, without comparing the characters.
+    // tables hold: a read then finds its slot by reference, without hashing the characters.
     static string Keyed(string key) => string.Intern(key);
 
     /// <summary>Same keys with the same values, floats compared bit for bit.</summary>
@@ -176,15 +187,88 @@ public sealed class SaveStore
         {
             if (ints.Count != other.ints.Count || floats.Count != other.floats.Count || strings.Count != other.strings.Count)
                 return false;
-            foreach (var (key, value) in ints)
-                if (!other.ints.TryGetValue(key, out var v) || v != value) return false;
-            foreach (var (key, value) in floats)
-                if (!other.floats.TryGetValue(key, out var v) || BitConverter.SingleToInt32Bits(v) != BitConverter.SingleToInt32Bits(value)) return false;
-            foreach (var (key, value) in strings)
-                if (!other.strings.TryGetValue(key, out var v) || !string.Equals(v, value, StringComparison.Ordinal)) return false;
+            // by the maps, not the reads' slot cache: this may run on the flusher's thread
+            for (int i = 0; i < ints.Count; i++)
+                if (other.ints.SlotUncached(ints.Keys[i]) is var j && (j < 0 || other.ints.Values[j] != ints.Values[i])) return false;
+            for (int i = 0; i < floats.Count; i++)
+                if (other.floats.SlotUncached(floats.Keys[i]) is var j
+                    && (j < 0 || BitConverter.SingleToInt32Bits(other.floats.Values[j]) != BitConverter.SingleToInt32Bits(floats.Values[i]))) return false;
+            for (int i = 0; i < strings.Count; i++)
+                if (other.strings.SlotUncached(strings.Keys[i]) is var j
+                    && (j < 0 || !string.Equals(other.strings.Values[j], strings.Values[i], StringComparison.Ordinal))) return false;
             return true;
         }
     }
 
     void Bump() => Volatile.Write(ref version, version + 1);
+
+    /// <summary>One map: keys in the order they came, their values beside them at fixed slots, and a
+    /// small table in front that knows a key's slot (or its absence) by the key's reference.</summary>
+    internal sealed class Map<T>(SaveStore store)
+    {
+        readonly Dictionary<string, int> slots = new(StringComparer.Ordinal);
+        public string[] Keys = new string[64];
+        public T[] Values = new T[64];
+        public int Count;
+
+        struct Seen
+        {
+            public string? Key;
+            public int Slot;
+            public int Generation;
+        }
+
+        // direct-mapped by the key's identity hash; an entry holds only for the generation it was made
+        // in, which moves whenever a key joins or the map is emptied (so a remembered absence or slot
+        // can never outlive the map it was read from)
+        const int CacheSize = 512;
+        readonly Seen[] seen = new Seen[CacheSize];
+        int generation = 1;
+        /// <summary>The key's slot, or -1. While a scene is built on another thread both threads read,
+        /// and the cache (an entry is three writes another thread could interleave) stands aside.</summary>
+        public int Slot(string key)
+        {
+            if (Volatile.Read(ref store.sharedReaders) != 0) return SlotUncached(key);
+            ref var e = ref seen[RuntimeHelpers.GetHashCode(key) & (CacheSize - 1)];
+            if (ReferenceEquals(e.Key, key) && e.Generation == generation) return e.Slot;
+            int slot = SlotUncached(key);
+            e.Key = key;
+            e.Slot = slot;
+            e.Generation = generation;
+            return slot;
+        }
+
+        public int SlotUncached(string key) => slots.TryGetValue(key, out int slot) ? slot : -1;
+
+        public void Add(string key, T value)
+        {
+            if (Count == Keys.Length)
+            {
+                Array.Resize(ref Keys, Count * 2);
+                Array.Resize(ref Values, Count * 2);
+            }
+            slots.Add(key, Count);
+            Keys[Count] = key;
+            Values[Count] = value;
+            Count++;
+            generation++;
+        }
+
+        /// <summary>A loaded value: a key that comes again keeps its first place.</summary>
+        public void Put(string key, T value)
+        {
+            int slot = SlotUncached(key);
+            if (slot >= 0) Values[slot] = value;
+            else Add(key, value);
+        }
+
+        public void Clear()
+        {
+            slots.Clear();
+            Array.Clear(Keys, 0, Count);
+            Array.Clear(Values, 0, Count);
+            Count = 0;
+            generation++;
+        }
+    }
 }
