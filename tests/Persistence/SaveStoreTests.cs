@@ -134,4 +134,61 @@ public class SaveStoreTests
 
         Assert.Null(failure);
     }
+
+    // A read remembers a key's slot, or that it is absent, by the key's reference: a long mixed run
+    // against a plain map catches a memory that outlives a first write, DeleteAll or a reload, a copy
+    // of a key's text read or written beside the shared instance, and keys that share a table entry.
+    [Fact]
+    public void Reads_always_agree_with_what_was_written_last()
+    {
+        var random = new Random(7);
+        var keys = Enumerable.Range(0, 1500).Select(i => string.Intern("Clave" + i)).ToArray();
+        var ints = new Dictionary<string, int>();
+        var strings = new Dictionary<string, string>();
+        var store = new SaveStore();
+        for (int step = 0; step < 60000; step++)
+        {
+            var key = keys[random.Next(step < 30000 ? 40 : keys.Length)];
+            // a key built again: same text, another object
+            if (random.Next(8) == 0) key = new string(key.AsSpan());
+            switch (random.Next(100))
+            {
+                case < 45:
+                    Assert.Equal(ints.GetValueOrDefault(key, -1), store.GetInt(key, -1));
+                    Assert.Equal(strings.GetValueOrDefault(key, "?"), store.GetString(key, "?"));
+                    Assert.Equal(ints.ContainsKey(key), store.Has(StoreKind.Int, key));
+                    break;
+                case < 85:
+                    int v = random.Next(3);
+                    store.SetInt(key, v);
+                    ints[key] = v;
+                    break;
+                case < 97:
+                    store.SetString(key, "v" + step);
+                    strings[key] = "v" + step;
+                    break;
+                case < 98:
+                    store.DeleteAll();
+                    ints.Clear();
+                    strings.Clear();
+                    break;
+                case < 99:
+                    var loaded = new SaveStore();
+                    Assert.Null(SaveFile.Parse(System.Text.Encoding.UTF8.GetBytes(SaveFile.Serialize(store)), loaded));
+                    store = loaded;
+                    break;
+                default:
+                    // a scene built on another thread reads beside the game's: the reads stay right meanwhile
+                    store.BeginSharedReads();
+                    Assert.Equal(ints.GetValueOrDefault(key, -1), store.GetInt(key, -1));
+                    store.SetInt(key, 9);
+                    ints[key] = 9;
+                    Assert.Equal(9, store.GetInt(key));
+                    store.EndSharedReads();
+                    break;
+            }
+        }
+        foreach (var key in keys)
+            Assert.Equal(ints.GetValueOrDefault(key, -1), store.GetInt(key, -1));
+    }
 }
