@@ -18,8 +18,7 @@ public sealed class ControladorContratarCalidad : Behaviour
     public int Oficina = 1;
     public GameObject ControladorPrefabs = null!, ControladorContratar = null!, ControladorMenu = null!;
 
-    public override void Update() => Leer();
-
+    // nothing here is shown: a payment reads what it needs at the press
     void Leer()
     {
         LoadZozaDevev();

@@ -28,6 +28,10 @@ public sealed class ControladorContratarEmpl : Behaviour
 
     NumeroMostrado po, vi, inf, ro, sueldo;
     NombreMostrado nombre;
+    Racha racha;
+
+    // the candidate shows nothing while its page is closed
+    protected override GameObject? UpdateGate => Nombre.GameObject.Parent;
 
     /// <summary>What one skill value adds to a candidate's monthly salary.</summary>
     public static float PasoSueldo(float s)
@@ -43,6 +47,8 @@ public sealed class ControladorContratarEmpl : Behaviour
 
     public override void Update()
     {
+        // the page just opened: what the last frame would have read
+        if (!racha.Sigue(CurrentScene)) Leer();
         barritaPotencia.Value = Potencia;
         barritaVisibilidad.Value = Visibilidad;
         barritaVelInfeccion.Value = VelInfeccion;
@@ -54,7 +60,12 @@ public sealed class ControladorContratarEmpl : Behaviour
         nombre.Poner(Nombre, NombreString, Idioma.Num(Store));
         sueldo.PonerSueldo(Sueldo, SueldoNum, Idioma.Num(Store));
 
-        // the candidate for the next frame: before the player first pages this is candidate 5
+        Leer();
+    }
+
+    // the candidate for the next frame: before the player first pages this is candidate 5
+    void Leer()
+    {
         LoadPersona();
         if (PersonaEmpl > Candidatos) PersonaEmpl = 1;
         else if (PersonaEmpl <= 0) PersonaEmpl = Candidatos;

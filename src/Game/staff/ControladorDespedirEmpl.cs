@@ -14,8 +14,6 @@ public sealed class ControladorDespedirEmpl : Behaviour
 
     readonly ClaveDeSlot claveOcupado = new(Claves.Ocupado);
 
-    public override void Update() => LoadOcupado();
-
     public void Persona1() => PersonaDesp = 1;
     public void Persona2() => PersonaDesp = 2;
     public void Persona3() => PersonaDesp = 3;

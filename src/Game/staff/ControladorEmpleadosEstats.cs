@@ -23,10 +23,16 @@ public sealed class ControladorEmpleadosEstats : Behaviour
         claveRo = new(Claves.Robo), claveNombre = new(Claves.Nombre), claveOcupado = new(Claves.Ocupado);
     NumeroMostrado po, vi, inf, ro;
     NombreMostrado nombre;
+    Racha racha;
+
+    // the card shows nothing while its page is closed
+    protected override GameObject? UpdateGate => Nombre.GameObject.Parent;
 
     // What is shown is the person selected a frame earlier: the values are read before the selection.
     public override void Update()
     {
+        // the page just opened: the selection the last frame would have read
+        if (!racha.Sigue(CurrentScene)) LoadPersona();
         LoadPotencia();
         LoadRobo();
         LoadVelInfeccion();
@@ -46,8 +52,9 @@ public sealed class ControladorEmpleadosEstats : Behaviour
         IconoOcupado.SetActive(Ocupado != 1 && PersonaEmpl != Personas);
     }
 
-    public void SumarPersona() => Pasar(PersonaEmpl + 1);
-    public void RestarPersona() => Pasar(PersonaEmpl - 1);
+    // paged from the training panel too, while the card is closed and not reading the selection
+    public void SumarPersona() { LoadPersona(); Pasar(PersonaEmpl + 1); }
+    public void RestarPersona() { LoadPersona(); Pasar(PersonaEmpl - 1); }
 
     void Pasar(int persona)
     {
