@@ -18,4 +18,7 @@ public struct Racha
         visto = true;
         return sigue;
     }
+
+    /// <summary>Whether it ran this frame or the last, so what it read is what an ungated run would hold.</summary>
+    public readonly bool AlDia(Scene scene) => visto && ultimo >= scene.Frame - 1;
 }

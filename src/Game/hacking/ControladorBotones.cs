@@ -19,6 +19,9 @@ public sealed class ControladorBotones : Behaviour
 
     GameObject[] botonesObj = null!;
 
+    // what it switches lies on the planner's page (Ok's), all set again from the store each run
+    protected override GameObject? UpdateGate => Ok.Parent;
+
     public void LoadMagnitudHackeo() => MagnitudHackeo = Store.GetFloat(Claves.MagnitudHackeo, 0f);
     public void LoadTipoHackeo() => TipoHackeo = Store.GetFloat(Claves.TipoHackeo, 0f);
     public void LoadObjetivo() => Objetivo = Store.GetFloat(Claves.Objetivo, 0f);

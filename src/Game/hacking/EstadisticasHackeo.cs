@@ -13,9 +13,17 @@ public sealed class EstadisticasHackeo : Behaviour
     public float CosteF, DineroF, ExitoF, DuracionF;
     public float HabilidadTotal;
     public float HabilidadTotal1, HabilidadTotal2, HabilidadTotal3, HabilidadTotal4, HabilidadTotal5;
+    /// <summary>The planner page whose choices call the figures.</summary>
+    public GameObject Planificador = null!;
+
+    Racha racha;
+
+    // the crew's total is only read for the planner's choices; called while it is closed, it is read then
+    protected override GameObject? UpdateGate => Planificador;
 
     public override void Update()
     {
+        racha.Sigue(CurrentScene);
         LoadHabilidadTotal();
         if (ExitoF >= Tope) ExitoF = Tope;
     }
@@ -89,6 +97,7 @@ public sealed class EstadisticasHackeo : Behaviour
 
     public void Actualizar2()
     {
+        if (!racha.AlDia(CurrentScene)) LoadHabilidadTotal();
         Leer();
         int t = TablasHackeo.Tipo(TipoHackeo);
         if (t >= 0)

@@ -22,21 +22,27 @@ public sealed class ResumenHackeo : Behaviour
 
     public const string Separador = " · ";
 
+    // The names keep the last choice made (a cleared step leaves them), so they follow every frame, page
+    // open or not; the figures and the start control are made again from the store each run, and a
+    // closed page needs none of them.
     public override void Update()
     {
         MagnitudHackeo = Store.GetFloat(Claves.MagnitudHackeo, 0f);
         TipoHackeo = Store.GetFloat(Claves.TipoHackeo, 0f);
         Objetivo = Store.GetFloat(Claves.Objetivo, 0f);
-        CosteF = Store.GetFloat(Claves.CosteF, 0f);
-        DineroF = Store.GetFloat(Claves.DineroF, 0f);
-        ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
-        DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
         int idioma = Idioma.Num(Store);
-
-        Cifras.Dinero(Coste, CosteF);
-        Cifras.Dinero(Dinero, DineroF);
-        Cifras.Porcentaje(Exito, ExitoF);
-        Cifras.Semanas(Duracion, DuracionF, idioma);
+        bool abierto = ResumenVisto.GameObject.Parent is not { ActiveInHierarchy: false };
+        if (abierto)
+        {
+            CosteF = Store.GetFloat(Claves.CosteF, 0f);
+            DineroF = Store.GetFloat(Claves.DineroF, 0f);
+            ExitoF = Store.GetFloat(Claves.ExitoF, 0f);
+            DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionF, 0f));
+            Cifras.Dinero(Coste, CosteF);
+            Cifras.Dinero(Dinero, DineroF);
+            Cifras.Porcentaje(Exito, ExitoF);
+            Cifras.Semanas(Duracion, DuracionF, idioma);
+        }
 
         // the three names as they stood before this frame's change
         if (!ReferenceEquals(Magnitud.Text, partesM) || !ReferenceEquals(Hackeo.Text, partesH) || !ReferenceEquals(Objetiv.Text, partesO))
@@ -53,6 +59,7 @@ public sealed class ResumenHackeo : Behaviour
         if (t >= 0) Poner(Hackeo, TablasHackeo.Tipos[t].Texto, idioma);
         if (o >= 0) Poner(Objetiv, TablasHackeo.Objetivos[o].Texto, idioma);
 
+        if (!abierto) return;
         bool arrancable = TablasHackeo.Arrancable(MagnitudHackeo, TipoHackeo, Objetivo, CosteF, DineroF, ExitoF, DuracionF);
         Empezar.SetActive(arrancable);
         SinHackeo.SetActive(!arrancable);

@@ -125,8 +125,14 @@ public sealed class ControladorContratarEmpl : Behaviour
         SaveRopa();
     }
 
-    public void SumarPersona() => Pasar(PersonaEmpl + 1);
-    public void RestarPersona() => Pasar(PersonaEmpl - 1);
+    public void SumarPersona() { AlDia(); Pasar(PersonaEmpl + 1); }
+    public void RestarPersona() { AlDia(); Pasar(PersonaEmpl - 1); }
+
+    // called while the page is closed: from what it would have read
+    void AlDia()
+    {
+        if (!racha.AlDia(CurrentScene)) Leer();
+    }
 
     void Pasar(int persona)
     {
@@ -144,6 +150,7 @@ public sealed class ControladorContratarEmpl : Behaviour
     /// <summary>Hires the candidate shown into the chosen place, unless someone already sits there.</summary>
     public void SaveSitio()
     {
+        AlDia();
         LoadOcupado();
         LoadPersonaHab();
         LoadRopa();

@@ -33,13 +33,7 @@ public sealed class ControladorEmpleadosEstats : Behaviour
     {
         // the page just opened: the selection the last frame would have read
         if (!racha.Sigue(CurrentScene)) LoadPersona();
-        LoadPotencia();
-        LoadRobo();
-        LoadVelInfeccion();
-        LoadVisibilidad();
-        LoadNombre();
-        LoadPersona();
-        LoadOcupado();
+        Leer();
         barritaPotencia.Value = Potencia;
         barritaVisibilidad.Value = Visibilidad;
         barritaVelInfeccion.Value = VelInfeccion;
@@ -52,9 +46,27 @@ public sealed class ControladorEmpleadosEstats : Behaviour
         IconoOcupado.SetActive(Ocupado != 1 && PersonaEmpl != Personas);
     }
 
-    // paged from the training panel too, while the card is closed and not reading the selection
-    public void SumarPersona() { LoadPersona(); Pasar(PersonaEmpl + 1); }
-    public void RestarPersona() { LoadPersona(); Pasar(PersonaEmpl - 1); }
+    // paged from the training panel too, while the card is closed and has not read the selection
+    public void SumarPersona() { AlDia(); Pasar(PersonaEmpl + 1); }
+    public void RestarPersona() { AlDia(); Pasar(PersonaEmpl - 1); }
+
+    void AlDia()
+    {
+        if (racha.AlDia(CurrentScene)) return;
+        LoadPersona();
+        Leer();
+    }
+
+    void Leer()
+    {
+        LoadPotencia();
+        LoadRobo();
+        LoadVelInfeccion();
+        LoadVisibilidad();
+        LoadNombre();
+        LoadPersona();
+        LoadOcupado();
+    }
 
     void Pasar(int persona)
     {
@@ -72,5 +84,9 @@ public sealed class ControladorEmpleadosEstats : Behaviour
     public void LoadOcupado() => Ocupado = Store.GetInt(claveOcupado[PersonaEmpl], 0);
     public void LoadPersona() => PersonaEmpl = Store.GetInt(Claves.PersonaEmpl, 0);
     public void SavePersona() => Store.SetInt(Claves.PersonaEmpl, PersonaEmpl);
-    public void SaveNombre() => Store.SetString(claveNombre[PersonaEmpl], NombreString);
+    public void SaveNombre()
+    {
+        AlDia();
+        Store.SetString(claveNombre[PersonaEmpl], NombreString);
+    }
 }

@@ -33,6 +33,7 @@ public static class PartesHackeo
 
         var menu12 = PartesOperacion.MenuOperaciones(e, core, "Menu12", TextosHackeo.Preparar, "Activar1");
         var cubiertas = Planificador(e, core, menu12, botones, estadisticas, texto);
+        estadisticas.Planificador = menu12.Panel;
         var menu1201 = AyudaMagnitudes(e, core);
         var menu1202 = AyudaTipos(e, core);
         var menu1203 = AyudaObjetivos(e, core);
