@@ -25,9 +25,11 @@ public sealed class AvisoMesSinCubrir : Behaviour
 
     public override void Update()
     {
-        bool noCubre = !Facturas.CubreElMes(Store);
-        bool falta = noCubre && Store.GetFloat(Claves.Semana, 0f) == 4f;
-        bool peligro = falta || (noCubre && Store.GetInt(Claves.Aviso, 0) == 1);
+        // the bills are summed only in the week or under the warning where they matter
+        bool semana4 = Store.GetFloat(Claves.Semana, 0f) == 4f, aviso = Store.GetInt(Claves.Aviso, 0) == 1;
+        bool noCubre = (semana4 || aviso) && !Facturas.CubreElMes(Store);
+        bool falta = noCubre && semana4;
+        bool peligro = falta || (noCubre && aviso);
         if (peligro != rojo)
         {
             rojo = peligro;

@@ -22,10 +22,26 @@ public sealed class ControladorMejoras : Behaviour
     readonly ClaveDeSlot clavePo = new(Claves.PersonaPo), claveVi = new(Claves.PersonaVi), claveIn = new(Claves.PersonaIn),
         claveRo = new(Claves.PersonaRo), claveOcupado = new(Claves.Ocupado);
 
+    /// <summary>The training panel, whose head is all that reads these figures between courses; set by the scene.</summary>
+    public GameObject? Panel { get; set; }
+
+    // a closed panel reads none of them: they are read again when it opens, and by each course
+    protected override GameObject? UpdateGate => Panel;
+
     public override void Update() => Leer();
+
+    long leidoEn = -1;
+
+    /// <summary>For the panel's head, which comes before this in the frame and shows what the last frame's
+    /// turn read: reads the figures now if that turn was missed (the panel opened after it).</summary>
+    public void AlDia()
+    {
+        if (leidoEn < CurrentScene.Frame - 1) Leer();
+    }
 
     void Leer()
     {
+        leidoEn = CurrentScene.Frame;
         LoadPersona();
         LoadPotencia();
         LoadVisibilidad();

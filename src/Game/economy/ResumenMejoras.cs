@@ -20,6 +20,7 @@ public sealed class ResumenMejoras : Behaviour
     public override void Update()
     {
         var m = Mejoras;
+        m.AlDia();
         bool hay = m.HayPersona;
         Libre.SetActive(!hay);
         nombre.Poner(Nombre, hay ? Store.GetString(claveNombre[m.PersonaEmpl], "") : "", Idioma.Num(Store));

@@ -28,11 +28,10 @@ public sealed class ControladorInvestigacionElegir : Behaviour
         Repetir("Actualizar", Periodo, Pasada);
     }
 
+    // the process type is read where it is used (the menu's open and close), not every frame
     public override void Update()
     {
         estadoMenu = Store.GetFloat(Claves.estadoMenu, estadoMenu);
-        LoadTipoProceso();
-        if (estadoMenu == 0f) Menu3.SetActive(false);
         Menu3.SetActive(estadoMenu == 3f);
     }
 

@@ -15,10 +15,21 @@ public sealed class InvestigacionMinijuego : Behaviour
 
     public override void Start() => NumeroRandom();
 
-    public override void Update()
+    // a hidden number is written when it is drawn, not looked at every frame
+    protected override GameObject? UpdateGate => Numero.GameObject;
+
+    public override void Update() => Poner();
+
+    void Poner()
     {
         var texto = NumeroAleatorio >= 0 && NumeroAleatorio < Numeros.Length ? Numeros[NumeroAleatorio] : null;
         if (texto != null && !ReferenceEquals(Numero.Text, texto)) Numero.Text = texto;
+    }
+
+    void Sacado(int numero)
+    {
+        NumeroAleatorio = numero;
+        if (!Numero.GameObject.ActiveInHierarchy) Poner();
     }
 
     /// <summary>A tie counts for the higher bet.</summary>
@@ -26,18 +37,18 @@ public sealed class InvestigacionMinijuego : Behaviour
     {
         NumeroAcertar = Sacar();
         Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? nameof(Core.ControladorMinijuegos.RestarProcesoInvestigacion) : nameof(Core.ControladorMinijuegos.SumarProcesoInvestigacion));
-        NumeroAleatorio = NumeroAcertar;
+        Sacado(NumeroAcertar);
     }
 
     public void ComprobarAbajo()
     {
         NumeroAcertar = Sacar();
         Send(ControladorMinijuegos, NumeroAcertar < NumeroAleatorio ? nameof(Core.ControladorMinijuegos.SumarProcesoInvestigacion) : nameof(Core.ControladorMinijuegos.RestarProcesoInvestigacion));
-        NumeroAleatorio = NumeroAcertar;
+        Sacado(NumeroAcertar);
     }
 
     /// <summary>A new number without a bet. No control offers it: a player could redraw until a sure win.</summary>
-    public void NumeroRandom() => NumeroAleatorio = Sacar();
+    public void NumeroRandom() => Sacado(Sacar());
 
     int Sacar() => RandomRange(1, 11);
 }

@@ -33,6 +33,7 @@ public static partial class PartesPersonal
             valores[i] = Ui.Label(s, p, "CursoValor" + Fmt.Plain(i + 1), r.Below(22f), "0", Theme.FontLarge);
         }
         Ui.Bilingual(s, p, "HabilidadesPropias", centro.Below(92f).Top(24f), TextosPersonal.HabilidadesPropias, Theme.FontSmall, color: Theme.TextDim);
+        mejoras.Panel = p;
         p.Add(new ResumenMejoras
         {
             Mejoras = mejoras, Nombre = nombre, Libre = libre,
