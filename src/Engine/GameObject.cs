@@ -29,6 +29,8 @@ public sealed class GameObject
     internal bool Shelved { get; set; }
     /// <summary>Depth-first position in the scene; later objects draw on top.</summary>
     internal int Order { get; set; }
+    /// <summary>Position of its first behaviour in the scene's behaviour order, as last laid out.</summary>
+    internal int BehaviourStart { get; set; }
 
     /// <summary>Screen space: offset of the top-left corner from the parent's top-left, in canvas pixels.
     /// World space: offset of the pivot from the parent's pivot, in world units (y up).</summary>

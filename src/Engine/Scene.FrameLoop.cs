@@ -189,9 +189,17 @@ public sealed partial class Scene
             var batch = pendingAdd;
             pendingAdd = addBatch;
             addBatch = batch;
+            // each copy goes where a walk would put it while the order is otherwise as laid out
+            bool exact = !hierarchyDirty;
             for (int i = 0; i < batch.Count; i++)
-                if (!batch[i].IsDestroyed) MarkInScene(batch[i], true);
-            RebuildOrder();
+            {
+                var o = batch[i];
+                if (o.IsDestroyed) continue;
+                MarkInScene(o, true);
+                if (exact && !LaidOut(o)) exact = JoinLaidOut(o);
+            }
+            if (exact) OrderMoved();
+            else RebuildOrder();
             foreach (var o in batch)
                 if (!o.IsDestroyed && o.ActiveInHierarchy) EnableTree(o);
             batch.Clear();
@@ -212,7 +220,7 @@ public sealed partial class Scene
             shelveBatch = list;
             foreach (var o in list) ShelveNow(o);
             list.Clear();
-            RebuildOrder();
+            if (hierarchyDirty) RebuildOrder();
         }
         ReuseRetiredRoutines();
     }

@@ -70,16 +70,20 @@ public sealed partial class Scene
         }
         o.Shelved = false;
         Restart(o);
+        // out of the scene until the frame's end, the copy changes nothing of the order laid out: it is
+        // put into it when it joins (JoinLaidOut)
+        bool dirty = hierarchyDirty;
         roots.Add(o);
         o.Position = position;
         o.Rotation = rotation;
         if (parent != null) o.SetParent(parent, worldPositionStays);
-        if (parent == null || parent.InScene)
+        if ((parent == null || parent.InScene) && !Begun)
         {
-            if (Begun) pendingAdd.Add(o);
-            else MarkInScene(o, true);
+            MarkInScene(o, true);
+            dirty = true;
         }
-        hierarchyDirty = true;
+        else if (parent == null || parent.InScene) pendingAdd.Add(o);
+        hierarchyDirty = dirty;
         return o;
     }
 
@@ -118,13 +122,16 @@ public sealed partial class Scene
         if (o.IsDestroyed || o.Shelved) return;
         if (o.ActiveInHierarchy) OnActivationChanged(o, false);
         else KillTreeRoutines(o);
+        // laid out until now and nothing else moved: its stretch of the order is taken out as it is
+        bool exact = !hierarchyDirty && LaidOut(o);
         MarkInScene(o, false);
         if (o.Parent != null) o.DetachFromParent();
         else roots.Remove(o);
         o.Shelved = true;
         if (!shelves.TryGetValue(o.Template!, out var shelf)) shelves[o.Template!] = shelf = new Stack<GameObject>();
         shelf.Push(o);
-        hierarchyDirty = true;
+        if (exact && !hierarchyDirty) CutLaidOut(o);
+        else hierarchyDirty = true;
     }
 
     // room for a routine or two on each behaviour, so a stocked copy's first showing allocates nothing
@@ -172,36 +179,144 @@ public sealed partial class Scene
     /// <summary>Goes up each time the scene's objects or behaviours change, so a lookup kept outside knows when to look again.</summary>
     public long StructureVersion { get; private set; }
 
-    void RebuildOrder()
+    internal void RebuildOrder()
     {
-        StructureVersion++;
         ordered.Clear();
         behaviours.Clear();
         pointerTargets.Clear();
         textInputs.Clear();
-        for (int i = 0; i < roots.Count; i++) Walk(roots[i]);
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], ordered, behaviours, pointerTargets, textInputs);
+        OrderMoved();
+    }
+
+    void OrderMoved()
+    {
+        StructureVersion++;
         hierarchyDirty = false;
         activeValid = false;
         activePointersValid = false;
     }
 
-    void Walk(GameObject o)
+    void Walk(GameObject o, List<GameObject> objs, List<Behaviour> bhs, List<GameObject> targets, List<UI.TextInput> inputs)
     {
         if (!o.InScene) return;
-        o.Order = ordered.Count;
-        ordered.Add(o);
+        o.Order = objs.Count;
+        o.BehaviourStart = bhs.Count;
+        objs.Add(o);
         var bs = o.BehaviourList;
         bool target = false;
         for (int i = 0; i < bs.Count; i++)
         {
-            bs[i].Index = behaviours.Count;
-            behaviours.Add(bs[i]);
+            bs[i].Index = bhs.Count;
+            bhs.Add(bs[i]);
             target |= bs[i] is IPointerTarget;
-            if (bs[i] is UI.TextInput t) textInputs.Add(t);
+            if (bs[i] is UI.TextInput t) inputs.Add(t);
         }
-        if (target) pointerTargets.Add(o);
+        if (target) targets.Add(o);
         var kids = o.ChildList;
-        for (int i = 0; i < kids.Count; i++) Walk(kids[i]);
+        for (int i = 0; i < kids.Count; i++) Walk(kids[i], objs, bhs, targets, inputs);
+    }
+
+    // Putting a subtree into the order laid out, or taking it out, where a walk of every object would
+    // put it: a copy shown for a few seconds and shelved again costs its own size and a renumbering,
+    // not a walk of the whole scene.
+
+    bool LaidOut(GameObject o) => o.InScene && o.Order < ordered.Count && ReferenceEquals(ordered[o.Order], o);
+
+    readonly List<GameObject> joinObjects = new(), joinTargets = new();
+    readonly List<Behaviour> joinBehaviours = new();
+    readonly List<UI.TextInput> joinInputs = new();
+
+    /// <summary>Lays out a subtree that has just joined the scene under a parent laid out (or as a root);
+    /// false when it cannot be placed so and the order must be walked again.</summary>
+    bool JoinLaidOut(GameObject o)
+    {
+        if (o.Parent != null && !LaidOut(o.Parent)) return false;
+        int at = InsertionPoint(o);
+        int bAt = at < ordered.Count ? ordered[at].BehaviourStart : behaviours.Count;
+        joinObjects.Clear();
+        joinBehaviours.Clear();
+        joinTargets.Clear();
+        joinInputs.Clear();
+        Walk(o, joinObjects, joinBehaviours, joinTargets, joinInputs);
+        ordered.InsertRange(at, joinObjects);
+        behaviours.InsertRange(bAt, joinBehaviours);
+        Renumber(at, bAt);
+        pointerTargets.InsertRange(LowerBound(pointerTargets, at), joinTargets);
+        textInputs.InsertRange(LowerBound(textInputs, bAt), joinInputs);
+        joinObjects.Clear();
+        joinBehaviours.Clear();
+        joinTargets.Clear();
+        joinInputs.Clear();
+        return true;
+    }
+
+    // the first object after o's place in a walk that is laid out already: o goes just before it
+    int InsertionPoint(GameObject o)
+    {
+        for (var x = o; ; x = x.Parent)
+        {
+            var sibs = x.Parent?.ChildList ?? roots;
+            for (int k = sibs.IndexOf(x) + 1; k < sibs.Count; k++)
+                if (LaidOut(sibs[k])) return sibs[k].Order;
+            if (x.Parent == null) return ordered.Count;
+        }
+    }
+
+    /// <summary>Takes out the stretch a subtree laid out holds, the subtree just out of the scene.</summary>
+    void CutLaidOut(GameObject o)
+    {
+        int at = o.Order, bAt = o.BehaviourStart;
+        int end = at + 1;
+        // the stretch ends at the first object laid out outside the subtree: all of the subtree is out of the scene now
+        while (end < ordered.Count && !ordered[end].InScene) end++;
+        int bEnd = end < ordered.Count ? ordered[end].BehaviourStart : behaviours.Count;
+        ordered.RemoveRange(at, end - at);
+        behaviours.RemoveRange(bAt, bEnd - bAt);
+        int pCut = LowerBound(pointerTargets, at), pEnd = pCut;
+        while (pEnd < pointerTargets.Count && pointerTargets[pEnd].Order < end) pEnd++;
+        pointerTargets.RemoveRange(pCut, pEnd - pCut);
+        int tCut = LowerBound(textInputs, bAt), tEnd = tCut;
+        while (tEnd < textInputs.Count && textInputs[tEnd].Index < bEnd) tEnd++;
+        textInputs.RemoveRange(tCut, tEnd - tCut);
+        Renumber(at, bAt);
+        OrderMoved();
+    }
+
+    void Renumber(int from, int bFrom)
+    {
+        int b = bFrom;
+        for (int i = from; i < ordered.Count; i++)
+        {
+            var x = ordered[i];
+            x.Order = i;
+            x.BehaviourStart = b;
+            b += x.BehaviourList.Count;
+        }
+        for (int j = bFrom; j < behaviours.Count; j++) behaviours[j].Index = j;
+    }
+
+    // first position whose object (behaviour) comes at or after the given place in the order
+    static int LowerBound(List<GameObject> list, int order)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (list[mid].Order < order) lo = mid + 1; else hi = mid;
+        }
+        return lo;
+    }
+
+    static int LowerBound(List<UI.TextInput> list, int index)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (list[mid].Index < index) lo = mid + 1; else hi = mid;
+        }
+        return lo;
     }
 
     /// <summary>Every object of the scene in hierarchy (draw) order.</summary>

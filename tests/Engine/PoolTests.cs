@@ -89,4 +89,80 @@ public class PoolTests
         world.Frames(1);
         Assert.NotSame(copy, world.Scene.Spawn(Globo, Vector2.Zero, 0f));
     }
+
+    static readonly Prefab Boton = new("Boton", s =>
+    {
+        var o = s.Create("Boton");
+        o.Add(new ZozaOffice.Engine.UI.Clickable());
+        var campo = s.Create("Campo", o);
+        campo.Add(new ZozaOffice.Engine.UI.TextInput { TextLabel = campo.Add(new ZozaOffice.Engine.UI.Label()) });
+        s.Create("Vacio", campo);
+        return o;
+    });
+
+    // Copies put into the order and taken out of it where they stand, without walking the scene: after
+    // any mix of spawns, shelves, new objects and switches the order is the one a walk of every object makes.
+    [Fact]
+    public void The_order_after_spawns_and_shelves_is_the_one_a_full_walk_makes()
+    {
+        var holders = new List<GameObject>();
+        var world = new TestWorld(s =>
+        {
+            var a = s.Create("A");
+            a.Add(new Recorder());
+            var b = s.Create("B");
+            var b1 = s.Create("B1", b);
+            b1.Add(new ZozaOffice.Engine.UI.Clickable());
+            var b2 = s.Create("B2", b);
+            s.Create("B21", b2).Add(new Recorder());
+            var c = s.Create("C");
+            c.Add(new ZozaOffice.Engine.UI.TextInput { TextLabel = c.Add(new ZozaOffice.Engine.UI.Label()) });
+            holders.AddRange([a, b, b1, b2, c]);
+        });
+        world.Frames(1);
+        var scene = world.Scene;
+        scene.Stock(Globo, 3);
+        var random = new Random(3);
+        var live = new List<GameObject>();
+        var targets = (List<GameObject>)typeof(Scene).GetField("pointerTargets", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(scene)!;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            for (int n = random.Next(4); n > 0; n--)
+            {
+                int what = random.Next(20);
+                var prefab = random.Next(3) == 0 ? Boton : Globo;
+                if (what < 9)
+                {
+                    var parent = random.Next(4) == 0 ? null : random.Next(5) == 0 && live.Count > 0 ? live[random.Next(live.Count)] : holders[random.Next(holders.Count)];
+                    live.Add(scene.Spawn(prefab, Vector2.Zero, 0f, parent));
+                }
+                else if (what < 17 && live.Count > 0)
+                {
+                    int k = random.Next(live.Count);
+                    scene.Recycle(live[k]);
+                    live.RemoveAt(k);
+                }
+                else if (what == 17) holders[random.Next(holders.Count)].SetActive(random.Next(2) == 0);
+                else if (what == 18 && frame % 50 == 0) holders.Add(scene.Create("Nuevo" + frame, holders[random.Next(holders.Count)]));
+            }
+            world.Frames(1);
+            // a copy recycled with its parent, or under a shelved one, is no longer ours to take back
+            live.RemoveAll(o => !scene.Objects.Contains(o));
+
+            var objects = scene.Objects.ToList();
+            var behaviours = scene.AllBehaviours.ToList();
+            var inputs = scene.TextInputs.ToList();
+            var pointers = targets.ToList();
+            var orders = objects.Select(o => (o.Order, o.BehaviourStart)).ToList();
+            var indexes = behaviours.Select(b => b.Index).ToList();
+            scene.RebuildOrder();
+            Assert.Equal(scene.Objects, objects);
+            Assert.Equal(scene.AllBehaviours, behaviours);
+            Assert.Equal(scene.TextInputs, inputs);
+            Assert.Equal(targets, pointers);
+            Assert.Equal(objects.Select(o => (o.Order, o.BehaviourStart)), orders);
+            Assert.Equal(behaviours.Select(b => b.Index), indexes);
+        }
+        Assert.Empty(world.Errors);
+    }
 }
