@@ -4,6 +4,7 @@ using ZozaOffice.Scenario;
 namespace ZozaOffice.Tests;
 
 /// <summary>Every script under scenarios/ runs headless through the real scenes, one case per file.</summary>
+[ParallelCases]
 public class ScenarioTests
 {
     static string Folder => Path.Combine(AppContext.BaseDirectory, "scenarios");

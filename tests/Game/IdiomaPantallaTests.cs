@@ -17,6 +17,7 @@ namespace ZozaOffice.Tests.Game;
 
 /// <summary>One language on screen: in English no Spanish word is drawn, in Spanish no word lacks its
 /// accent. Checked on every text table, and on what a player sees while pressing through every panel.</summary>
+[ParallelCases]
 public partial class IdiomaPantallaTests
 {
     // words only Spanish uses, as the game's texts use them (names of people and brands excepted)
@@ -152,6 +153,7 @@ public partial class IdiomaPantallaTests
 
     /// <summary>A company in an office (0: a new game from the title), pressed through at random one control at
     /// a time, each screen read the frame a press opens it and again once it has settled.</summary>
+    [Slow]
     [Theory]
     [MemberData(nameof(Partidas))]
     public void What_a_player_sees_in_each_office_is_in_one_language_and_spelt(int oficina, int idioma)

@@ -170,6 +170,7 @@ public partial class NamesLintTests
                 yield return $"{type.Name}{k}.{m}";
     }
 
+    [Slow]
     [Fact]
     public void Every_bot_target_resolves_in_a_built_scene_as_the_bot_would_read_or_press_it()
     {

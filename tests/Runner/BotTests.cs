@@ -64,6 +64,7 @@ internal static class Empresas
     public static void Escribir(SaveStore store, string path) => File.WriteAllText(path, SaveFile.Serialize(store));
 }
 
+[ParallelCases]
 public class BotTests
 {
     static Registro Jugar(string save, int seed, int semanas, List<string>? errores = null, WalletWrites? cartera = null)
@@ -74,6 +75,7 @@ public class BotTests
         return r;
     }
 
+    [Slow]
     [Fact]
     public void The_bot_sets_up_a_new_game_and_plays_it_through_presses()
     {
@@ -130,6 +132,7 @@ public class BotTests
 
     /// <summary>Two whole games from the title to the closing scene, side by side (under a minute each): the game
     /// can be finished with no videos, and in the time a management game should take.</summary>
+    [Slow]
     [Fact]
     public void A_new_game_is_played_to_the_closing_scene_in_five_to_thirty_years()
     {

@@ -112,6 +112,7 @@ public partial class DurabilityTests(ITestOutputHelper salida)
 
     static int Semanas(string fecha) => ZozaOffice.Bot.Jugador.Calendario(fecha);
 
+    [Slow]
     [Fact]
     public void Killing_the_bot_in_the_middle_of_play_loses_nothing_it_had_saved()
     {

@@ -34,6 +34,7 @@ public class KillTests
         return path;
     }
 
+    [Slow]
     [Fact]
     public void Killing_the_program_while_it_saves_leaves_a_whole_save_file()
     {

@@ -12,7 +12,9 @@ public class SaveInUseTests
     {
         using var folder = new TempFolder();
         var longScript = Path.Combine(folder.Root, "largo.txt");
-        File.WriteAllText(longScript, "set int Oficina 1\nset float ZozaDevev 100\nwait 100000\n");
+        // headless frames take microseconds: far more of them than the test lasts, so the first copy is
+        // still there, holding the lock, when it is killed
+        File.WriteAllText(longScript, "set int Oficina 1\nset float ZozaDevev 100\nframes 2000000000\n");
         var shortScript = Path.Combine(folder.Root, "corto.txt");
         File.WriteAllText(shortScript, "set float ZozaDevev 5\nframes 5\n");
 

@@ -5,8 +5,10 @@ using ZozaOffice.Scenario;
 
 namespace ZozaOffice.Tests.Runner;
 
+[ParallelCases]
 public class SoakTests
 {
+    [Slow]
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -185,6 +185,7 @@ public class GlyphTests
         return b;
     }
 
+    [Slow]
     [SkippableFact]
     public void Accented_capitals_are_the_full_capital_with_the_accent_apart_above_it()
     {

@@ -9,8 +9,9 @@ using ZozaOffice.Host;
 
 namespace ZozaOffice.Tests.Window;
 
-/// <summary>One raylib window at a time in the test process: GLFW is not thread-safe.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>One raylib window at a time in the test process: GLFW is not thread-safe. No other test
+/// reaches raylib in this process, so the collection runs beside the others.</summary>
+[CollectionDefinition(Name)]
 public sealed class RaylibInProcess
 {
     public const string Name = "raylib in this process";

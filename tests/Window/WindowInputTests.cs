@@ -12,6 +12,7 @@ namespace ZozaOffice.Tests.Window;
 /// <summary>The game in a real window under Xvfb, played with the X server's own clicks and keys as
 /// xdotool sends them: a click or key press and its release arrive together, as a touchpad tap does.
 /// Skipped where Xvfb or xdotool is missing.</summary>
+[ParallelCases]
 public class WindowInputTests
 {
     static string Dotnet =>
@@ -130,7 +131,7 @@ public class WindowInputTests
             xdotool windowsize $W 1000 700
             {Click(centre, 1000, 700)}
             saved '"ActivarMusica": 0'
-            xdotool mousedown 1; sleep 0.15; xdotool mouseup 1
+            xdotool mousedown 1; frames 6; xdotool mouseup 1
             saved '"ActivarMusica": 1'
             xdotool click 1
             saved '"ActivarMusica": 0'
@@ -140,6 +141,7 @@ public class WindowInputTests
         Assert.Equal(0, Saved(tmp).GetInt("ActivarMusica", 1));
     }
 
+    [Slow]
     [SkippableFact]
     public void Instant_clicks_and_keys_fill_in_the_name_of_a_new_game()
     {
@@ -278,7 +280,7 @@ public class WindowInputTests
     [SkippableFact]
     public void At_125_percent_a_large_window_shows_the_canvas_larger_than_at_100_and_fullscreen_fills_the_screen()
     {
-        Skip.If(XServer.OnPath("import") == null, "needs ImageMagick's import");
+        Skip.If(XServer.OnPath("import") == null || XServer.OnPath("convert") == null, "needs ImageMagick's import and convert");
         using var tmp = new TempFolder();
         File.WriteAllText(SettingsFile.Beside(tmp.SavePath), "{ \"version\": 1, \"uiScale\": 125 }");
         Button? musica = null;
@@ -287,13 +289,15 @@ public class WindowInputTests
         var large = Path.Combine(tmp.Root, "escala.png");
         var full = Path.Combine(tmp.Root, "completa.png");
 
-        // a window made as large as the 1920 x 1080 screen, where 150 % fills it; then F11
+        // a window made as large as the 1920 x 1080 screen, where 150 % fills it, drawn at that size; then F11,
+        // until the canvas reaches the left edge (more than the bar's one colour there)
         var played = Play(tmp, $"""
-            xdotool windowmove $W 0 0 windowsize $W 1920 1080; sleep 0.8
+            xdotool windowmove $W 0 0 windowsize $W 1920 1080
+            until_ "xdotool getwindowgeometry $W | tr -d '\n' | grep -q 'Position: 0,0 .*Geometry: 1920x1080'"; frames 3
             import -window root -depth 8 "PNG24:{large}"
             {Click(musica!.GameObject.ScreenRect.Center, 1920, 1080, 1.25f)}
-            xdotool key --window $W F11; sleep 1
-            import -window root -depth 8 "PNG24:{full}"
+            xdotool key --window $W F11
+            until_ 'import -window root -depth 8 "PNG24:{full}" && [ "$(convert "{full}" -crop 150x1080+0+0 +repage -format %k info:)" -gt 1 ]'
             """, screen: "1920x1080");
 
         Assert.True(played.Ended, played.Log);

@@ -9,6 +9,7 @@ public class WindowSmokeTests
     static string Dotnet =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p && File.Exists(p) ? p : "dotnet";
 
+    [Slow]
     [SkippableFact]
     public void The_title_scene_opens_takes_a_press_and_screenshots()
     {
