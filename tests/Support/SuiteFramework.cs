@@ -71,7 +71,42 @@ public sealed class SuiteFramework(IMessageSink sink) : XunitTestFramework(sink)
     }
 
     // as many tests at once as the machine has cores
-    static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
+    static readonly Gate Cores = new(Environment.ProcessorCount);
+
+    /// <summary>A semaphore a slow test passes at once, taking its place from the quick ones that come after:
+    /// it reaches the gate through more hops than a quick test, and started behind a queue of seconds-long
+    /// tests it would end the run alone.</summary>
+    sealed class Gate(int count)
+    {
+        readonly Lock sync = new();
+        readonly Queue<TaskCompletionSource> waiting = new();
+        int free = count;
+
+        public Task Enter(bool slow)
+        {
+            lock (sync)
+            {
+                if (slow || (free > 0 && waiting.Count == 0))
+                {
+                    free--;
+                    return Task.CompletedTask;
+                }
+                var waiter = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                waiting.Enqueue(waiter);
+                return waiter.Task;
+            }
+        }
+
+        public void Leave()
+        {
+            TaskCompletionSource? next = null;
+            lock (sync)
+            {
+                if (free < 0 || !waiting.TryDequeue(out next)) free++;
+            }
+            next?.SetResult();
+        }
+    }
 
     static async Task<RunSummary> SideBySide<T>(IEnumerable<T> items, Func<T, Task<RunSummary>> run)
     {
@@ -110,9 +145,9 @@ public sealed class SuiteFramework(IMessageSink sink) : XunitTestFramework(sink)
 
         protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
         {
-            await Cores.WaitAsync(CancellationTokenSource.Token);
+            await Cores.Enter(Slow(testCase));
             try { return await base.RunTestCaseAsync(testCase); }
-            finally { Cores.Release(); }
+            finally { Cores.Leave(); }
         }
     }
 
