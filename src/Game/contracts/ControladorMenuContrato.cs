@@ -27,7 +27,6 @@ public sealed class ControladorMenuContrato : Behaviour
     public override void Update()
     {
         LoadEstadoMenu();
-        LoadTipoProceso();
         if (estadoMenu == 0f)
         {
             Menu2.SetActive(false);

@@ -17,7 +17,6 @@ public sealed class BarritaNormal : Behaviour
     public override void Update()
     {
         IdiomaNum = Store.GetInt(Claves.IdiomaNum, 0);
-        estadoMenu = Store.GetFloat(Claves.estadoMenu, 0f);
         var elegido = NingunProceso.Para(IdiomaNum);
         if (elegido != null) textoBarrita.Text = elegido;
     }

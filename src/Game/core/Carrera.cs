@@ -76,7 +76,10 @@ public sealed class Carrera
     /// <summary>Progress pushed below nothing by the minigame is put back to nothing; the progress now.</summary>
     public float SinNegativo()
     {
-        if (Progreso < 0f) Store.SetFloat(clave, 0f);
+        // asked every frame by the runs: one read, unless there is something to put back
+        float p = Progreso;
+        if (!(p < 0f)) return p;
+        Store.SetFloat(clave, 0f);
         return Progreso;
     }
 

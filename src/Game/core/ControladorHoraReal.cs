@@ -8,9 +8,15 @@ public sealed class ControladorHoraReal : Behaviour
 {
     public Label currentTime = null!, currentDay = null!;
 
+    long segundoMostrado = long.MinValue;
+
     public override void Update()
     {
         var ahora = Director.Now();
+        // the labels show whole seconds: sixty frames a second have nothing new to write
+        long segundo = ahora.Ticks / TimeSpan.TicksPerSecond;
+        if (segundo == segundoMostrado) return;
+        segundoMostrado = segundo;
         Span<char> buf = stackalloc char[16];
         int n = 0;
         Digitos(buf, ref n, ahora.Hour, 2); buf[n++] = ':';

@@ -19,7 +19,6 @@ public sealed class Optimizacion : Behaviour, IWired
         // a still frame (paused, minimized) has no time to smooth toward: the rate would run away
         if (DeltaTime > 0f) deltaTime += (DeltaTime - deltaTime) * 0.1f;
         estadoMenu = Store.GetFloat(Claves.estadoMenu, estadoMenu);
-        TipoProceso = Procesos.Tipo(Store);
         bool botones = Botones.ActiveInHierarchy;
         Hackear01.SetActive(botones || (estadoMenu >= 1f && estadoMenu <= 1.31f));
         Contrato02.SetActive(botones || (estadoMenu >= 2f && estadoMenu <= 2.11f));

@@ -111,7 +111,8 @@ public sealed class ControladorHackear : ControladorCarrera
     public override void Update()
     {
         HackeoProceso = Carrera.SinNegativo();
-        if (HackeoProceso > CarreraHackeo.Duracion(Store) * PasosPorSemana) Terminar();
+        // the length is never below nothing: without progress it need not be read
+        if (HackeoProceso > 0f && HackeoProceso > CarreraHackeo.Duracion(Store) * PasosPorSemana) Terminar();
     }
 
     void Terminar()

@@ -33,7 +33,6 @@ public sealed class ControladorMenuEmpleados : Behaviour
     public override void Update()
     {
         LoadEstadoMenu();
-        LoadTipoProceso();
         Menu5.SetActive(estadoMenu == 5f);
         Menu51.SetActive(estadoMenu == 5.1f);
         Menu511.SetActive(estadoMenu == 5.11f);
