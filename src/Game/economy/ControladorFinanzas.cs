@@ -39,6 +39,9 @@ public sealed class ControladorFinanzas : Behaviour
 
     public override void Start() => Repetir("Actualizar", 1f, () => { if (Panel.ActiveSelf) Refrescar(); });
 
+    // the panel's shade lies on a layer never switched off: closed, a switch of language has nothing to redraw
+    protected override GameObject? UpdateGate => Panel;
+
     // a switch of language shows at once, not at the next pass
     public override void Update()
     {
