@@ -14,6 +14,8 @@ public sealed class KeyAttribute : Attribute { }
 public abstract class Behaviour
 {
     GameObject? gameObject;
+    // its object's, which never changes scene
+    Scene? scene;
     internal bool Started;
     /// <summary>Between OnEnable and OnDisable; keeps the two in pairs when activation changes while the scene begins.</summary>
     internal bool Enabled;
@@ -31,9 +33,10 @@ public abstract class Behaviour
         (HasUpdate, HasOnGui) = OwnHooks.Of(GetType());
     }
 
-    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+    // the getters stay small enough to be inlined into the game's every read of the store or the clock
+    public GameObject GameObject => gameObject ?? NotAttached<GameObject>();
     /// <summary>The scene this behaviour runs in (named so that a game field may be called Scene).</summary>
-    public Scene CurrentScene => GameObject.Scene;
+    public Scene CurrentScene => scene ?? NotAttached<Scene>();
     public Director Director => CurrentScene.Director;
     public SaveStore Store => CurrentScene.Director.Store;
     /// <summary>Duration of the last frame in seconds of game time.</summary>
@@ -45,7 +48,10 @@ public abstract class Behaviour
     {
         if (gameObject != null) throw new InvalidOperationException($"{GetType().Name} is already attached to {gameObject.Name}");
         gameObject = o;
+        scene = o.Scene;
     }
+
+    T NotAttached<T>() => throw new InvalidOperationException($"{GetType().Name} is not attached");
 
     public virtual void Start() { }
     public virtual void OnEnable() { }

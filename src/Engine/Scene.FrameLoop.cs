@@ -84,40 +84,72 @@ public sealed partial class Scene
 
     internal void ActivationMoved() => ActivationStamp++;
 
+    // One loop a pass, each with only its own test and call, so a step costs little more than the call.
     void Pass(Phase phase, int n)
     {
         if (!activeValid || activeStamp != ActivationStamp) CollectActive();
-        long stamp = ActivationStamp;
-        var list = phase switch
+        switch (phase)
         {
-            Phase.Start => activeUnstarted,
-            Phase.Update => activeUpdate,
-            Phase.OnGui => activeGui,
-            _ => activeRoutines,
-        };
+            case Phase.Start: StartPass(n); break;
+            case Phase.Routines: RoutinesPass(n); break;
+            case Phase.Update: UpdatePass(n); break;
+            default: GuiPass(n); break;
+        }
+    }
+
+    // nothing was switched on or off since the list was made: each one is active, no need to ask;
+    // once something is, the pass goes on over the whole order from where it was
+    void StartPass(int n)
+    {
+        long stamp = ActivationStamp;
+        var list = activeUnstarted;
         for (int k = 0; k < list.Count && !Ended; k++)
         {
             var b = list[k];
-            // nothing was switched on or off since the list was made: b is active, no need to ask
-            switch (phase)
-            {
-                case Phase.Start:
-                    if (!b.Started) { b.Started = true; Call(b, Hook.Start); }
-                    break;
-                case Phase.Routines:
-                    if (b.Routines.Count > 0 && Time >= b.RoutinesDue) StepRoutines(b);
-                    break;
-                case Phase.Update:
-                    if (b.Started) CallUpdate(b);
-                    break;
-                case Phase.OnGui:
-                    if (b.Started) CallOnGui(b);
-                    break;
-            }
-            if (ActivationStamp == stamp) continue;
-            for (int i = b.Index + 1; i < n && !Ended; i++) Step(behaviours[i], phase);
-            return;
+            if (!b.Started) { b.Started = true; Call(b, Hook.Start); }
+            if (ActivationStamp != stamp) { GoOn(b, Phase.Start, n); return; }
         }
+    }
+
+    void RoutinesPass(int n)
+    {
+        long stamp = ActivationStamp;
+        var list = activeRoutines;
+        for (int k = 0; k < list.Count && !Ended; k++)
+        {
+            var b = list[k];
+            if (b.Routines.Count > 0 && Time >= b.RoutinesDue) StepRoutines(b);
+            if (ActivationStamp != stamp) { GoOn(b, Phase.Routines, n); return; }
+        }
+    }
+
+    void UpdatePass(int n)
+    {
+        long stamp = ActivationStamp;
+        var list = activeUpdate;
+        for (int k = 0; k < list.Count && !Ended; k++)
+        {
+            var b = list[k];
+            if (b.Started) CallUpdate(b);
+            if (ActivationStamp != stamp) { GoOn(b, Phase.Update, n); return; }
+        }
+    }
+
+    void GuiPass(int n)
+    {
+        long stamp = ActivationStamp;
+        var list = activeGui;
+        for (int k = 0; k < list.Count && !Ended; k++)
+        {
+            var b = list[k];
+            if (b.Started) CallOnGui(b);
+            if (ActivationStamp != stamp) { GoOn(b, Phase.OnGui, n); return; }
+        }
+    }
+
+    void GoOn(Behaviour b, Phase phase, int n)
+    {
+        for (int i = b.Index + 1; i < n && !Ended; i++) Step(behaviours[i], phase);
     }
 
     void Step(Behaviour b, Phase phase)

@@ -283,6 +283,8 @@ public sealed partial class Scene
         OrderMoved();
     }
 
+    // a few hundred calls a year over thousands of objects: too few for the tiers to optimize its loops soon
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void Renumber(int from, int bFrom)
     {
         int b = bFrom;
