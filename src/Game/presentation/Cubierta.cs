@@ -15,7 +15,22 @@ public sealed class Cubierta : Behaviour
 
     int claveMostrada = -1;
 
-    bool DeInvestigacion => Codigo > 0 && OpcionesInvestigacion.PorCodigo(Codigo) != null;
+    // the research list is fixed: which code opens the cover is looked up once, not every frame
+    int codigoVisto;
+    bool deInvestigacion;
+
+    bool DeInvestigacion
+    {
+        get
+        {
+            if (Codigo != codigoVisto)
+            {
+                codigoVisto = Codigo;
+                deInvestigacion = Codigo > 0 && OpcionesInvestigacion.PorCodigo(Codigo) != null;
+            }
+            return deInvestigacion;
+        }
+    }
 
     public override void Update()
     {
