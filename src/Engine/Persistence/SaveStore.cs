@@ -218,7 +218,7 @@ public sealed class SaveStore
             public int Generation;
         }
 
-        // direct-mapped by the key's identity hash; an entry holds only for the generation it was made
+        // direct-mapped; an entry holds only for the generation it was made
         // in, which moves whenever a key joins or the map is emptied (so a remembered absence or slot
         // can never outlive the map it was read from)
         const int CacheSize = 512;
@@ -229,13 +229,25 @@ public sealed class SaveStore
         public int Slot(string key)
         {
             if (Volatile.Read(ref store.sharedReaders) != 0) return SlotUncached(key);
-            ref var e = ref seen[RuntimeHelpers.GetHashCode(key) & (CacheSize - 1)];
+            ref var e = ref seen[Spread(key)];
             if (ReferenceEquals(e.Key, key) && e.Generation == generation) return e.Slot;
             int slot = SlotUncached(key);
             e.Key = key;
             e.Slot = slot;
             e.Generation = generation;
             return slot;
+        }
+
+        // The entry a key takes: from its length and a few of its characters, where the game's keys differ
+        // (a family's number at the end, its name at the start); cheaper than the object's identity
+        // hash, and it spread the keys of a year of play over the table with fewer clashes.
+        static int Spread(string key)
+        {
+            int n = key.Length;
+            if (n < 2) return n == 0 ? 0 : key[0] & (CacheSize - 1);
+            uint h = (uint)n * 0x9E3779B1u ^ key[n - 1] * 0x85EBCA6Bu ^ key[n >> 1] * 0xC2B2AE35u
+                ^ key[0] * 0x27D4EB2Fu ^ key[n - 2] * 0x165667B1u;
+            return (int)((h >> 7) ^ (uint)(n * 31 + key[n - 1])) & (CacheSize - 1);
         }
 
         public int SlotUncached(string key) => slots.TryGetValue(key, out int slot) ? slot : -1;
