@@ -111,15 +111,31 @@ public sealed partial class Scene
         }
     }
 
+    // The earliest time any behaviour of the routines list is due, as its last pass left them (lowered
+    // by a routine started since): a frame before it has nothing to step and skips the pass.
+    double routinesDue = double.NegativeInfinity;
+
     void RoutinesPass(int n)
     {
+        double now = Time;
+        if (now < routinesDue) return;
         long stamp = ActivationStamp;
         var list = activeRoutines;
+        routinesDue = double.PositiveInfinity;
         for (int k = 0; k < list.Count && !Ended; k++)
         {
             var b = list[k];
-            if (b.Routines.Count > 0 && Time >= b.RoutinesDue) StepRoutines(b);
-            if (ActivationStamp != stamp) { GoOn(b, Phase.Routines, n); return; }
+            if (b.Routines.Count > 0)
+            {
+                if (now >= b.RoutinesDue) StepRoutines(b);
+                if (b.RoutinesDue < routinesDue) routinesDue = b.RoutinesDue;
+            }
+            if (ActivationStamp != stamp)
+            {
+                routinesDue = double.NegativeInfinity;
+                GoOn(b, Phase.Routines, n);
+                return;
+            }
         }
     }
 
@@ -196,6 +212,7 @@ public sealed partial class Scene
         }
         activeStamp = ActivationStamp;
         activeValid = true;
+        routinesDue = double.NegativeInfinity;
     }
 
     static bool GateOpen(Behaviour b) => b.UpdateGate is not { ActiveInHierarchy: false };

@@ -19,6 +19,7 @@ public sealed partial class Scene
         b.Routines.Add(r);
         Advance(b, r);
         b.RoutinesDue = Math.Min(b.RoutinesDue, DueFrom(r));
+        routinesDue = Math.Min(routinesDue, b.RoutinesDue);
         return new RoutineHandle(r.Id);
     }
 
@@ -33,6 +34,7 @@ public sealed partial class Scene
         b.Routines.Add(r);
         Advance(b, r);
         b.RoutinesDue = Math.Min(b.RoutinesDue, DueFrom(r));
+        routinesDue = Math.Min(routinesDue, b.RoutinesDue);
         return new RoutineHandle(r.Id);
     }
 
