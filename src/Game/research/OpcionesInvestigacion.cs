@@ -41,6 +41,19 @@ public static class OpcionesInvestigacion
 
     static readonly OpcionInvestigacion[] lista = Construir();
     static readonly string?[] mensajes = Mensajes();
+    // the option's number by its code, 0 for a code no option sets: covers ask for theirs every frame
+    static readonly int[] porCodigo = PorCodigos();
+
+    static int[] PorCodigos()
+    {
+        int mayor = 0;
+        for (int n = 1; n <= Total; n++) mayor = Math.Max(mayor, lista[n].Codigo);
+        var m = new int[mayor + 1];
+        // the first option of a code wins, as a walk of the list finds it
+        for (int n = Total; n >= 1; n--)
+            if (lista[n].Codigo > 0) m[lista[n].Codigo] = n;
+        return m;
+    }
 
     static OpcionInvestigacion[] Construir()
     {
@@ -78,12 +91,8 @@ public static class OpcionesInvestigacion
     public static IEnumerable<OpcionInvestigacion> Todas() => lista.Skip(1);
 
     /// <summary>The option that sets an unlock code, if one does.</summary>
-    public static OpcionInvestigacion? PorCodigo(int codigo)
-    {
-        for (int n = 1; n <= Total; n++)
-            if (lista[n].Codigo == codigo) return lista[n];
-        return null;
-    }
+    public static OpcionInvestigacion? PorCodigo(int codigo) =>
+        codigo > 0 && codigo < porCodigo.Length && porCodigo[codigo] is > 0 and var n ? lista[n] : null;
 
     /// <summary>What an option panel offers for a number of 1 or more in an office: the option, or a
     /// placeholder with price 0 and code 0 while the office is too low or past the end of the list.</summary>
