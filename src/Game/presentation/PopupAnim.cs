@@ -25,9 +25,20 @@ public sealed class PopupAnim : Behaviour
     GameObject? cartel;
     AutoDestructor? destructor;
 
+    // every copy shown looks for the banner, and a search walks the whole office: found once a scene
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Scene, GameObject> carteles = new();
+
+    static GameObject? Cartel(Scene scene)
+    {
+        if (carteles.TryGetValue(scene, out var c) && !c.IsDestroyed && c.Name == AnimacionOficina.NombreCartel) return c;
+        var hallado = scene.Find(AnimacionOficina.NombreCartel);
+        if (hallado != null) carteles.AddOrUpdate(scene, hallado);
+        return hallado;
+    }
+
     public override void Start()
     {
-        cartel = CurrentScene.Find(AnimacionOficina.NombreCartel);
+        cartel = Cartel(CurrentScene);
         destructor = GameObject.Get<AutoDestructor>();
         Preparar();
         // a copy shown again starts from where and how its template made it

@@ -17,7 +17,16 @@ public sealed class PanelVirus : Behaviour
         DineroF = Store.GetFloat(Claves.DineroFPlaza[Panel], 0f);
         DuracionF = Acotar.Semanas(Store.GetFloat(Claves.DuracionFPlaza[Panel], 0f));
         Restante = Store.GetFloat(Claves.PostVirusProceso[Panel], 0f);
-        if (TextosCore.PorSemana.Para(Idioma.Num(Store)) is { } porSemana) Cifras.Dinero(DineroText, DineroF, "+", porSemana);
+        int idioma = Idioma.Num(Store);
+        // the figures change once a week: formatting them every frame cost more than the rest of the pass
+        var firma = (BitConverter.SingleToInt32Bits(DineroF), BitConverter.SingleToInt32Bits(DuracionF), BitConverter.SingleToInt32Bits(Restante), idioma);
+        if (puesta && firma == ultima) return;
+        puesta = true;
+        ultima = firma;
+        if (TextosCore.PorSemana.Para(idioma) is { } porSemana) Cifras.Dinero(DineroText, DineroF, "+", porSemana);
         Cifras.MostrarPar(RestanteText, Restante, "/", DuracionF);
     }
+
+    (int, int, int, int) ultima;
+    bool puesta;
 }
