@@ -27,7 +27,18 @@ public sealed class ControladorRopaPersonaje : Behaviour
         Repetir("Actualizar", 0.25f, Actualizar);
     }
 
-    public override void Update() => LoadRopa();
+    // the look is read when it is written, not every frame: the fields stay what the store last held,
+    // which is also what a reset that takes the keys away falls back to
+    public override void OnEnable()
+    {
+        lista = Vestidas.De(Store);
+        lista.Poner(this);
+        LoadRopa();
+    }
+
+    public override void OnDisable() => lista?.Quitar(this);
+
+    Vestidas? lista;
 
     void Actualizar()
     {
@@ -63,4 +74,31 @@ public sealed class ControladorRopaPersonaje : Behaviour
     public void LoadTorso() => Torso = Store.GetInt(Claves.Torso[PersonajeAct], Torso);
     public void LoadPiernas() => Piernas = Store.GetInt(Claves.Piernas[PersonajeAct], Piernas);
     public void LoadOcupado() => Ocupado = Store.GetInt(Claves.Ocupado[PersonajeAct], 0);
+
+    /// <summary>The enabled figures of one store, told when a look is written.</summary>
+    sealed class Vestidas
+    {
+        static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Engine.Persistence.SaveStore, Vestidas> porStore = new();
+        readonly List<ControladorRopaPersonaje> todas = new();
+
+        public static Vestidas De(Engine.Persistence.SaveStore store) => porStore.GetValue(store, static s =>
+        {
+            var v = new Vestidas();
+            foreach (var serie in (ClaveSerie[])[Claves.Pelo, Claves.Ojos, Claves.Torso, Claves.Piernas])
+                for (int k = serie.Primero; k <= serie.Ultimo; k++) s.Watch(serie[k], v.Refrescar);
+            return v;
+        });
+
+        public void Poner(ControladorRopaPersonaje f)
+        {
+            if (!todas.Contains(f)) todas.Add(f);
+        }
+
+        public void Quitar(ControladorRopaPersonaje f) => todas.Remove(f);
+
+        void Refrescar()
+        {
+            for (int i = 0; i < todas.Count; i++) todas[i].LoadRopa();
+        }
+    }
 }
