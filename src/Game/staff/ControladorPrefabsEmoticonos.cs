@@ -12,8 +12,9 @@ public sealed class ControladorPrefabsEmoticonos : Behaviour
         Feliz = null!, Triste = null!, Enfadado = null!, MuyFeliz = null!, MuyTriste = null!, MuyEnfadado = null!;
     public int TiempoEsp = 4;
 
-    // a symbol lives 3 s and one comes every 10 s at the least: two copies of each are all there ever are
-    public override void Start()
+    /// <summary>Makes the copies ahead, when the office is built: a symbol lives 3 s and one comes every 10 s
+    /// at the least, so two copies of each are all there ever are, and the first frame of play need not make them.</summary>
+    public void Abastecer()
     {
         foreach (var p in (Prefab[])[Sleep, Esperar, Exclamacion, Dinero, Idea, Confundido, Feliz, Triste, Enfadado, MuyFeliz, MuyTriste, MuyEnfadado])
             CurrentScene.Stock(p, 2);

@@ -77,7 +77,7 @@ public static class PartesFiguras
         padre.Tag = ControladorPrefabsEmoticonos.TagPadre;
         var creador = s.Create("Emoticonos", e.World, Space.World);
         creador.Position = e.Mesas[5].Position;
-        creador.Add(new ControladorPrefabsEmoticonos
+        var prefabs = creador.Add(new ControladorPrefabsEmoticonos
         {
             Sleep = MoodArt.Plantilla(MoodArt.Simbolo.Sleep), Esperar = MoodArt.Plantilla(MoodArt.Simbolo.Esperar),
             Exclamacion = MoodArt.Plantilla(MoodArt.Simbolo.Exclamacion), Dinero = MoodArt.Plantilla(MoodArt.Simbolo.Dinero),
@@ -86,6 +86,7 @@ public static class PartesFiguras
             Enfadado = MoodArt.Plantilla(MoodArt.Simbolo.Enfadado), MuyFeliz = MoodArt.Plantilla(MoodArt.Simbolo.MuyFeliz),
             MuyTriste = MoodArt.Plantilla(MoodArt.Simbolo.MuyTriste), MuyEnfadado = MoodArt.Plantilla(MoodArt.Simbolo.MuyEnfadado),
         });
+        prefabs.Abastecer();
         creador.Add(new EmoticonPostition { Mesa1 = e.Mesas[1], Mesa2 = e.Mesas[2], Mesa3 = e.Mesas[3], Mesa4 = e.Mesas[4], Mesa5 = e.Mesas[5] });
         e.Carrier("ControladorEmoticonos", personal).Add(new ControladorEmoticonos { ControladorPrefabsEmoticonos = creador });
     }
