@@ -34,6 +34,8 @@ sealed class GameWindow : IDisposable
     long deadline, lastEnd;
     double frameSeconds = 1.0 / 60.0;
     Scene? drawnScene;
+    // the scene last drawn on the canvas
+    Scene? paintedScene;
     int redrawn;
     // what the window shows now; a frame that would show the same is not presented at all, so a still
     // screen leaves the renderer and its threads asleep
@@ -204,8 +206,15 @@ sealed class GameWindow : IDisposable
         music.Update(d);
         effects.Update(d);
         redrawn = 0;
-        if (d.Current is { } scene)
+        var current = d.Current;
+        // a scene switched to in this tick has not run a frame yet: its labels hold what the build put
+        // there until its behaviours start, and its first frame would draw them all again. The canvas
+        // shows the last scene one frame more, and the new one is drawn once, started.
+        bool unstarted = current != null && current.Frame == 0 && screenshot == null
+            && paintedScene != null && !ReferenceEquals(current, paintedScene);
+        if (current is { } scene && !unstarted)
         {
+            paintedScene = scene;
             // the canvas keeps the last frame: only what changed is drawn on it again
             bool changed = painter.Prepare(scene, Pointer, Raylib.GetTime());
             // panels' textures first: the canvas takes them as they are now
@@ -217,7 +226,7 @@ sealed class GameWindow : IDisposable
                 painter.Paint(canvas);
             }
         }
-        else
+        else if (current == null)
         {
             BeginCanvas();
             Raylib.EndTextureMode();
@@ -324,7 +333,8 @@ sealed class GameWindow : IDisposable
         Pace();
         if (Stats != null)
         {
-            var scene = d?.Current;
+            // the scene the canvas shows, which for one frame after a switch is the one before
+            var scene = d?.Current == null ? null : paintedScene;
             bool first = scene != null && !ReferenceEquals(scene, drawnScene);
             drawnScene = scene;
             Stats.Ended(scene?.Name, first, redrawn);
